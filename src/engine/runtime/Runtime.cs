@@ -1,0 +1,103 @@
+namespace Grovara.Engine;
+
+/// <summary>
+/// One run of the application, and the owner of all its state. Making one makes it the current run of its thread;
+/// a restart is <see cref="Dispose"/> and a new one over the same preferences.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    private static Runtime? current;
+
+    public Runtime(RunOptions options)
+    {
+        Options = options;
+        Clock = new FrameClock(options.Clock);
+        Random = new SeededRandom(options.Seed);
+        MakeCurrent();
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No run is under way on this thread.");
+
+    public RunOptions Options { get; }
+    public InputState Input { get; } = new();
+    public bool IsPaused { get; private set; }
+    public bool IsQuitting { get; private set; }
+
+    internal FrameClock Clock { get; }
+    internal SeededRandom Random { get; }
+    internal RunLocalSlots Locals { get; } = new();
+    internal SceneState Scene { get; } = new();
+    internal RoutineScheduler Routines { get; } = new();
+
+    /// <summary>Needed only where one thread turns several runs.</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Replaces the scene with the objects that <paramref name="build"/> makes. Call it between frames.</summary>
+    public void LoadScene(string name, Action build)
+    {
+        Scene.Load(name, build);
+        Clock.SkipToNow();
+    }
+
+    /// <summary>Runs one frame, as long as the time since the last. Does nothing while paused.</summary>
+    public void RunFrame()
+    {
+        if (IsPaused)
+            return;
+
+        Clock.BeginFrame();
+        Input.BeginFrame();
+
+        while (Clock.BeginPhysicsStep())
+        {
+            Scene.Call(Hook.PhysicsStep);
+            Routines.ResumeAfterPhysicsStep();
+        }
+
+        Scene.Call(Hook.Frame);
+        Routines.ResumeInFrame();
+        Scene.Call(Hook.AfterFrame);
+        if (Scene.ShowsDebugDrawing)
+            Scene.Call(Hook.DrawDebug);
+        Routines.ResumeAtEndOfFrame();
+        Scene.EndFrame();
+        Options.Preferences.SaveIfDue(Clock.RealTime);
+    }
+
+    /// <summary>The game goes to the background: components hear of it, and everything is saved.</summary>
+    public void Pause()
+    {
+        if (IsPaused)
+            return;
+
+        IsPaused = true;
+        Input.ReleaseAll();
+        Scene.Call(Hook.Pause);
+        Options.Preferences.SaveNow();
+    }
+
+    public void Resume()
+    {
+        if (!IsPaused)
+            return;
+
+        IsPaused = false;
+        Clock.SkipToNow();
+        Scene.Call(Hook.Pause);
+    }
+
+    /// <summary>Quits: pauses, unloads the scene, then saves.</summary>
+    public void Dispose()
+    {
+        if (IsQuitting)
+            return;
+
+        MakeCurrent();
+        Pause();
+        IsQuitting = true;
+        Scene.Close();
+        Options.Preferences.SaveNow();
+        current = null;
+    }
+}
