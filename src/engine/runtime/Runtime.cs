@@ -40,11 +40,14 @@ public sealed class Runtime : IDisposable
         Clock.SkipToNow();
     }
 
-    /// <summary>Runs one frame, as long as the time since the last. Does nothing while paused.</summary>
+    /// <summary>Runs one frame, as long as the time since the last. While paused it only delivers notifications.</summary>
     public void RunFrame()
     {
         if (IsPaused)
+        {
+            NotificationsManager.DeliverDue();
             return;
+        }
 
         Clock.BeginFrame();
         Input.BeginFrame();
