@@ -40,5 +40,19 @@ public static class GameLayers
         Layers.Define(PlayerBody, "Player Body");
         Layers.Define(Tree, "Tree");
         Layers.Define(TreePart, "Tree Part Collectable");
+
+        Physics.ClearCollisions();
+        Collide(PlayerBody, Mountains, Buildings, Tree, HeroTrigger);
+        Collide(Weapon, Tree);
+        Collide(TreePart, TreePart, Ground, Mountains);
+        Collide(Debris, Ground, Mountains);
+        Collide(Fox, Ground, Mountains, Buildings, Tree);
+        Collide(Foot, Ground);
+    }
+
+    private static void Collide(int layer, params ReadOnlySpan<int> others)
+    {
+        foreach (var other in others)
+            Physics.SetCollision(layer, other, collide: true);
     }
 }

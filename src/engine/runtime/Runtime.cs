@@ -29,6 +29,7 @@ public sealed class Runtime : IDisposable
     internal RunLocalSlots Locals { get; } = new();
     internal SceneState Scene { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
 
     /// <summary>Needed only where one thread turns several runs.</summary>
     public void MakeCurrent() => current = this;
@@ -54,12 +55,16 @@ public sealed class Runtime : IDisposable
 
         while (Clock.BeginPhysicsStep())
         {
+            Physics.ShowBodies(blend: 1);
             Scene.Call(Hook.PhysicsStep);
+            Physics.Step();
             Routines.ResumeAfterPhysicsStep();
         }
 
+        Physics.ShowBodies(Clock.StepShare);
         Scene.Call(Hook.Frame);
         Routines.ResumeInFrame();
+        Physics.Triggers.Report(inStep: false);
         Scene.Call(Hook.AfterFrame);
         if (Scene.ShowsDebugDrawing)
             Scene.Call(Hook.DrawDebug);
@@ -100,6 +105,7 @@ public sealed class Runtime : IDisposable
         Pause();
         IsQuitting = true;
         Scene.Close();
+        Physics.Dispose();
         Options.Preferences.SaveNow();
         current = null;
     }
