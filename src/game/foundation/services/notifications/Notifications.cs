@@ -1,0 +1,126 @@
+namespace GrovaraGame;
+
+/// <summary>Schedules the sawmill reminder and the daily messages when the player leaves, and cancels them when he is back.</summary>
+public sealed class Notifications : Component
+{
+    private const string LastSawmillNotificationTimeKey = "LastSawmillNotificationTime";
+    private const string NextPushTimeKey = "NextPushTime";
+    private const string NeedToPushKey = "NeedToPush";
+
+    private static readonly TimeSpan TestDelay = TimeSpan.FromSeconds(1);
+
+    public required NotificationsSettings settings;
+
+    private GameData gameData = null!;
+    private NotificationsManager? manager;
+
+    /// <summary>The local-clock ticks at which the last sawmill reminder was due.</summary>
+    public long LastSawmillNotificationTime
+    {
+        get => StoredValue.GetLong(LastSawmillNotificationTimeKey);
+        set => StoredValue.SetLong(LastSawmillNotificationTimeKey, value);
+    }
+
+    /// <summary>The local-clock ticks at which its repeat is due.</summary>
+    public long NextPushTime
+    {
+        get => StoredValue.GetLong(NextPushTimeKey);
+        set => StoredValue.SetLong(NextPushTimeKey, value);
+    }
+
+    /// <summary>The player came back before the last reminder, so it was never seen.</summary>
+    public bool NeedToPush
+    {
+        get => Preferences.GetInt(NeedToPushKey, 0) == 1;
+        set => Preferences.SetInt(NeedToPushKey, value ? 1 : 0);
+    }
+
+    public bool IsNotificationShowed => LastSawmillNotificationTime is >= 2 and var due && due < WallClock.Now.Ticks;
+
+    public bool CanPush => NextPushTime < WallClock.Now.Ticks || NeedToPush;
+
+    public void Initialize(GameData gameData)
+    {
+        this.gameData = gameData;
+        manager = Require<NotificationsManager>();
+        manager.Initialize(new NotificationChannel(settings.ChannelId, "Grovara", "Generic notifications"));
+        Unregister();
+        if (settings.UseTestNotifications)
+            ShowTestNotification("Game started!", "Minimize app", "app_large");
+    }
+
+    public void RegisterNotifications()
+    {
+        if (gameData.BuildingsData is { } buildings)
+            RegisterSawmillReminders(buildings.TimeForMaxCapacity());
+
+        if (settings.UseTimeNotifications)
+            RegisterDailyMessages();
+    }
+
+    public void ShowSawmillNotification() => ShowTestNotification("App minimized", "Wait for sawmill", "tree_1");
+
+    public void ShowNotificationAfterDelay(NotificationObject sample, DateTime deliveryTime) =>
+        manager?.Schedule(
+            new LocalNotification(sample.NotificationTitle, sample.NotificationMessage, settings.SmallIcon, sample.LargeIcon, deliveryTime));
+
+    public void Unregister()
+    {
+        manager?.CancelAll();
+        manager?.DismissAll();
+    }
+
+    public void SetLastSawmillNotificationTime(DateTime time) => LastSawmillNotificationTime = time.Ticks;
+
+    public void SetNextPushTime(DateTime time) => NextPushTime = time.Ticks;
+
+    protected override void OnPause(bool paused)
+    {
+        if (manager is not { IsInitialized: true })
+            return;
+
+        if (!paused || !settings.UseNotifications)
+        {
+            Unregister();
+            NeedToPush = !IsNotificationShowed;
+        }
+        else if (CanPush)
+        {
+            RegisterNotifications();
+            if (settings.UseTestNotifications)
+                ShowSawmillNotification();
+        }
+    }
+
+    private void RegisterSawmillReminders(TimeSpan untilFull)
+    {
+        var now = WallClock.Now;
+        var fullTonight = untilFull >= settings.StartSleep - now.TimeOfDay;
+        var reminder = fullTonight ? now.Date.AddDays(1) + settings.EndSleep : now + untilFull;
+        var repeat = reminder.AddHours(settings.HoursToRepeat);
+
+        ShowNotificationAfterDelay(settings.SawmillNotification, reminder);
+        ShowNotificationAfterDelay(settings.SawmillNotification, repeat);
+        SetLastSawmillNotificationTime(reminder);
+        SetNextPushTime(repeat);
+    }
+
+    private void RegisterDailyMessages()
+    {
+        var now = WallClock.Now;
+        for (var day = 0; day < settings.DaysOfEverydayNotifications; day++)
+        {
+            foreach (var message in settings.TimeNotifications)
+            {
+                var delivery = now.Date.AddDays(day) + message.TargetTime;
+                if (delivery - now >= message.MinTimeDelta)
+                    ShowNotificationAfterDelay(message, delivery);
+            }
+        }
+    }
+
+    private void ShowTestNotification(string title, string text, string largeIcon) =>
+        ShowNotificationAfterDelay(
+            new DelayNotification { notificationTitle = title, notificationMessage = text, largeIcon = largeIcon },
+            WallClock.Now + TestDelay);
+}

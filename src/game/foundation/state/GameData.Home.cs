@@ -1,0 +1,118 @@
+namespace GrovaraGame;
+
+public sealed partial class GameData
+{
+    private const string LastActivatedBuildingsKey = "LastActivatedZoneBuildingsIndex";
+    private const string HomePositionKey = "HomeTeleportPosition";
+    private const string FoxPositionKey = "FoxTeleportPosition";
+
+    private IBuildingsData? buildingsData;
+
+    /// <summary>Raised with the new and the previous zone on every set of <see cref="CurrentZone"/>, also when they are equal.</summary>
+    public event Action<int, int>? PlayerEnteredNewZone;
+
+    public event Action? BuildingsDataSet;
+    public event Action<int>? LastActivatedZoneBuildingsIndexChanged;
+    public event Action? PlayerTeleported;
+
+    /// <summary>The buildings placed last, which need not be the hero's home.</summary>
+    public IBuildingsData? BuildingsData
+    {
+        get => buildingsData;
+        set
+        {
+            if (value == buildingsData)
+                return;
+
+            buildingsData?.PlayerEnteredNewZone -= OnPlayerEnteredNewZone;
+            buildingsData = value;
+            if (value == null)
+                return;
+
+            if (LastActivatedZoneBuildingsIndex == 0 && value.BuildingIndex == 0)
+                StoreTeleportPositions();
+
+            value.PlayerEnteredNewZone += OnPlayerEnteredNewZone;
+            BuildingsDataSet?.Invoke();
+        }
+    }
+
+    public int CurrentZone
+    {
+        get => StoredZone;
+        set
+        {
+            var previous = CurrentZone;
+            Preferences.SetInt(CurrentZoneKey, value);
+            PlayerEnteredNewZone?.Invoke(value, previous);
+        }
+    }
+
+    /// <summary>The buildings that are the hero's home. Setting it moves both teleport positions to the current buildings.</summary>
+    public int LastActivatedZoneBuildingsIndex
+    {
+        get => Math.Max(0, Preferences.GetInt(LastActivatedBuildingsKey, 0));
+        set
+        {
+            Store(LastActivatedBuildingsKey, value, LastActivatedZoneBuildingsIndexChanged);
+            StoreTeleportPositions();
+        }
+    }
+
+    public Vector3 HomeTeleportPosition
+    {
+        get => ReadPosition(HomePositionKey, buildingsData?.TeleportTarget);
+        set => StoredValue.SetPosition(HomePositionKey, value);
+    }
+
+    public Vector3 FoxTeleportPosition
+    {
+        get => ReadPosition(FoxPositionKey, buildingsData?.FoxTeleportTarget);
+        set => StoredValue.SetPosition(FoxPositionKey, value);
+    }
+
+    public bool IsHomeTeleportPositionSet => StoredValue.TryGetPosition(HomePositionKey, out _);
+
+    /// <summary>The hero's zone, for the sound player, which is older than the game state and outlives it.</summary>
+    internal static int StoredZone => Math.Max(0, Preferences.GetInt(CurrentZoneKey, 0));
+
+    public void OnPlayerEnteredNewZone(int newZone) => CurrentZone = newZone;
+
+    /// <summary>Records the trip home, and returns where the hero is to stand.</summary>
+    public Vector3 PlayerTeleportToBase()
+    {
+        CurrentZone = LastActivatedZoneBuildingsIndex;
+        PlayerTeleported?.Invoke();
+        return HomeTeleportPosition;
+    }
+
+    public void ForceSetCurrentBuildingsAsStart()
+    {
+        if (buildingsData is not { } buildings)
+            return;
+
+        LastActivatedZoneBuildingsIndex = buildings.BuildingIndex;
+        CurrentZone = buildings.ZoneIndex;
+    }
+
+    private void StoreTeleportPositions()
+    {
+        if (buildingsData == null)
+            return;
+
+        HomeTeleportPosition = buildingsData.TeleportTarget.Position;
+        FoxTeleportPosition = buildingsData.FoxTeleportTarget.Position;
+    }
+
+    private Vector3 ReadPosition(string key, Transform? target)
+    {
+        if (StoredValue.TryGetPosition(key, out var position))
+            return position;
+
+        if (target == null)
+            return PlayerData.Position;
+
+        StoredValue.SetPosition(key, target.Position);
+        return target.Position;
+    }
+}

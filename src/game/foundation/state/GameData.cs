@@ -1,0 +1,261 @@
+namespace GrovaraGame;
+
+/// <summary>
+/// The saved state of a run, and the hub through which the game's systems meet. Its properties read and write the
+/// preferences directly and raise their events after storing. Money, wood and the home have a file each.
+/// </summary>
+public sealed partial class GameData : IDisposable
+{
+    public const string CurrentZoneKey = "CurrentZone";
+    public const string VipModeKey = "VipMode";
+    public const string MuteAllKey = "MuteAll";
+    public const string AppVersionKey = "AppVersion";
+
+    private const string AxeLevelKey = "AxeLevel";
+    private const string SawmillLevelKey = "SawmillLevel";
+    private const string BonusSeedsKey = "BonusSeedsAmount";
+    private const string WeaponIndexKey = "CurrentWeaponIndex";
+    private const string DemolishedTreesKey = "DemolishedTreesAmount";
+    private const string TeleportCollectedKey = "IsTeleportCollected";
+    private const string WizardFirstAppearKey = "WizardFirstAppear";
+    private const string FirstBonusTreeKey = "IsSpawnedFirstBonusTree";
+    private const string FirstBonusSeedKey = "IsFirstBonusSeedAdded";
+    private const string UseVibroKey = "UseVibro";
+    private const string UseSoundKey = "UseSound";
+
+    private readonly RunStopwatch timeTracker = new();
+
+    public GameData(int woodTypesAmountInSettings, IPlayerData playerData)
+    {
+        this.woodTypesAmountInSettings = woodTypesAmountInSettings;
+        PlayerData = playerData;
+        treesAmountController.TreesAmountChanged += (type, amount, isFirst) => TreesAmountChanged?.Invoke(type, amount, isFirst);
+
+        MigrateAllEarnedMoney();
+        IsUpdateFromLastVersion = AppVersion != App.Version;
+        if (AppVersion.Length == 0)
+        {
+            PlayerData.ResetPlayerLastPosition();
+            CurrentZone = 0;
+        }
+
+        AppVersion = App.Version;
+
+        FrameEvents.EveryFrame += treesAmountController.OnFrame;
+        FrameEvents.PauseChanged += OnPauseChanged;
+    }
+
+    public event Action<int>? AxeLevelChanged;
+    public event Action<int>? SawmillLevelChanged;
+    public event Action<int>? BonusSeedsChanged;
+    public event Action? BonusSeedsAddedFromCollectable;
+    public event Action<int>? TreeDemolished;
+    public event Action? TeleportCollected;
+    public event Action<int>? CurrentWeaponIndexChanged;
+    public event Action<bool>? VipStateChanged;
+
+    /// <summary>Raised on every pause and resume, before <see cref="ApplicationPause"/>.</summary>
+    public event Action<bool>? ApplicationPauseStatusChanged;
+
+    /// <summary>The last chance to save: the game may never come back from a pause.</summary>
+    public event Action? ApplicationPause;
+
+    public IPlayerData PlayerData { get; }
+
+    public IBonusDataContainer BonusData { get; set; } = null!;
+
+    public IUIData UIData { get; set; } = null!;
+
+    public IFoxData FoxData { get; set; } = null!;
+
+    /// <summary>Real seconds since this state was created, pauses included.</summary>
+    public float CurrentTime => (float)timeTracker.Seconds;
+
+    /// <summary>The save was written by another version of the game, or there was none.</summary>
+    public bool IsUpdateFromLastVersion { get; }
+
+    public string AppVersion
+    {
+        get => Preferences.GetString(AppVersionKey, "");
+        set => Preferences.SetString(AppVersionKey, value);
+    }
+
+    public int AxeLevel
+    {
+        get => Math.Max(1, Preferences.GetInt(AxeLevelKey, 1));
+        set => Store(AxeLevelKey, value, AxeLevelChanged);
+    }
+
+    public int SawmillLevel
+    {
+        get => Math.Max(1, Preferences.GetInt(SawmillLevelKey, 1));
+        set => Store(SawmillLevelKey, value, SawmillLevelChanged);
+    }
+
+    public int BonusSeeds
+    {
+        get => Preferences.GetInt(BonusSeedsKey, 0);
+        set
+        {
+            IsFirstBonusSeedAdded = true;
+            Store(BonusSeedsKey, value, BonusSeedsChanged);
+        }
+    }
+
+    public bool BonusSeedsUnlocked => Preferences.HasKey(BonusSeedsKey);
+
+    public bool IsFirstBonusSeedAdded
+    {
+        get => Preferences.GetInt(FirstBonusSeedKey, 0) > 0;
+        set => StoreFlag(FirstBonusSeedKey, value);
+    }
+
+    public bool IsSpawnedFirstBonusTree
+    {
+        get => Preferences.GetInt(FirstBonusTreeKey, 0) > 0;
+        set => StoreFlag(FirstBonusTreeKey, value);
+    }
+
+    /// <summary>Setting it raises <see cref="TeleportCollected"/> first, so that listeners still see the old value.</summary>
+    public bool IsTeleportCollected
+    {
+        get => Preferences.GetInt(TeleportCollectedKey, 0) == 1;
+        set
+        {
+            TeleportCollected?.Invoke();
+            StoreFlag(TeleportCollectedKey, value);
+        }
+    }
+
+    public bool WizardFirstAppear
+    {
+        get => Preferences.GetInt(WizardFirstAppearKey, 0) == 1;
+        set => StoreFlag(WizardFirstAppearKey, value);
+    }
+
+    public bool VipMode
+    {
+        get => StoredVipMode;
+        set
+        {
+            if (value == VipMode)
+                return;
+
+            StoreFlag(VipModeKey, value);
+            VipStateChanged?.Invoke(value);
+        }
+    }
+
+    public int CurrentWeaponIndex
+    {
+        get => Preferences.GetInt(WeaponIndexKey, 0);
+        set => Store(WeaponIndexKey, value, CurrentWeaponIndexChanged);
+    }
+
+    public int DemolishedTreesAmount
+    {
+        get => Preferences.GetInt(DemolishedTreesKey, 0);
+        set => Preferences.SetInt(DemolishedTreesKey, value);
+    }
+
+    public bool UseVibro
+    {
+        get => ReadSwitch(UseVibroKey, false);
+        set => StoreFlag(UseVibroKey, value);
+    }
+
+    public bool UseSound
+    {
+        get => ReadSwitch(UseSoundKey, true);
+        set
+        {
+            StoreFlag(UseSoundKey, value);
+        }
+    }
+
+    public bool MuteAll
+    {
+        get => ReadSwitch(MuteAllKey, false);
+        set => StoreFlag(MuteAllKey, value);
+    }
+
+    /// <summary>VIP mode, for the sound player, which is older than the game state and outlives it.</summary>
+    internal static bool StoredVipMode => Preferences.GetInt(VipModeKey, 0) > 0;
+
+    public void AddBonusSeedsFromCollectable()
+    {
+        BonusSeeds = Saturating.Add(BonusSeeds, 1);
+        BonusSeedsAddedFromCollectable?.Invoke();
+    }
+
+    public void OnTeleportCollected() => IsTeleportCollected = true;
+
+    public void OnFirstBonusTreeSpawned() => IsSpawnedFirstBonusTree = true;
+
+    /// <summary>Counts a felled tree, but only while somebody listens for it.</summary>
+    public void OnTreeDemolished()
+    {
+        if (TreeDemolished != null)
+            Store(DemolishedTreesKey, Saturating.Add(DemolishedTreesAmount, 1), TreeDemolished);
+    }
+
+    /// <summary>Saves a weapon as the equipped one without putting it in the hero's hand.</summary>
+    public void CacheWeapon(int weaponIndex) => Preferences.SetInt(WeaponIndexKey, weaponIndex);
+
+    /// <summary>Puts a weapon in the hero's hand while the save keeps the one he held before.</summary>
+    public void TrialWeapon(int trialWeaponIndex)
+    {
+        var ownWeaponIndex = CurrentWeaponIndex;
+        CurrentWeaponIndex = trialWeaponIndex;
+        CacheWeapon(ownWeaponIndex);
+    }
+
+    public void InvertVibro() => UseVibro = !UseVibro;
+
+    public void InvertSound() => UseSound = !UseSound;
+
+    /// <summary>Tells every listener the saved values, as if they had just changed.</summary>
+    public void InvokeEventsWithCurrentValues()
+    {
+        MoneyAmountChanged?.Invoke(Money);
+        foreach (var type in GetUnlockedTreeTypes())
+            TreesAmountChanged?.Invoke(type, GetTreesAmount(type), false);
+
+        AxeLevelChanged?.Invoke(AxeLevel);
+        SawmillLevelChanged?.Invoke(SawmillLevel);
+        BonusSeedsChanged?.Invoke(BonusSeeds);
+    }
+
+    public void Dispose()
+    {
+        FrameEvents.EveryFrame -= treesAmountController.OnFrame;
+        FrameEvents.PauseChanged -= OnPauseChanged;
+        treesAmountController.Dispose();
+    }
+
+    private void OnPauseChanged(bool paused)
+    {
+        ApplicationPauseStatusChanged?.Invoke(paused);
+        if (paused)
+            ApplicationPause?.Invoke();
+
+        // Last, because the listeners above settle wood that is still in the air.
+        treesAmountController.UpdatePrefsValues();
+    }
+
+    private static void Store(string key, int value, Action<int>? changed)
+    {
+        Preferences.SetInt(key, value);
+        changed?.Invoke(value);
+    }
+
+    private static void StoreFlag(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
+
+    private static bool ReadSwitch(string key, bool initial)
+    {
+        if (!Preferences.HasKey(key))
+            StoreFlag(key, initial);
+
+        return Preferences.GetInt(key, initial ? 1 : 0) != 0;
+    }
+}
