@@ -1,0 +1,47 @@
+namespace GrovaraGame;
+
+/// <summary>One weapon: how it fights, how it is shown, and how it is got.</summary>
+public sealed class WeaponSettings
+{
+    /// <summary>The <see cref="getRange"/> of a weapon that can be tried for a video.</summary>
+    public const int GotByTrial = 1;
+
+    /// <summary>Swings per second.</summary>
+    public required float attackSpeed;
+
+    /// <summary>The hero attacks trees within this distance, so the blade must reach as far.</summary>
+    public required float attackRadius;
+
+    /// <summary>The share of the damage factor that the damage bonus multiplies.</summary>
+    public float damageMultiplier = 1;
+
+    /// <summary>The share of the damage factor that no bonus changes.</summary>
+    public float initial_dmg;
+
+    /// <summary>The power shown in the weapon windows.</summary>
+    public float showHarm;
+
+    /// <summary>Tells the player where the weapon is got.</summary>
+    public string getfrom = "";
+
+    public int getRange;
+
+    /// <summary>Trials after which the weapon is the player's.</summary>
+    public int unlock;
+
+    public string weaponName = "";
+    public Color qualityFontColor;
+    public string quality_name = "";
+
+    public float AttackSpeed => attackSpeed;
+    public float AttackRadius => attackRadius;
+    public float DamageMultiplier => damageMultiplier;
+    public float Initial_dmg => initial_dmg;
+    public float ShowHarm => showHarm;
+    public string Getfrom => getfrom;
+    public int GetRange => getRange;
+    public int Unlock => unlock;
+    public string WeaponName => weaponName;
+    public Color QualityFontColor => qualityFontColor;
+    public string Quality_name => quality_name;
+}
