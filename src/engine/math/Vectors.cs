@@ -17,8 +17,6 @@ public static class Vectors
         /// <summary>Of length 1, or zero for a vector too short to have a direction.</summary>
         public Vector3 Normalized => vector.Length() is > NegligibleLength and var length ? vector / length : Vector3.Zero;
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
-
         /// <summary>The unsigned angle between two directions, in degrees.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Scalar.RadiansToDegrees;

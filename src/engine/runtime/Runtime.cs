@@ -29,6 +29,8 @@ public sealed class Runtime : IDisposable
     internal RunLocalSlots Locals { get; } = new();
     internal SceneState Scene { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
+    internal LiveList<Animator> Animators { get; } = new();
+    internal LiveList<CameraRig> CameraRigs { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
 
     /// <summary>Needed only where one thread turns several runs.</summary>
@@ -64,6 +66,10 @@ public sealed class Runtime : IDisposable
         Physics.ShowBodies(Clock.StepShare);
         Scene.Call(Hook.Frame);
         Routines.ResumeInFrame();
+        foreach (var animator in Animators)
+            Guarded.Call(animator, static animator => animator.Advance(Time.Delta));
+        foreach (var rig in CameraRigs)
+            Guarded.Call(rig, static rig => rig.Advance(Time.Delta));
         Physics.Triggers.Report(inStep: false);
         Scene.Call(Hook.AfterFrame);
         if (Scene.ShowsDebugDrawing)

@@ -73,6 +73,9 @@ public sealed class SceneObject
     /// <summary>On the root of a template's original: what makes a copy, and returns that copy's root.</summary>
     internal Func<SceneObject>? Recipe { get; set; }
 
+    /// <summary>How often the object has gone from active in the scene to inactive.</summary>
+    internal int Deactivations { get; private set; }
+
     public T Add<T>(T component) where T : Component
     {
         component.AttachTo(this, Runtime.Current.Scene.NextId());
@@ -208,6 +211,7 @@ public sealed class SceneObject
             return false;
 
         IsActiveInScene = isActive;
+        Deactivations += isActive ? 0 : 1;
         for (var i = 0; i < Transform.Children.Count; i++)
             Transform.Children[i].SceneObject.SpreadActivity();
         return true;
