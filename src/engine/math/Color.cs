@@ -19,7 +19,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The four channels as bytes, red lowest: the order of a pixel in memory.</summary>
     public uint Packed => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
+    public Vector3 Rgb => new(R, G, B);
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    public static Color From(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) =>

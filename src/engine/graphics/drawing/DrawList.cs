@@ -1,0 +1,113 @@
+namespace Grovara.Engine;
+
+/// <summary>
+/// One frame of the 3D view as the main camera sees it: culled, sorted and batched. The host keeps one list and has it
+/// refilled with <see cref="Capture"/>; until then it can be drawn any number of times.
+/// </summary>
+public sealed class DrawList
+{
+    // What stays below this height is the ground or lies on it: it casts no shadow and hides nothing.
+    private const float FlatHeight = 0.12f;
+    private const float FaintestCaster = 0.5f;
+
+    private readonly ScratchList<DrawItem> items = new();
+    private CameraView view;
+    private Frustum frustum;
+    private LayerMask cullingMask;
+    private Subject subject;
+
+    public ref readonly CameraView View => ref view;
+
+    public Color Background { get; private set; }
+
+    public Daylight Light { get; private set; }
+
+    public ShadowView Shadows { get; private set; }
+
+    public DrawGeometry Geometry { get; } = new();
+
+    public DrawPass ShadowCasters { get; } = new(blended: false);
+
+    public DrawPass Solid { get; } = new(blended: false);
+
+    public DrawPass Blended { get; } = new(blended: true);
+
+    public int TriangleCount => Solid.TriangleCount + Blended.TriangleCount;
+
+    /// <summary>Refills the list from the current run. Without a camera it stays empty.</summary>
+    public void Capture()
+    {
+        ReadOnlySpan<DrawPass> passes = [ShadowCasters, Solid, Blended];
+        items.Clear();
+        Geometry.Clear();
+        foreach (var pass in passes)
+            pass.Clear();
+
+        if (Camera.Main is not { } camera)
+            return;
+
+        LookThrough(camera);
+        Renderer.DrawAll(this);
+        ImmediateMeshes.DrawAll(this);
+        DebugLines.DrawAll(this);
+        foreach (var pass in passes)
+            pass.Finish(items.Span, Geometry);
+    }
+
+    /// <summary>For a renderer's <c>Draw</c>. What one renderer adds keeps its order; the mesh must then stay as it is.</summary>
+    public void Add(Mesh mesh, in Surface surface, in Matrix4x4 matrix, int submesh = 0)
+    {
+        var opacity = surface.Tint.A;
+        if (opacity <= 0 || mesh.GetSubmesh(submesh).IndexCount == 0)
+            return;
+
+        var index = items.Count;
+        ref var item = ref items.Grow(1)[0];
+        item = new DrawItem
+        {
+            Mesh = mesh,
+            Submesh = mesh.GetSubmesh(submesh),
+            Instance = Place(surface, matrix),
+            Depth = subject.Depth,
+            LiesFlat = subject.LiesFlat,
+            IsMirrored = Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0,
+            FirstMergedVertex = DrawItem.NotMerged,
+        };
+
+        var isSolid = surface.State is { Blend: Blend.Opaque, OnTop: false } && opacity >= 1;
+        if (subject.InView)
+            (isSolid ? Solid : Blended).Add(index, item, surface.State);
+        if (subject.ShadowInView && surface.CastsShadow && opacity >= FaintestCaster)
+            ShadowCasters.Add(index, item, new DrawState { TwoSided = surface.State.TwoSided });
+    }
+
+    internal bool Shows(int layer) => cullingMask.Contains(layer);
+
+    /// <summary>Announces the thing that the next additions belong to. False when neither it nor its shadow is in view.</summary>
+    internal bool Begin(Bounds bounds, bool castsShadow)
+    {
+        var liesFlat = bounds.Max.Y < FlatHeight;
+        var inView = frustum.Intersects(bounds);
+        var shadowInView = castsShadow && !liesFlat && Light.CastsShadows && (inView || frustum.Intersects(Light.WithShadow(bounds)));
+        subject = new Subject(inView, shadowInView, liesFlat, view.DepthOf(bounds.Center));
+        return inView || shadowInView;
+    }
+
+    private void LookThrough(Camera camera)
+    {
+        view = camera.View;
+        frustum = new Frustum(view);
+        cullingMask = camera.CullingMask;
+        Background = camera.Background;
+        Light = new Daylight(Sun.Main, camera);
+        Shadows = new ShadowView(view, Light.Direction);
+    }
+
+    private Instance Place(in Surface surface, Matrix4x4 matrix)
+    {
+        matrix.Translation += Vector3.UnitY * surface.Lift - view.Position;
+        return new Instance(matrix, surface.Tint.AsVector4(), surface.PaletteColor.Rgb, surface.Glow, surface.Uv);
+    }
+
+    private readonly record struct Subject(bool InView, bool ShadowInView, bool LiesFlat, float Depth);
+}

@@ -1,0 +1,13 @@
+namespace Grovara.Engine;
+
+/// <summary>The settings that cannot change within one draw call.</summary>
+public readonly record struct DrawState(
+    Blend Blend,
+    bool TwoSided,
+    bool OnTop,
+    bool ReceivesShadows,
+    Texture? Texture,
+    float Cutoff,
+    bool DistanceField,
+    Color OutlineColor,
+    float OutlineWidth);
