@@ -32,6 +32,7 @@ public sealed class Runtime : IDisposable
     internal LiveList<Animator> Animators { get; } = new();
     internal LiveList<CameraRig> CameraRigs { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
+    internal CanvasSystem Canvases { get; } = new();
 
     /// <summary>Needed only where one thread turns several runs.</summary>
     public void MakeCurrent() => current = this;
@@ -54,6 +55,7 @@ public sealed class Runtime : IDisposable
 
         Clock.BeginFrame();
         Input.BeginFrame();
+        Canvases.Pointer.Route();
 
         while (Clock.BeginPhysicsStep())
         {
@@ -72,6 +74,7 @@ public sealed class Runtime : IDisposable
             Guarded.Call(rig, static rig => rig.Advance(Time.Delta));
         Physics.Triggers.Report(inStep: false);
         Scene.Call(Hook.AfterFrame);
+        Canvases.LayOut();
         if (Scene.ShowsDebugDrawing)
             Scene.Call(Hook.DrawDebug);
         Routines.ResumeAtEndOfFrame();
