@@ -31,6 +31,7 @@ public sealed class Runtime : IDisposable
     internal RoutineScheduler Routines { get; } = new();
     internal LiveList<Animator> Animators { get; } = new();
     internal LiveList<CameraRig> CameraRigs { get; } = new();
+    internal LiveList<ParticleSystem> ParticleSystems { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal CanvasSystem Canvases { get; } = new();
 
@@ -74,6 +75,8 @@ public sealed class Runtime : IDisposable
             Guarded.Call(rig, static rig => rig.Advance(Time.Delta));
         Physics.Triggers.Report(inStep: false);
         Scene.Call(Hook.AfterFrame);
+        foreach (var system in ParticleSystems)
+            Guarded.Call(system, static system => system.Advance(Time.Delta));
         Canvases.LayOut();
         if (Scene.ShowsDebugDrawing)
             Scene.Call(Hook.DrawDebug);
