@@ -17,4 +17,10 @@ public sealed class MovementDirectionTracker : Component
     protected override void OnEnable() => lastFramePosition = thisFramePosition = Transform.Position;
 
     protected override void OnAfterFrame() => (lastFramePosition, thisFramePosition) = (thisFramePosition, Transform.Position);
+
+    protected override void OnDrawDebug()
+    {
+        if (showDebugGizmos)
+            DebugLines.Draw(Transform.Position, Transform.Position + MovementDirection.Normalized, Color.Yellow);
+    }
 }

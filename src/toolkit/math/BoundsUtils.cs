@@ -34,4 +34,12 @@ public static class BoundsUtils
         new Bounds(Vector3.Zero, extents * 2).Transformed(Matrix4x4.CreateFromQuaternion(rotation)).Moved(position);
 
     public static IEnumerable<Vector3> GetCorners(this Bounds box) => CornerSigns.Select(signs => box.Center + box.Extents * signs);
+
+    /// <summary>A box just outside an edge of the view may still count as visible.</summary>
+    public static bool IsVisibleByCamera(this Bounds box, Camera camera) => box.IsVisibleByCamera(camera.Frustum);
+
+    /// <summary>For many boxes against a frustum that was taken once.</summary>
+    public static bool IsVisibleByCamera(this Bounds box, in Frustum planes) => planes.Intersects(box);
+
+    public static bool IsVisibleByMainCamera(this Bounds box) => box.IsVisibleByCamera(CameraUtils.MainCamera);
 }

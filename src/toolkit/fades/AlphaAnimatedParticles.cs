@@ -1,0 +1,17 @@
+namespace Utilities;
+
+/// <summary>Fades a particle system. The alpha reaches living particles too, on top of their own fade over their lifetime.</summary>
+public sealed class AlphaAnimatedParticles : Renderable
+{
+    public override Color Color
+    {
+        get => ParticleEffect.StartColor.WithAlpha(ParticleEffect.Opacity);
+        set
+        {
+            ParticleEffect.StartColor = value.WithAlpha(ParticleEffect.StartColor.A);
+            ParticleEffect.Opacity = value.A;
+        }
+    }
+
+    private ParticleSystem ParticleEffect => field ??= Require<ParticleSystem>();
+}
