@@ -4,6 +4,7 @@ namespace Grovara.Engine;
 public static class DebugLines
 {
     private const float WidthInPixels = 2;
+    private const int CircleSegments = 32;
 
     private static readonly Material Ink = new() { Blend = Blend.Alpha, Glow = 1, TwoSided = true, OnTop = true };
     private static readonly RunLocal<Store> Current = new(() => new Store());
@@ -14,6 +15,14 @@ public static class DebugLines
     /// <summary>Shows a line in this frame, and for <paramref name="seconds"/> of game time after it.</summary>
     public static void Draw(Vector3 from, Vector3 to, Color color, float seconds = 0) =>
         Current.Value.Shown.Add(new DebugLine(from, to, color, Time.PreciseNow + seconds));
+
+    /// <summary>Shows a sphere in this frame, as a circle about each axis.</summary>
+    public static void DrawSphere(Vector3 center, float radius, Color color)
+    {
+        DrawCircle(center, Vector3.Right, Vector3.Up * radius, color);
+        DrawCircle(center, Vector3.Up, Vector3.Forward * radius, color);
+        DrawCircle(center, Vector3.Forward, Vector3.Right * radius, color);
+    }
 
     internal static void DrawAll(DrawList list)
     {
@@ -34,6 +43,13 @@ public static class DebugLines
                 new Vector4(to - from, 0), new Vector4(Vector3.Normalize(across) * width, 0), new Vector4(facing, 0), new Vector4(middle, 1));
             list.Add(Mesh.Quad, ink.Tinted(color), place);
         }
+    }
+
+    private static void DrawCircle(Vector3 center, Vector3 axis, Vector3 spoke, Color color)
+    {
+        var step = Quaternion.AngleAxis(360f / CircleSegments, axis);
+        for (var i = 0; i < CircleSegments; i++, spoke = step * spoke)
+            Draw(center + spoke, center + step * spoke, color);
     }
 
     private sealed class Store
