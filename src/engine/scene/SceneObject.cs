@@ -211,7 +211,11 @@ public sealed class SceneObject
             return false;
 
         IsActiveInScene = isActive;
-        Deactivations += isActive ? 0 : 1;
+        if (!isActive)
+        {
+            Deactivations++;
+            Transform.StopAllRoutines();
+        }
         for (var i = 0; i < Transform.Children.Count; i++)
             Transform.Children[i].SceneObject.SpreadActivity();
         return true;
