@@ -3,9 +3,9 @@ namespace Grovara.Engine;
 /// <summary>The light of one frame: warm from the sun, cool from the sky, a little thrown back by the ground, and the haze.</summary>
 public readonly struct Daylight
 {
-    private static readonly Vector3 FullSun = new(0.6f, 0.52f, 0.38f);
-    private static readonly Vector3 FullSky = new(0.56f, 0.64f, 0.78f);
-    private static readonly Vector3 FullBounce = new(0.5f, 0.48f, 0.52f);
+    private static readonly Vector3 FullSun = new(0.44f, 0.37f, 0.22f);
+    private static readonly Vector3 FullSky = new(0.58f, 0.68f, 0.86f);
+    private static readonly Vector3 FullBounce = new(0.66f, 0.62f, 0.64f);
 
     // The share of the sky's light that does not follow the sun, and keeps a night readable.
     private const float SteadySky = 0.25f;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Grovara.Engine;
@@ -41,6 +42,7 @@ public sealed class LineRenderer() : Renderer(Material.Unlit)
 
     public void SetPoint(int index, Vector3 point) => points[index] = point;
 
+    [OverloadResolutionPriority(1)]
     public void SetPoints(params ReadOnlySpan<Vector3> newPoints)
     {
         points.Clear();

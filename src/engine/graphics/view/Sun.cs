@@ -9,7 +9,7 @@ public sealed class Sun : Component
     private static readonly RunLocal<List<Sun>> EnabledSuns = new(() => []);
 
     /// <summary>High on the left, behind a camera that looks along +z.</summary>
-    public static Quaternion DefaultRotation { get; } = Quaternion.Euler(52, 62, 0);
+    public static Quaternion DefaultRotation { get; } = Quaternion.Euler(52, 52, 0);
 
     public static Color DefaultColor { get; } = new(1, 0.97f, 0.9f, 1);
 

@@ -1,0 +1,79 @@
+using Silk.NET.OpenGL;
+
+namespace Grovara.Desktop;
+
+/// <summary>Draws the current run: the 3D view, then the HUD. What it makes on the graphics card goes with the window.</summary>
+public sealed class FrameRenderer
+{
+    private const float LowestRenderScale = 0.25f;
+
+    private readonly GL gl;
+    private readonly TextureCache textures;
+    private readonly ScenePass scene;
+    private readonly GpuTimer timer;
+    private readonly RenderTarget photograph;
+
+    public FrameRenderer(GameWindow window)
+    {
+        gl = window.Gl;
+        textures = new TextureCache(gl);
+        scene = new ScenePass(gl, textures);
+        timer = new GpuTimer(gl);
+        photograph = new RenderTarget(gl);
+    }
+
+    /// <summary>The 3D view of the last frame.</summary>
+    public DrawList List { get; } = new();
+
+    /// <summary>In the last frame, shadows and HUD included.</summary>
+    public int DrawCalls { get; private set; }
+
+    private static Vector2Int ScreenSize => new(Screen.Width, Screen.Height);
+
+    /// <summary>Tells the current run which graphics card draws it. Call it before the scene is loaded.</summary>
+    public void Introduce() => GraphicsCard.Describe(gl.GetStringS(StringName.Renderer), "OpenGL");
+
+    /// <summary>Draws the run as it is now into the window, ready to be presented.</summary>
+    public void Draw()
+    {
+        Capture();
+        Redraw();
+    }
+
+    /// <summary>Draws the last frame again without looking at the scene: the cost of drawing alone.</summary>
+    public void Redraw() => DrawInto(RenderTarget.Window);
+
+    /// <summary>Draws the run as it is now into a picture of the screen's size, whatever the window's is.</summary>
+    public Texture Photograph()
+    {
+        Capture();
+        photograph.Bind(ScreenSize);
+        DrawInto(photograph.Framebuffer);
+
+        var picture = new Texture(Screen.Width, Screen.Height);
+        var rowLength = picture.Width * 4;
+        for (var y = 0; y < picture.Height; y++)
+        {
+            var row = picture.Pixels.AsSpan((picture.Height - 1 - y) * rowLength, rowLength);
+            gl.ReadPixels(0, y, (uint)picture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
+        }
+
+        return picture;
+    }
+
+    private void Capture() => List.Capture();
+
+    private void DrawInto(uint framebuffer)
+    {
+        timer.Begin();
+        scene.Draw(List, framebuffer, ScreenSize, Math.Clamp(Screen.RenderScale, LowestRenderScale, 1));
+        DrawCalls = scene.DrawCalls;
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        timer.End();
+
+        textures.EndFrame();
+        GraphicsCard.FrameTime = timer.Seconds;
+    }
+}

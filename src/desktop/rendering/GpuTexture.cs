@@ -1,0 +1,48 @@
+using Silk.NET.OpenGL;
+
+namespace Grovara.Desktop;
+
+/// <summary>A texture on the graphics card.</summary>
+internal sealed class GpuTexture(GL gl) : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+
+    private readonly uint handle = gl.GenTexture();
+
+    public void Bind() => gl.BindTexture(Target, handle);
+
+    public void Upload(Texture texture)
+    {
+        var isAlpha = texture.Format == TextureFormat.Alpha;
+        var (stored, given) = isAlpha ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        Bind();
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.TexImage2D<byte>(Target, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, given, PixelType.UnsignedByte, texture.Pixels);
+
+        Sample(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge, texture.Reductions);
+        if (isAlpha)
+            gl.TexParameter(Target, GLEnum.TextureSwizzleRgba, [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red]);
+        if (texture.Reductions > 0)
+            gl.GenerateMipmap(Target);
+    }
+
+    /// <summary>Makes it the depth buffer of the bound framebuffer, which shaders read by comparing depths with it.</summary>
+    public unsafe void AttachAsShadowMap(uint side)
+    {
+        Bind();
+        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent32f, side, side, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        Sample(GLEnum.ClampToEdge, reductions: 0);
+        gl.TexParameter(Target, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Target, handle, 0);
+    }
+
+    public void Dispose() => gl.DeleteTexture(handle);
+
+    private void Sample(GLEnum wrap, int reductions)
+    {
+        gl.TexParameter(Target, GLEnum.TextureWrapS, (int)wrap);
+        gl.TexParameter(Target, GLEnum.TextureWrapT, (int)wrap);
+        gl.TexParameter(Target, GLEnum.TextureMaxLevel, reductions);
+        gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)(reductions > 0 ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+    }
+}

@@ -1,0 +1,138 @@
+using Silk.NET.OpenGL;
+
+namespace Grovara.Desktop;
+
+/// <summary>Draws a draw list: the shadow map, then the solid and the blended surfaces, anti-aliased.</summary>
+internal sealed class ScenePass
+{
+    private const uint Samples = 4;
+
+    private readonly GL gl;
+    private readonly TextureCache textures;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuMesh merged;
+    private readonly GpuBuffer<Instance> instances;
+    private readonly SceneShaders shaders;
+    private readonly ShaderProgram shadowShader;
+    private readonly GpuTexture shadowMap;
+    private readonly uint shadowFramebuffer;
+    private readonly RenderTarget sampled;
+    private readonly RenderTarget resolved;
+
+    public ScenePass(GL gl, TextureCache textures)
+    {
+        this.gl = gl;
+        this.textures = textures;
+        meshes = new(() => new GpuMesh(gl), (copy, mesh) => copy.Upload(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw));
+        merged = new GpuMesh(gl);
+        instances = new GpuBuffer<Instance>(gl);
+        shaders = new SceneShaders(gl);
+        sampled = new RenderTarget(gl, Samples, hasDepth: true);
+        resolved = new RenderTarget(gl);
+
+        shadowShader = new ShaderProgram(gl, "shadow");
+        shadowMap = new GpuTexture(gl);
+        shadowFramebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowFramebuffer);
+        shadowMap.AttachAsShadowMap(ShadowView.Resolution);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Fills the framebuffer, and leaves depth testing, culling and blending switched off.</summary>
+    public void Draw(DrawList list, uint framebuffer, Vector2Int size, float renderScale)
+    {
+        DrawCalls = 0;
+        instances.Upload(list.Geometry.Instances);
+        merged.Upload(list.Geometry.MergedVertices, list.Geometry.MergedIndices, BufferUsageARB.StreamDraw);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+
+        if (list.Light.CastsShadows)
+            DrawShadows(list);
+        DrawView(list, new Vector2Int(Math.Max((int)(size.X * renderScale), 1), Math.Max((int)(size.Y * renderScale), 1)));
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        Resolve(framebuffer, size);
+        meshes.EndFrame();
+    }
+
+    private void DrawShadows(DrawList list)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowFramebuffer);
+        gl.Viewport(0, 0, ShadowView.Resolution, ShadowView.Resolution);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        shadowShader.Use();
+        shadowShader.Set("toClip", list.Shadows.OffsetToClip);
+        foreach (ref readonly var batch in list.ShadowCasters.Batches)
+            Submit(batch);
+    }
+
+    private void DrawView(DrawList list, Vector2Int size)
+    {
+        sampled.Bind(size);
+        gl.ClearColor(list.Background.R, list.Background.G, list.Background.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.ActiveTexture(TextureUnit.Texture0 + SceneShaders.ShadowUnit);
+        shadowMap.Bind();
+        shaders.BeginFrame();
+        DrawSurfaces(list.Solid, list);
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+        DrawSurfaces(list.Blended, list);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    private void DrawSurfaces(DrawPass pass, DrawList list)
+    {
+        DrawState? current = null;
+        foreach (ref readonly var batch in pass.Batches)
+        {
+            if (batch.State != current)
+            {
+                current = batch.State;
+                shaders.Use(batch.State, list);
+                Switch(EnableCap.DepthTest, !batch.State.OnTop);
+                if (batch.State.Texture is { } texture)
+                    textures.Bind(texture, SceneShaders.TextureUnit);
+            }
+
+            Submit(batch);
+        }
+    }
+
+    private void Submit(in DrawBatch batch)
+    {
+        Switch(EnableCap.CullFace, !batch.State.TwoSided);
+        (batch.Mesh is { } mesh ? meshes.Get(mesh, mesh.Version) : merged).Draw(batch, instances);
+        DrawCalls++;
+    }
+
+    private void Resolve(uint framebuffer, Vector2Int size)
+    {
+        if (sampled.Size == size)
+        {
+            sampled.CopyTo(framebuffer, size);
+            return;
+        }
+
+        resolved.Bind(sampled.Size);
+        sampled.CopyTo(resolved.Framebuffer, sampled.Size);
+        resolved.CopyTo(framebuffer, size);
+    }
+
+    private void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+}

@@ -1,0 +1,64 @@
+uniform vec3 hazeColor;
+uniform float coverage; // 1 where the surface hides what is behind it, 0 where it only adds light
+uniform float cutoff;
+
+in vec4 baseColor;
+in float haze;
+
+out vec4 result;
+
+#ifdef IsShadowed
+uniform sampler2DShadow shadowMap;
+uniform float shadowStep;
+
+in vec3 sunlight;
+in vec3 shadowPoint;
+
+float sunShare()
+{
+    vec2 spread = vec2(0.75, -0.75) * shadowStep;
+    return 0.25 * (texture(shadowMap, shadowPoint + vec3(spread.xx, 0.0)) + texture(shadowMap, shadowPoint + vec3(spread.xy, 0.0))
+        + texture(shadowMap, shadowPoint + vec3(spread.yx, 0.0)) + texture(shadowMap, shadowPoint + vec3(spread.yy, 0.0)));
+}
+#endif
+
+#ifdef IsTextured
+uniform sampler2D picture;
+
+in vec2 texturePoint;
+#endif
+
+#ifdef IsDistanceField
+uniform vec4 outlineColor;
+uniform float outlineWidth;
+
+vec4 outlined(vec4 fill, float distance)
+{
+    float perPixel = max(length(vec2(dFdx(distance), dFdy(distance))), 0.001);
+    float inside = clamp((distance - 0.5) / perPixel + 0.5, 0.0, 1.0);
+    float inOutline = clamp((distance - 0.5 + outlineWidth) / perPixel + 0.5, 0.0, 1.0) * outlineColor.a;
+    float alpha = mix(inOutline, 1.0, inside);
+    return vec4(mix(outlineColor.rgb * inOutline, fill.rgb, inside) / max(alpha, 0.001), alpha * fill.a);
+}
+#endif
+
+void main()
+{
+    vec4 color = baseColor;
+#ifdef IsShadowed
+    color.rgb += sunlight * sunShare();
+#endif
+#if defined(IsDistanceField)
+    color = outlined(color, texture(picture, texturePoint).a);
+#elif defined(IsTextured)
+    color *= texture(picture, texturePoint);
+#endif
+#ifdef IsCutOut
+    if (color.a < cutoff)
+        discard;
+    color.a = baseColor.a;
+#endif
+
+    color.rgb = mix(color.rgb, hazeColor * coverage, clamp(haze, 0.0, 1.0));
+    result = vec4(color.rgb, coverage) * color.a;
+}

@@ -1,0 +1,159 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Grovara.Desktop;
+
+/// <summary>The native window with its OpenGL context. Use it only on the thread that opened it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Grovara";
+    private const float LargestShareOfDisplay = 0.9f;
+    private const int SmallestSide = 200;
+    private static readonly Vector2 UsualSize = new(540, 960);
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private bool? isSynced;
+
+    /// <param name="size">By default upright, 9:16, and no taller than the display.</param>
+    /// <exception cref="DisplayException">There is no display, or its OpenGL is too old.</exception>
+    public GameWindow(Vector2Int? size = null, bool hidden = false)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException($"Grovara needs a display to open its window on ({SDL_GetError()}).");
+
+        window = Open(size ?? FitDisplay(), hidden);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            var reason = SDL_GetError();
+            Dispose();
+            throw new DisplayException($"Grovara needs a graphics driver with OpenGL 3.3 or newer ({reason}).");
+        }
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+    }
+
+    public GL Gl { get; }
+
+    public bool IsMinimized { get; private set; }
+
+    /// <summary>The player has asked to close it.</summary>
+    public bool IsClosing { get; private set; }
+
+    /// <summary>In pixels, of which a high-density screen has several to a point.</summary>
+    public Vector2Int PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Vector2Int(width, height);
+        }
+    }
+
+    /// <summary>Hands what has happened since the last call to the run's input and screen.</summary>
+    public void Pump(Runtime runtime)
+    {
+        FollowWishes();
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+            Handle(happening, runtime.Input);
+
+        var size = PixelSize;
+        Screen.Resize(size.X, size.Y);
+    }
+
+    /// <summary>Sleeps until there is something to <see cref="Pump"/>, or the time is up.</summary>
+    public void WaitForEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present()
+    {
+        if (isSynced != App.VerticalSync)
+            SDL_GL_SetSwapInterval(App.VerticalSync ? 1 : 0);
+        isSynced = App.VerticalSync;
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        if (window is not null)
+            SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static SDL_Window* Open(Vector2Int size, bool hidden)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE;
+        flags |= hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow(Title, size.X, size.Y, flags);
+    }
+
+    private static Vector2Int FitDisplay()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = MathF.Min(scale, LargestShareOfDisplay * MathF.Min(room.w / UsualSize.X, room.h / UsualSize.Y));
+
+        var size = Vector2.Round(UsualSize * scale);
+        return new Vector2Int((int)size.X, (int)size.Y);
+    }
+
+    private void FollowWishes()
+    {
+        if (SDL_ScreenSaverEnabled() == App.KeepScreenAwake)
+            _ = App.KeepScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+        // Left on, text input would bring up accent menus and on-screen keyboards while the hero is steered.
+        if (SDL_TextInputActive(window) != TextField.IsAnyFocused)
+            _ = TextField.IsAnyFocused ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    private void Handle(in SDL_Event happening, InputState input)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                IsClosing = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                IsMinimized = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                IsMinimized = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                input.ReleaseAll();
+                break;
+            default:
+                if (InputTranslator.Translate(happening, SDL_GetWindowPixelDensity(window)) is { } inputEvent)
+                    input.Send(inputEvent);
+                break;
+        }
+    }
+}
