@@ -25,9 +25,10 @@ public sealed partial class GameData : IDisposable
 
     private readonly RunStopwatch timeTracker = new();
 
-    public GameData(int woodTypesAmountInSettings, IPlayerData playerData)
+    public GameData(int woodTypesAmountInSettings, Sun directionalLight, IPlayerData playerData)
     {
         this.woodTypesAmountInSettings = woodTypesAmountInSettings;
+        DirectionalLight = directionalLight;
         PlayerData = playerData;
         treesAmountController.TreesAmountChanged += (type, amount, isFirst) => TreesAmountChanged?.Invoke(type, amount, isFirst);
 
@@ -61,6 +62,8 @@ public sealed partial class GameData : IDisposable
     public event Action? ApplicationPause;
 
     public IPlayerData PlayerData { get; }
+
+    public Sun DirectionalLight { get; }
 
     public IBonusDataContainer BonusData { get; set; } = null!;
 
@@ -170,6 +173,7 @@ public sealed partial class GameData : IDisposable
         set
         {
             StoreFlag(UseSoundKey, value);
+            AudioListener.Paused = !value;
         }
     }
 
