@@ -16,6 +16,21 @@ public static class DebugLines
     public static void Draw(Vector3 from, Vector3 to, Color color, float seconds = 0) =>
         Current.Value.Shown.Add(new DebugLine(from, to, color, Time.PreciseNow + seconds));
 
+    /// <summary>Shows the edges of a box in this frame.</summary>
+    public static void DrawBox(Bounds box, Color color)
+    {
+        for (var corner = 0; corner < 8; corner++)
+        {
+            for (var axis = 1; axis < 8; axis *= 2)
+            {
+                if ((corner & axis) == 0)
+                    Draw(Corner(corner), Corner(corner | axis), color);
+            }
+        }
+
+        Vector3 Corner(int bits) => box.Min + box.Size * new Vector3(bits & 1, bits >> 1 & 1, bits >> 2);
+    }
+
     /// <summary>Shows a sphere in this frame, as a circle about each axis.</summary>
     public static void DrawSphere(Vector3 center, float radius, Color color)
     {

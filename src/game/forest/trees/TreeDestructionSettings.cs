@@ -12,6 +12,11 @@ public sealed class TreeDestructionSettings : ExtendedSettingsAsset
     /// <summary>The pick-up delay among <see cref="maxPartsAmount"/> loose parts (x) and among none (y).</summary>
     public Vector2 treePartDelayBeforeBecomingCollectableRange;
 
+    /// <summary>What a part shrinks to on its way to the hero, so that a stream of them does not hide him.</summary>
+    public float attractedPartScale = 1;
+
+    public float attractedPartShrinkTime;
+
     public float nonPickablePartsDelayBeforeDisablingCollider;
     public float nonPickablePartsLifetime;
 

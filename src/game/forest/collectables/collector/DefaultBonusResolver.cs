@@ -1,0 +1,71 @@
+namespace GrovaraGame;
+
+/// <summary>Starts or extends one kind of timed bonus, and carries what is left of it over to the next run.</summary>
+public sealed class DefaultBonusResolver : CollectableResolver<TreeBonusCollectable>
+{
+    private const string isFirstPickUpKey = "IsFirstPickUpCollectable";
+    private const string bonusFromPrevGameTimeKey = "BonusFromPrevGameData";
+    private const float ShortestSavedTime = 0.001f;
+
+    private readonly BonusDataInternal bonusData;
+    private readonly string isFirstPickUpTypeKey;
+    private readonly string bonusFromPrevGameTimeTypeKey;
+    private bool isBonusActivePrefs;
+
+    public DefaultBonusResolver(GameData gameData, CollectableType type)
+    {
+        isFirstPickUpTypeKey = isFirstPickUpKey + type;
+        bonusFromPrevGameTimeTypeKey = bonusFromPrevGameTimeKey + type;
+        BonusData = bonusData = new BonusDataInternal(gameData, type);
+        Restore();
+    }
+
+    public override void Resolve(TreeBonusCollectable bonus)
+    {
+        if (Preferences.GetInt(isFirstPickUpTypeKey, 1) != 0)
+            Preferences.SetInt(isFirstPickUpTypeKey, 0);
+        else
+            Ads.ShowInterstitialIfNecessary(AdsTagType.PickupCollectable);
+
+        var added = bonus.BonusDuration;
+        bonusData.Activate(added + bonusData.InitialDuration, added + bonusData.CurrentDuration, bonus.EffectMultiplier);
+    }
+
+    public override void SavePrefsData() => SetCurrentBonusPrefs();
+
+    public override void Dispose()
+    {
+        SetCurrentBonusPrefs();
+        bonusData.Dispose();
+    }
+
+    private void Restore()
+    {
+        var json = Preferences.GetString(bonusFromPrevGameTimeTypeKey);
+        if (string.IsNullOrWhiteSpace(json))
+            return;
+
+        if (!PrefsBonusData.TryParse(json, out var saved))
+            Log.Warning($"The saved {bonusData.Type} is damaged and is dropped");
+        else if (saved.isActive)
+            bonusData.Activate(saved.initialTime, saved.remainingTime, saved.multiplier);
+
+        isBonusActivePrefs = true;
+        SetCurrentBonusPrefs();
+    }
+
+    private void SetCurrentBonusPrefs()
+    {
+        if (bonusData.CurrentDuration >= ShortestSavedTime)
+        {
+            var record = new PrefsBonusData(bonusData.CurrentDuration, bonusData.InitialDuration, true, bonusData.EffectMultiplier);
+            Preferences.SetString(bonusFromPrevGameTimeTypeKey, record.ToJson());
+            isBonusActivePrefs = true;
+        }
+        else if (isBonusActivePrefs)
+        {
+            Preferences.DeleteKey(bonusFromPrevGameTimeTypeKey);
+            isBonusActivePrefs = false;
+        }
+    }
+}

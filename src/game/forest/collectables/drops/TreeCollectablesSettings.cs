@@ -1,0 +1,37 @@
+namespace GrovaraGame;
+
+/// <summary>A drop table. Its name, up to "Collectables Settings", is part of a saved key.</summary>
+public sealed class TreeCollectablesSettings
+    : ABTestSettings<TreeCollectablesSetting>, ITreeCollectablesProbabilitySpawnSettings<CollectableData>
+{
+    public required int maxSpawnAmountAtTheSameTime;
+    public bool shouldAtLeastSpawnOneCollectable;
+
+    /// <summary>The first drop of a new game is the row at <see cref="uniqueFirstSpawnElemIndex"/>.</summary>
+    public bool uniqueFirstSpawn;
+
+    public int uniqueFirstSpawnElemIndex;
+
+    public int MaxSpawnAmountAtTheSameTime => maxSpawnAmountAtTheSameTime;
+
+    public bool ShouldAtLeastSpawnOnce => shouldAtLeastSpawnOneCollectable;
+
+    public IEnumerable<CollectableData> SpawnablesData => Rows.Select(row => new CollectableData(row));
+
+    public bool UniqueFirstSpawn => uniqueFirstSpawn && !FirstCollectableSpawned;
+
+    public CollectableData UniqueFirstSpawnCollectable => new(Rows[uniqueFirstSpawnElemIndex]);
+
+    public bool FirstCollectableSpawned
+    {
+        get => Preferences.GetInt(FirstCollectableSpawnedPrefsName) == 1;
+        set => Preferences.SetInt(FirstCollectableSpawnedPrefsName, value ? 1 : 0);
+    }
+
+    public string FirstCollectableSpawnedPrefsName =>
+        Name.Split("Collectables Settings")[0].RemoveSpaces() + "FirstCollectableSpawned";
+
+    private IReadOnlyList<CollectableDataView> Rows => GetCurrentSetting().TreeCollectables;
+
+    public int MaxTreeCollectablesIndex() => Rows.Count - 1;
+}

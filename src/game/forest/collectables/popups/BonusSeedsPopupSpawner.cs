@@ -1,0 +1,21 @@
+namespace GrovaraGame;
+
+/// <summary>Shows a seed over the hero whenever he picks one up.</summary>
+public sealed class BonusSeedsPopupSpawner : TransformBehaviour
+{
+    public required PopupSpawner targetSpawner;
+    public required TransformBehaviour player;
+    public required Sprite icon;
+
+    private GameData? gameData;
+
+    public void Initialize(GameData gameData)
+    {
+        this.gameData = gameData;
+        gameData.BonusSeedsAddedFromCollectable += OnSeedAdded;
+    }
+
+    protected override void OnDestroy() => gameData?.BonusSeedsAddedFromCollectable -= OnSeedAdded;
+
+    private void OnSeedAdded() => targetSpawner.Popup(Transform, player.Position, "1", icon);
+}

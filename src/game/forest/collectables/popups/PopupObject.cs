@@ -1,0 +1,44 @@
+namespace GrovaraGame;
+
+/// <summary>A text, an icon or both, which rise, fade and return to the pool.</summary>
+public sealed class PopupObject : TransformBehaviour
+{
+    public WorldText? textField;
+    public string textFormat = "{0}";
+    public SpriteRenderer? spriteRenderer;
+    public required Animator animator;
+
+    // A popup under a hidden parent would never play to its end.
+    private bool IsOver => !SceneObject.IsActiveInScene || animator.NormalizedTime >= 1;
+
+    public PopupObject PopUp(Transform? parent, Vector3 position, string? text, float animateSpeed) =>
+        PopUp(parent, position, text, null, animateSpeed);
+
+    /// <summary>Called on a template: shows a copy of it, and returns that.</summary>
+    public PopupObject PopUp(Transform? parent, Vector3 position, string? text, Sprite? sprite = null, float animateSpeed = 1)
+    {
+        var popup = ObjectPool.PullOrCreate(this);
+        popup.Parent = parent;
+        popup.Position = position;
+        popup.Show(text, sprite, animateSpeed);
+        return popup;
+    }
+
+    private void Show(string? text, Sprite? sprite, float animateSpeed)
+    {
+        if (!string.IsNullOrWhiteSpace(text))
+            textField?.Text = textFormat.FormatWith(text);
+        if (sprite is not null)
+            spriteRenderer?.Sprite = sprite;
+        animator.Speed = animateSpeed;
+        RoutineUtils.Start(ReturnWhenOver());
+    }
+
+    private IEnumerator ReturnWhenOver()
+    {
+        while (IsAlive && !IsOver)
+            yield return null;
+        if (IsAlive)
+            ObjectPool.Push(this);
+    }
+}

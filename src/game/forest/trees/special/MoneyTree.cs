@@ -1,0 +1,38 @@
+namespace GrovaraGame;
+
+/// <summary>The special tree that throws a few coins at every hit, and the rest when it falls. It takes two hits or more.</summary>
+public sealed class MoneyTree : OverrideTree<MoneyTreeSettings>
+{
+    public TreeCollectablesSettings? treeCollectablesSettings;
+
+    private readonly List<TreeCollectable> treeCollectables = [];
+    private int destributeAmount;
+    private double coinCost;
+
+    public override int TreeTypeID => 2;
+
+    public override TreeCollectablesSettings? TreeCollectablesSettings => treeCollectablesSettings;
+
+    protected override double? CoinValue => coinCost;
+
+    public void Init(GameData gameData)
+    {
+        Init();
+        treeCollectables.Clear();
+        treeCollectables.AddRange(GetTreeCollectables());
+        coinCost = overrideTreeSettings.GetCoinCost(gameData.MaxUnlockedTreeType);
+
+        var sharePerHit = overrideTreeSettings.distributionPercentBeforeDestruction
+            * (1f / (overrideTreeSettings.axeHitsNeededToDestroy - 1));
+        destributeAmount = (int)MathF.Floor(sharePerHit * treeCollectables.Count);
+    }
+
+    protected override void OnReceiveDamage(double damage, Vector3 treeHitPosition, Vector3 normalizedImpulseDirection)
+    {
+        base.OnReceiveDamage(damage, treeHitPosition, normalizedImpulseDirection);
+
+        var count = health > 0 ? Math.Min(destributeAmount, treeCollectables.Count) : treeCollectables.Count;
+        Throw(treeCollectables.Take(count));
+        treeCollectables.RemoveRange(0, count);
+    }
+}
