@@ -3,4 +3,5 @@ namespace Grovara.Content;
 /// <summary>A run's templates and settings, in one catalogue for each area. Each is made when first asked for.</summary>
 public sealed class Assets
 {
+    public EconomyAssets Economy => field ??= new();
 }

@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace GrovaraGame;
+
+/// <summary>Marks how far into the forest its object has come with a row of trigger spheres, kept between runs.</summary>
+public sealed class PlayerTravelPathTracker : TransformBehaviour
+{
+    public float updateInterval = 0.25f;
+    public float minZDistFromLastPointToLog = 1;
+    public required SphereCollider travelPathPointTriggerTemplate;
+    public string pathPointsPrefsPrefix = "playerTravelPathPoint_";
+    public string pathPointsAmountPrefsKey = "pathPointsAmount";
+
+    // Far more than any journey leaves behind; a damaged count must not hold up the start.
+    private const int MaxSavedPoints = 100_000;
+
+    private readonly List<PositionWithTrigger> travelPointsWithTriggers = [];
+    private Routine? loggingPositionsCoroutine;
+
+    protected override void OnCreate()
+    {
+        var amount = Math.Min(Preferences.GetInt(pathPointsAmountPrefsKey), MaxSavedPoints);
+        for (var i = 0; i < amount; i++)
+        {
+            var key = PointKey(i);
+            if (StoredValue.TryGetPosition(key, out var point))
+                AddPoint(point);
+
+            Preferences.DeleteKey(key);
+        }
+    }
+
+    protected override void OnEnable() =>
+        loggingPositionsCoroutine = StartRoutine(RoutineUtils.LoopExecute(LogPosition, updateInterval, updateInterval));
+
+    protected override void OnDisable() => this.StopRoutineIfRunning(ref loggingPositionsCoroutine);
+
+    protected override void OnDestroy()
+    {
+        for (var i = 0; i < travelPointsWithTriggers.Count; i++)
+            StoredValue.SetPosition(PointKey(i), travelPointsWithTriggers[i].Position);
+
+        Preferences.SetInt(pathPointsAmountPrefsKey, travelPointsWithTriggers.Count);
+    }
+
+    protected override void OnDrawDebug()
+    {
+        foreach (var point in travelPointsWithTriggers)
+            DebugLines.DrawSphere(point.Position, point.TriggerCollider.Radius, Color.White);
+    }
+
+    private void LogPosition()
+    {
+        if (travelPointsWithTriggers.Count == 0 || Position.Z - travelPointsWithTriggers[^1].Position.Z >= minZDistFromLastPointToLog)
+            AddPoint(Position);
+        else
+            RemovePointsAhead();
+    }
+
+    private void AddPoint(Vector3 position)
+    {
+        var trigger = ObjectPool.PullOrCreate(travelPathPointTriggerTemplate);
+        trigger.Transform.Position = position;
+        travelPointsWithTriggers.Add(new PositionWithTrigger(position, trigger));
+    }
+
+    // The points are in order of z, so those ahead are the newest.
+    private void RemovePointsAhead()
+    {
+        while (travelPointsWithTriggers is [.., var newest] && newest.Position.Z - Position.Z >= minZDistFromLastPointToLog)
+        {
+            ObjectPool.Push(newest.TriggerCollider);
+            travelPointsWithTriggers.RemoveAt(travelPointsWithTriggers.Count - 1);
+        }
+    }
+
+    private string PointKey(int index) => pathPointsPrefsPrefix + index.ToString(CultureInfo.InvariantCulture);
+
+    private readonly record struct PositionWithTrigger(Vector3 Position, SphereCollider TriggerCollider);
+}
