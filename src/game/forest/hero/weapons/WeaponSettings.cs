@@ -15,6 +15,8 @@ public sealed class WeaponSettings
     /// <summary>The share of the damage factor that the damage bonus multiplies.</summary>
     public float damageMultiplier = 1;
 
+    public required PlayerWeapon weaponTemplate;
+
     /// <summary>The share of the damage factor that no bonus changes.</summary>
     public float initial_dmg;
 
@@ -32,10 +34,15 @@ public sealed class WeaponSettings
     public string weaponName = "";
     public Color qualityFontColor;
     public string quality_name = "";
+    public required Sprite icon;
+    public required Sprite smallIcon;
+    public required Sprite qualityIcon;
 
+    public string Name => weaponTemplate?.Name ?? "";
     public float AttackSpeed => attackSpeed;
     public float AttackRadius => attackRadius;
     public float DamageMultiplier => damageMultiplier;
+    public PlayerWeapon WeaponTemplate => weaponTemplate;
     public float Initial_dmg => initial_dmg;
     public float ShowHarm => showHarm;
     public string Getfrom => getfrom;
@@ -44,4 +51,7 @@ public sealed class WeaponSettings
     public string WeaponName => weaponName;
     public Color QualityFontColor => qualityFontColor;
     public string Quality_name => quality_name;
+    public Sprite Icon => icon;
+    public Sprite SmallIcon => smallIcon;
+    public Sprite QualityIcon => qualityIcon;
 }

@@ -1,0 +1,142 @@
+namespace GrovaraGame;
+
+/// <summary>The hero: runs where the joystick points, and attacks the nearest tree in reach when it is released.</summary>
+public sealed partial class PlayerController : TransformBehaviour
+{
+    private const float RestingStickLengthSquared = 1e-10f;
+    private const float StickRimTolerance = 0.001f;
+
+    public required PlayerSettings settings;
+    public required Joystick joystick;
+    public required ObjectsInSphereTracker treesInSphereTracker;
+    public required RPGCharacterController animationsController;
+    public required Transform sellingTreesTravelStartPoint;
+
+    private GameData gameData = null!;
+    private Body rigidbody = null!;
+    private Collider? currentAttackTargetTreeCollider;
+    private float initialY;
+
+    // The slower way of running while the weapon ring chops.
+    private bool wasIsAttackingSubscription;
+
+    public event Action? Destroy;
+
+    public float CurrentRunSpeed { get; set; }
+    public CapsuleCollider Collider { get; set; } = null!;
+    public Joystick Joystick => joystick;
+    public Vector3 SellingTreesTravelStartPosition => sellingTreesTravelStartPoint.Position;
+
+    public bool NeedToRun => joystick.IsActiveAndEnabled && joystick.Direction.LengthSquared() >= RestingStickLengthSquared;
+    public bool IsBonusSpeed => gameData.BonusData.IsBonusActive(CollectableType.AttackSpeedBonus);
+    public float MinRunSpeed => settings.GetMinSpeed(IsBonusSpeed, wasIsAttackingSubscription);
+    public float MaxRunSpeed => settings.GetMaxSpeed(IsBonusSpeed, wasIsAttackingSubscription);
+
+    /// <summary>The weapon ring has hit a tree within the last second.</summary>
+    public bool IsAttackingSubscription => weaponAura.IsAttackingSubscription;
+
+    public bool IsAttacking
+    {
+        get => animationsController.inputAttack;
+        set => animationsController.inputAttack = value;
+    }
+
+    private Vector3 RunDirection => new(joystick.Direction.X, 0, joystick.Direction.Y);
+
+    public void Initialize(GameData gameData)
+    {
+        this.gameData = gameData;
+        InitializeWeapon();
+    }
+
+    public void TeleportToBase()
+    {
+        Position = gameData.PlayerTeleportToBase() with { Y = Position.Y };
+        IsAttacking = false;
+    }
+
+    public void AlignToDirection(Vector3 dir)
+    {
+        if (dir != Vector3.Zero)
+            Rotation = Quaternion.Slerp(Rotation, Quaternion.LookRotation(dir), Math.Min(1, Time.Delta * settings.RotationSpeed));
+    }
+
+    public void RotateTowardsTarget(Vector3 targetPos) => AlignToDirection((targetPos - Position) with { Y = 0 });
+
+    protected override void OnCreate()
+    {
+        initialY = Position.Y;
+        rigidbody = Require<Body>();
+        Collider = Require<CapsuleCollider>();
+        IsAttacking = false;
+        CurrentRunSpeed = settings.minRunSpeed;
+    }
+
+    protected override void OnFrame()
+    {
+        if (animationsController.inSkill)
+            animationsController.PlaySkill();
+
+        animationsController.CurrentMinSpeed = MinRunSpeed;
+        animationsController.inputMovement = NeedToRun;
+        if (NeedToRun || currentAttackTargetTreeCollider is not { IsActiveAndEnabled: true })
+            IsAttacking = false;
+
+        if (NeedToRun)
+            AlignToDirection(RunDirection);
+        else if (IsAttacking)
+            RotateTowardsTarget(currentAttackTargetTreeCollider!.Transform.Position);
+        else if (!weaponAura.IsActive)
+            AttackNearestTree();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (NeedToRun)
+        {
+            RampRunSpeed();
+            rigidbody.Velocity = RunDirection * CurrentRunSpeed;
+        }
+        else
+        {
+            rigidbody.Velocity = Vector3.Zero;
+            CurrentRunSpeed = MinRunSpeed;
+        }
+
+        rigidbody.MovePosition(rigidbody.Position with { Y = initialY });
+    }
+
+    protected override void OnDestroy() => Destroy?.Invoke();
+
+    private void RampRunSpeed()
+    {
+        wasIsAttackingSubscription = IsAttackingSubscription || (wasIsAttackingSubscription && CurrentRunSpeed < MinRunSpeed);
+
+        var acceleration = settings.AccelerationPerPhysicsStep(IsBonusSpeed);
+        var stickAtRim = Math.Abs(joystick.Direction.Length() - 1) < StickRimTolerance;
+        if (stickAtRim && CurrentRunSpeed < MaxRunSpeed)
+        {
+            CurrentRunSpeed = Math.Min(CurrentRunSpeed + acceleration, MaxRunSpeed);
+        }
+        else if (CurrentRunSpeed > MinRunSpeed || CurrentRunSpeed > MaxRunSpeed)
+        {
+            var braking = IsAttackingSubscription ? settings.AttackAccelerationToMinSpeed * Time.PhysicsStep : acceleration;
+            CurrentRunSpeed = Math.Max(CurrentRunSpeed - braking, MinRunSpeed);
+        }
+    }
+
+    private void AttackNearestTree()
+    {
+        var nearestDistance = float.PositiveInfinity;
+        foreach (var tree in treesInSphereTracker.CollidersInSphere)
+        {
+            var distance = Vector3.DistanceSquared(tree.Transform.Position, Position);
+            if (distance >= nearestDistance)
+                continue;
+
+            nearestDistance = distance;
+            currentAttackTargetTreeCollider = tree;
+            IsAttacking = true;
+        }
+    }
+}
