@@ -6,7 +6,7 @@ internal static class HeroClips
     private static readonly HeroPose AtEase = new()
     {
         Head = new(-8, 0, 0),
-        RightArm = new(58, 42, -22), RightElbow = 62, Wrist = 42,
+        RightArm = new(58, 40, -12), RightElbow = 66, Wrist = 42, Grip = 62,
         LeftArm = new(66, -80, 60), LeftElbow = 24,
         Stride = 5,
     };
@@ -74,7 +74,8 @@ internal static class HeroClips
         var carrying = new HeroPose
         {
             Torso = new(14 * vigour, 0, 0), Head = new(-8, 0, 0),
-            RightArm = new(52, 48, -25), RightElbow = 75, Wrist = 48, LeftArm = new(70, -18, 0), LeftElbow = 70,
+            RightArm = new(52, 48, -25), RightElbow = 75, Wrist = 48, Grip = 50,
+            LeftArm = new(70, -18, 0), LeftElbow = 70,
         };
         var landed = carrying with { Stretch = 1 - 0.06f * vigour };
         return HeroPose.Clip(name, seconds, loops: true,

@@ -9,6 +9,8 @@ public sealed class HeroFigure
     private static readonly Vector3 AlongArm = new(0, 0, HeroModel.ArmSegment);
     private static readonly Vector3 Mirrored = new(-1, 1, 1);
 
+    private static readonly Mesh Swish = MeshBuilder.Make(model => model.Streak(2.3f, 1, 95, Color.White.WithAlpha(0.8f)).Rotate(0, 0, 90));
+
     private readonly SceneObject figure;
 
     public HeroFigure(SceneObject hero)
@@ -22,6 +24,7 @@ public sealed class HeroFigure
         Joint(HeroJoints.RightArm, Shoulder, HeroModel.UpperArm);
         Joint(HeroJoints.RightForearm, AlongArm, HeroModel.Forearm);
         Hand = Joint(HeroJoints.RightHand, AlongArm).Transform;
+        Joint(HeroJoints.Swish, -2 * AlongArm).AddModel(Swish, Material.Unlit).CastShadows = false;
         Legs = [Joint(HeroJoints.LeftLeg, Hip * Mirrored, HeroModel.Leg), Joint(HeroJoints.RightLeg, Hip, HeroModel.Leg)];
         Crown = Joint(HeroJoints.Head, Neck, HeroModel.Head).Child("Crown").WithModel(HeroModel.Crown);
         Crown.Active = false;

@@ -13,4 +13,7 @@ internal static class HeroJoints
     public const string RightArm = Torso + "/Right Arm";
     public const string RightForearm = RightArm + "/Forearm";
     public const string RightHand = RightForearm + "/Hand";
+
+    /// <summary>The streak of air behind the blade, which only a strike opens up.</summary>
+    public const string Swish = RightHand + "/Swish";
 }

@@ -6,7 +6,7 @@ public static class HeroModel
     public const float HipHeight = 0.58f;
     public const float ArmSegment = 0.3f;
 
-    private static readonly Color Skin = Color.Hex(0xFFC9A0);
+    private static readonly Color Skin = Color.Hex(0xFFCFA4);
     private static readonly Color Nose = Color.Hex(0xF79E82);
     private static readonly Color Beard = Color.Hex(0xC9601F);
     private static readonly Color Eye = Color.Hex(0x2B1B17);
@@ -90,7 +90,7 @@ public static class HeroModel
         {
             eye.Sphere(0.07f, Eye, sides: 6, rings: 4).Scale(0.9f, 1.3f, 0.6f);
             eye.Box(0.035f, 0.035f, 0.02f, Color.White).Glow().Move(0, 0.04f, 0.036f);
-            eye.Box(0.18f, 0.055f, 0.06f, Beard).Rotate(0, 0, -8).Move(0.01f, 0.135f, 0);
+            eye.Box(0.18f, 0.055f, 0.06f, Beard).Rotate(0, 0, -16).Move(0.01f, 0.135f, 0);
         }).Rotate(-14, 20, 0).Move(0.2f, 0.53f, 0.425f).MirrorX();
     }
 
@@ -101,7 +101,8 @@ public static class HeroModel
             .Deform(point => point with { Z = point.Z + 0.08f + (0.33f - point.Y) * 0.5f })
             .Speckle(0.07f);
         model.Ball(0.1f, Beard).Scale(1.7f, 0.75f, 0.9f).Rotate(0, 20, -14).Move(0.15f, 0.32f, 0.52f).MirrorX();
-        model.Box(0.17f, 0.05f, 0.05f, Color.White).Move(0, 0.225f, 0.535f);
+        model.Extrude([new(-0.16f, 0.05f), new(0, 0.015f), new(0.16f, 0.05f), new(0.08f, -0.045f), new(-0.08f, -0.045f)], 0.06f, Color.White)
+            .Glow(0.4f).Rotate(-15, 0, 0).Move(0, 0.21f, 0.555f);
     }
 
     private static void AddCap(MeshBuilder model) => model.Group(cap =>

@@ -24,6 +24,10 @@ internal sealed record HeroPose
     public Vector3 RightArm { get; init; }
     public float RightElbow { get; init; }
     public float Wrist { get; init; }
+
+    /// <summary>Turns the weapon about its handle, so that the camera sees the flat of the blade.</summary>
+    public float Grip { get; init; }
+
     public Vector3 LeftArm { get; init; }
     public float LeftElbow { get; init; }
 
@@ -44,7 +48,8 @@ internal sealed record HeroPose
             .Turn(HeroJoints.Head, Track(pose => pose.Head - 0.6f * pose.Torso))
             .Turn(HeroJoints.RightArm, Track(pose => pose.RightArm))
             .Turn(HeroJoints.RightForearm, Track(pose => new(-pose.RightElbow, 0, 0)))
-            .Turn(HeroJoints.RightHand, Track(pose => new(-pose.Wrist, 0, 0)))
+            .Turn(HeroJoints.RightHand, Track(pose => new(-pose.Wrist, 0, pose.Grip)))
+            .Scale(HeroJoints.Swish, _ => Vector3.Zero)
             .Turn(HeroJoints.LeftArm, Track(pose => pose.LeftArm))
             .Turn(HeroJoints.LeftForearm, Track(pose => new(-pose.LeftElbow, 0, 0)))
             .Turn(HeroJoints.LeftLeg, Track(pose => new(-pose.Stride, 0, 0)))

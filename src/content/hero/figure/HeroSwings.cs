@@ -11,6 +11,7 @@ internal static class HeroSwings
     private const float Contact = 0.43f;
     private const float Spent = 0.54f;
     private const float Settled = 0.74f;
+    private const float SwishDelay = 0.05f;
 
     private static readonly HeroPose Ready = new()
     {
@@ -113,5 +114,6 @@ internal static class HeroSwings
     private static AnimationClip Cutting(this AnimationClip clip, float from, float to) => clip
         .At<RPGCharacterController>(from, static hero => hero.NotifySwingAnimationStart())
         .At<RPGCharacterController>(to, static hero => hero.NotifySwingAnimationEnd())
+        .Scale(HeroJoints.Swish, time => time > from + SwishDelay && time < to + SwishDelay ? Vector3.One : Vector3.Zero)
         .SweptThrough(from, to);
 }
