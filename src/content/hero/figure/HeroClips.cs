@@ -6,7 +6,7 @@ internal static class HeroClips
     private static readonly HeroPose AtEase = new()
     {
         Head = new(-8, 0, 0),
-        RightArm = new(58, 40, -12), RightElbow = 66, Wrist = 42, Grip = 62,
+        RightArm = new(52, 44, -20), RightElbow = 74, Wrist = 66, Grip = 62,
         LeftArm = new(66, -80, 60), LeftElbow = 24,
         Stride = 5,
     };
@@ -14,7 +14,7 @@ internal static class HeroClips
     /// <summary>He breathes, and takes a look around.</summary>
     public static AnimationClip Idle()
     {
-        var inhaled = AtEase with { Stretch = 1.035f, Torso = new(-3, 0, 0), Wrist = 48, LeftArm = new(60, -80, 60) };
+        var inhaled = AtEase with { Stretch = 1.035f, Torso = new(-3, 0, 0), Wrist = 72, LeftArm = new(60, -80, 60) };
         return HeroPose.Clip("idle", 5.6f, loops: true,
             (0, AtEase),
             (0.16f, inhaled),
@@ -74,7 +74,7 @@ internal static class HeroClips
         var carrying = new HeroPose
         {
             Torso = new(14 * vigour, 0, 0), Head = new(-8, 0, 0),
-            RightArm = new(52, 48, -25), RightElbow = 75, Wrist = 48, Grip = 50,
+            RightArm = new(52, 48, -25), RightElbow = 75, Wrist = 62, Grip = 50,
             LeftArm = new(70, -18, 0), LeftElbow = 70,
         };
         var landed = carrying with { Stretch = 1 - 0.06f * vigour };

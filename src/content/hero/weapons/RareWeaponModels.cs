@@ -40,8 +40,8 @@ internal static class RareWeaponModels
         model.Haft(1.6f, DeepIce, Honed, Ice);
         model.Blade(
             [
-                new(0, 1.28f), new(0.3f, 1.14f), new(0.46f, 0.76f), new(0.66f, 1.12f), new(0.94f, 1.2f), new(0.76f, 1.44f),
-                new(0.86f, 1.84f), new(0.42f, 1.7f), new(0, 1.6f),
+                new(0, 1.3f), new(0.36f, 1.24f), new(0.44f, 0.66f), new(0.64f, 1.04f), new(0.76f, 0.92f), new(0.9f, 1.44f),
+                new(0.66f, 1.96f), new(0.38f, 1.64f), new(0, 1.58f),
             ],
             Ice, Honed, depth: 0.18f).Glow(0.3f);
         model.Rod(new(0, 1.45f, 0), new(-0.6f, 1.56f, 0), 0.15f, Ice, sides: 4, endRadius: 0).Glow(0.3f);
