@@ -17,7 +17,7 @@ public sealed class PlayerWeapon : TransformBehaviour, ITriggerListener
     public Vector3 scale = Vector3.One;
 
     private readonly List<Collider> triggerColliders = [];
-    private readonly List<Tree> treesHitInSwing = [];
+    private readonly HashSet<Tree> treesHitInSwing = [];
     private GameData? gameData;
     private RPGCharacterController? rpgCharacterController;
     private WeaponSettings weaponSettings = null!;
@@ -95,16 +95,9 @@ public sealed class PlayerWeapon : TransformBehaviour, ITriggerListener
         if (other.SceneObject.Layer != Layers.Named("Tree") || other.Get<Tree>() is not { SceneObject.IsActiveInScene: true } tree)
             return;
 
-        // A blade that leaves a trunk and meets it again in one swing has still struck only once.
-        if (IsSwung)
-        {
-            if (treesHitInSwing.Contains(tree))
-                return;
-
-            treesHitInSwing.Add(tree);
-        }
-
-        Hit(tree);
+        // One swing is one hit, also when the blade meets the trunk again, or the tree of parts that has replaced it.
+        if (!IsSwung || treesHitInSwing.Add(tree.Parent?.SceneObject.Get<Tree>() ?? tree))
+            Hit(tree);
     }
 
     protected override void OnCreate()

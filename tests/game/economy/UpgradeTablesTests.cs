@@ -1,0 +1,57 @@
+namespace Grovara.Tests;
+
+public sealed class UpgradeTablesTests
+{
+    [Fact]
+    public void The_tables_keep_step_with_the_trees()
+    {
+        using var run = new ManualRun();
+        var tables = new Assets().Economy.Progression.GetCurrentSetting();
+        var (axes, sawmills, trees) = (tables.AxeUpgradesSettings, tables.SawmillUpgradesSettings, tables.TreesSettings);
+
+        Assert.Equal(5, Math.Ceiling(trees.GetTreeSetting(1)!.lives / axes.Nearest(1).damage));
+        Assert.Equal(Enumerable.Range(1, (trees.WoodTypeNumbersAmount + 4) * 4 + 2), axes.UpgradeSettings.Select(row => row.level));
+        Assert.All(axes.UpgradeSettings.Zip(axes.UpgradeSettings.Skip(1)), pair =>
+            Assert.True(pair.Second.cost > pair.First.cost && pair.Second.damage > pair.First.damage));
+        Assert.All(sawmills.UpgradeSettings.Zip(sawmills.UpgradeSettings.Skip(1)), pair =>
+            Assert.True(CoinsPerHour(pair.Second) > CoinsPerHour(pair.First)));
+
+        double CoinsPerHour(SawmillUpgradeSetting row) =>
+            row.idleIncomePerHour * trees.GetTreeSetting(row.treeTypeIndex)!.coinsIncomePerWholeTree;
+    }
+
+    [Theory]
+    [InlineData(int.MinValue, 1)]
+    [InlineData(0, 1)]
+    [InlineData(7, 7)]
+    [InlineData(int.MaxValue, 138)]
+    public void A_saved_level_outside_the_table_is_read_as_the_nearest_row(int saved, int level)
+    {
+        using var run = new ManualRun();
+        var axes = new Assets().Economy.Progression.GetCurrentSetting().AxeUpgradesSettings;
+
+        Assert.Equal(level, axes.Nearest(saved).level);
+        Assert.Equal(saved == level, axes.GetAxeUpgradeSetting(saved) is not null);
+    }
+
+    [Fact]
+    public void Filling_the_tables_leaves_a_locked_row_alone()
+    {
+        using var run = new ManualRun();
+        AxeUpgradesSettings axes = new()
+        {
+            upgradeSettings = [new() { level = 2, damage = 99, lockRecalculationInEditor = true }, new() { level = 5, damage = 99 }],
+        };
+
+        new AutoCompleteSettings
+        {
+            axeUpgradesSettings = axes,
+            sawmillSettings = new(),
+            treesSettings = new() { treesSettingsByTypeNumbers = [] },
+            treesCount = 2,
+            growTimeRange = Vector2.One,
+        }.FillTables();
+
+        Assert.Equal((99, 2), (axes.Nearest(2).damage, axes.Nearest(5).damage));
+    }
+}

@@ -1,0 +1,32 @@
+namespace Grovara.Tests;
+
+public sealed class PlayerTravelPathTrackerTests
+{
+    [Fact]
+    public void The_path_grows_forward_shrinks_on_the_way_back_and_survives_a_restart_with_a_damaged_point()
+    {
+        using var run = new ManualRun();
+        var walker = AddWalker();
+        foreach (var z in (float[])[0, 0.5f, 1, 1.5f, 2, 2.5f, 3, 4, 4.5f, 2.5f])
+        {
+            walker.Position = new Vector3(0, 0, z);
+            run.Play(0.3);
+        }
+
+        run.Restart();
+        Assert.Equal(["0|0|0", "0|0|1", "0|0|2", "0|0|3"], SavedPoints());
+
+        Preferences.SetString("playerTravelPathPoint_1", "rubbish");
+        AddWalker();
+        run.Restart();
+        Assert.Equal(["0|0|0", "0|0|2", "0|0|3"], SavedPoints());
+    }
+
+    private static PlayerTravelPathTracker AddWalker() => new SceneObject("Walker").Add(new PlayerTravelPathTracker
+    {
+        travelPathPointTriggerTemplate = Template.Of(() => new SceneObject("Point").Add(new SphereCollider { IsTrigger = true })),
+    });
+
+    private static IEnumerable<string> SavedPoints() =>
+        Enumerable.Range(0, Preferences.GetInt("pathPointsAmount")).Select(i => Preferences.GetString($"playerTravelPathPoint_{i}"));
+}
