@@ -1,0 +1,114 @@
+namespace GrovaraGame;
+
+/// <summary>Remembers which slots are felled, lets them grow back, faster in the rain, and saves them.</summary>
+public sealed partial class ChunkTreesDataHelper : IDisposable
+{
+    /// <summary>No tree grows back this close to the hero, so that none comes up under him.</summary>
+    private const float HeroClearance = 2;
+
+    private readonly ProgressionSettings progressionSettings;
+    private readonly GameData gameData;
+    private readonly Dictionary<int, TreesChunkData> chunksData = [];
+    private readonly HashSet<int> changedChunksData = [];
+    private readonly Routine saveRoutine;
+    private float currentGrowMultiplier = 1;
+
+    public ChunkTreesDataHelper(GameData gameData, CommonTreesFieldSettingsSelector commonTreesFieldSettingsSelector,
+        ProgressionSettings progressionSettings, float chunkDataSaveTime)
+    {
+        this.gameData = gameData;
+        this.commonTreesFieldSettingsSelector = commonTreesFieldSettingsSelector;
+        this.progressionSettings = progressionSettings;
+        ChunkDataUtils.TakeTimeAway();
+
+        gameData.BonusData.RainBonusActivated += OnRainActivated;
+        gameData.BonusData.RainBonusStopped += OnRainStopped;
+        gameData.ApplicationPause += SavePrefsData;
+        gameData.LastActivatedZoneBuildingsIndexChanged += OnLastActivatedZoneBuildingsIndexChanged;
+        if (gameData.BonusData.TryGetBonusData(CollectableType.RainBonus) is { IsActive: true } restoredRain)
+            OnRainActivated(restoredRain);
+
+        saveRoutine = RoutineUtils.Start(RoutineUtils.LoopExecute(SavePrefsData, chunkDataSaveTime, chunkDataSaveTime));
+    }
+
+    public CommonTreesSettings TreesTypesSettings => progressionSettings.GetCurrentSetting().TreesSettings;
+
+    /// <summary>The record of the index at which the chunk now stands, loaded on first use.</summary>
+    public TreesChunkData GetChunkData(TreesChunk chunk) =>
+        chunksData.TryGetValue(chunk.Index, out var chunkData) ? chunkData : chunksData[chunk.Index] = Load(chunk);
+
+    public void SetTreeDestroyedChunkData(TreesChunk chunk, TreeSpawnParams slot) =>
+        SetTreeDestroyedChunkData(GetChunkData(chunk), slot);
+
+    public void SetTreeDestroyedChunkData(TreesChunkData chunkData, TreeSpawnParams slot)
+    {
+        var growTime = slot.HasTreeParams ? TreesTypesSettings.GetGrowTimeRange(slot.TreeTypeID).Random() : 0;
+        chunkData.SetTreeData(slot.TreeParamIndex, new TreeData(true, gameData.CurrentTime, growTime / currentGrowMultiplier));
+    }
+
+    public void SavePrefsData()
+    {
+        var now = gameData.CurrentTime;
+        foreach (var chunkData in chunksData.Values)
+        {
+            chunkData.Refresh(now);
+            Save(chunkData, now);
+        }
+
+        changedChunksData.Clear();
+        ChunkDataUtils.SetExitTime();
+    }
+
+    public void Dispose()
+    {
+        RoutineUtils.Stop(saveRoutine);
+        gameData.BonusData.RainBonusActivated -= OnRainActivated;
+        gameData.BonusData.RainBonusStopped -= OnRainStopped;
+        gameData.ApplicationPause -= SavePrefsData;
+        gameData.LastActivatedZoneBuildingsIndexChanged -= OnLastActivatedZoneBuildingsIndexChanged;
+    }
+
+    private TreesChunkData Load(TreesChunk chunk)
+    {
+        var places = chunk.TreesSpawnParams.Select(slot => slot.Position.ToVector2()).ToArray();
+        var chunkData = new TreesChunkData(chunk.TreesAmount, chunk.Index)
+        {
+            IsSlotOccupied = slot => Vector2.Distance(places[slot], gameData.PlayerData.Position.ToVector2()) < HeroClearance,
+        };
+        ChunkDataUtils.FillChunkData(chunkData);
+        chunkData.ScaleTimeLeft(gameData.CurrentTime, 1 / currentGrowMultiplier);
+        chunkData.DataChanged += () => changedChunksData.Add(chunkData.ChunkIndex);
+
+        // What grew back while nobody looked is simply there.
+        chunkData.Refresh(gameData.CurrentTime);
+        return chunkData;
+    }
+
+    private void Save(TreesChunkData chunkData, float now)
+    {
+        // Stored seconds count from the latest save, so a stored record is written again even when no slot has changed.
+        var hasChanged = changedChunksData.Contains(chunkData.ChunkIndex);
+        if (!chunkData.IsAnyTreeDestroyed)
+        {
+            if (hasChanged)
+                ChunkDataUtils.ClearChunkData(chunkData.ChunkIndex);
+        }
+        else if (hasChanged || ChunkDataUtils.HasChunkData(chunkData.ChunkIndex))
+        {
+            ChunkDataUtils.SaveChunkData(chunkData, now, currentGrowMultiplier);
+        }
+    }
+
+    private void OnRainActivated(IBonusData bonusData) => RecalculateGrowTime(bonusData.EffectMultiplier);
+
+    private void OnRainStopped() => RecalculateGrowTime(1);
+
+    private void RecalculateGrowTime(float newMultiplier)
+    {
+        foreach (var chunkData in chunksData.Values)
+            chunkData.ScaleTimeLeft(gameData.CurrentTime, currentGrowMultiplier / newMultiplier);
+        currentGrowMultiplier = newMultiplier;
+    }
+
+    private void OnLastActivatedZoneBuildingsIndexChanged(int zoneIndex) => RemoveZoneData(zoneIndex - 1);
+}
