@@ -1,0 +1,60 @@
+namespace GrovaraGame;
+
+public sealed partial class UIController
+{
+    private IBuildingsData? buildings;
+
+    public event Action? NothingToSellInWizardShop;
+
+    /// <summary>No building opens its window over the joystick hint.</summary>
+    private bool AreWindowsAllowed => !joystickTutorial.SceneObject.IsActiveInScene;
+
+    public void ChangeSawmillUIVisibility(bool isVisible)
+    {
+        if (AreWindowsAllowed)
+            sawmillUpgradeUI.IsVisible = isVisible;
+    }
+
+    public void ChangeAxeUpgradeUIVisibility(bool isVisible)
+    {
+        if (AreWindowsAllowed)
+            axeUpgradeUI.IsVisible = isVisible;
+    }
+
+    public void ChangeBuildingsActivateUIVisibility(bool isVisible)
+    {
+        if (AreWindowsAllowed)
+            activateBuildingsUI.IsVisible = isVisible;
+    }
+
+    // Chunks are pooled, so the same buildings come back again and again. Only the present ones are listened to.
+    private void OnBuildingsDataSet()
+    {
+        LeaveBuildings();
+        buildings = gameData.BuildingsData!;
+        buildings.NeedToChangeGrindstoneUIVisibility += ChangeAxeUpgradeUIVisibility;
+        buildings.NeedToChangeSawmillUIVisibility += ChangeSawmillUIVisibility;
+        buildings.NeedToChangeActivateBuildingsUIVisibility += ChangeBuildingsActivateUIVisibility;
+        NothingToSellInWizardShop += buildings.OnNothingToSellInWizardShop;
+    }
+
+    private void LeaveBuildings()
+    {
+        if (buildings is null)
+            return;
+
+        buildings.NeedToChangeGrindstoneUIVisibility -= ChangeAxeUpgradeUIVisibility;
+        buildings.NeedToChangeSawmillUIVisibility -= ChangeSawmillUIVisibility;
+        buildings.NeedToChangeActivateBuildingsUIVisibility -= ChangeBuildingsActivateUIVisibility;
+        NothingToSellInWizardShop -= buildings.OnNothingToSellInWizardShop;
+        buildings = null;
+        CloseBuildingWindows();
+    }
+
+    private void CloseBuildingWindows()
+    {
+        sawmillUpgradeUI.IsVisible = false;
+        axeUpgradeUI.IsVisible = false;
+        activateBuildingsUI.IsVisible = false;
+    }
+}

@@ -1,0 +1,55 @@
+namespace GrovaraGame;
+
+/// <summary>The root of the HUD: wires every window to the game's state, shows the money and opens the buildings' windows.</summary>
+public sealed partial class UIController : Component, IUIData
+{
+    public required Label moneyAmountText;
+    public required TreesAmountPadsController treesAmountPadsController;
+    public required SettingsPadsController settingsPadsController;
+    public required SawmillUpgradeUI sawmillUpgradeUI;
+    public required AxeUpgradeUI axeUpgradeUI;
+    public required ActivateBuildingsUI activateBuildingsUI;
+
+    public required Transform customUISpawnContainer;
+
+    /// <summary>Covers the screen until the hero stands at his start position.</summary>
+    public required Image startBackScreen;
+
+    public required TutorialUI mainTutorial;
+    public required JoystickTutorialUI joystickTutorial;
+
+    private GameData gameData = null!;
+
+    public bool PlayerPassedTutorial => joystickTutorial.PlayerPassedTutorial;
+
+    public Transform CustomUISpawnContainer => customUISpawnContainer;
+
+    public void Initialize(GameData gameData)
+    {
+        this.gameData = gameData;
+        gameData.UIData = this;
+        gameData.MoneyAmountChanged += ShowMoney;
+        gameData.BuildingsDataSet += OnBuildingsDataSet;
+        gameData.PlayerTeleported += CloseBuildingWindows;
+        gameData.PlayerData.StartPlayerPositionSet += () => StartRoutine(RoutineUtils.ExecuteAfter(LiftCover));
+
+        treesAmountPadsController.Initialize(gameData);
+        settingsPadsController.Initialize(gameData);
+        sawmillUpgradeUI.Initialize(gameData);
+        axeUpgradeUI.Initialize(gameData);
+        activateBuildingsUI.Initialize(gameData);
+
+        mainTutorial.HideButtonClicked += joystickTutorial.Init;
+        ChangeSawmillUIVisibility(false);
+        ChangeAxeUpgradeUIVisibility(false);
+        CheckDay();
+    }
+
+    protected override void OnStart() => startBackScreen.AnimateAlpha(1);
+
+    protected override void OnFrame() => CountPlayTime();
+
+    private void LiftCover() => startBackScreen.AnimateAlpha(0);
+
+    private void ShowMoney(double amount) => moneyAmountText.Text = AbbreviationUtility.AbbreviateNumber(amount.Round());
+}
