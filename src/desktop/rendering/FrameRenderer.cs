@@ -10,6 +10,7 @@ public sealed class FrameRenderer
     private readonly GL gl;
     private readonly TextureCache textures;
     private readonly ScenePass scene;
+    private readonly CanvasPass canvas;
     private readonly GpuTimer timer;
     private readonly RenderTarget photograph;
 
@@ -18,6 +19,7 @@ public sealed class FrameRenderer
         gl = window.Gl;
         textures = new TextureCache(gl);
         scene = new ScenePass(gl, textures);
+        canvas = new CanvasPass(gl, textures);
         timer = new GpuTimer(gl);
         photograph = new RenderTarget(gl);
     }
@@ -61,16 +63,21 @@ public sealed class FrameRenderer
         return picture;
     }
 
-    private void Capture() => List.Capture();
+    private void Capture()
+    {
+        List.Capture();
+        canvas.Capture();
+    }
 
     private void DrawInto(uint framebuffer)
     {
         timer.Begin();
         scene.Draw(List, framebuffer, ScreenSize, Math.Clamp(Screen.RenderScale, LowestRenderScale, 1));
-        DrawCalls = scene.DrawCalls;
+        DrawCalls = scene.DrawCalls + canvas.DrawCalls;
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        canvas.Draw(Screen.Size);
         timer.End();
 
         textures.EndFrame();

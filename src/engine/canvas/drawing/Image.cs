@@ -59,8 +59,7 @@ public sealed class Image : Graphic
         {
             painter.Add(quad with
             {
-                Area = Flat.Move(Flat.Grow(quad.Area, Shadow.Width), new Vector2(0, -Shadow.Width)),
-                CornerRadius = quad.CornerRadius + Shadow.Width,
+                Area = Flat.Move(quad.Area, new Vector2(0, -Shadow.Width)),
                 Softness = 2 * Shadow.Width,
                 Color = Faded(Shadow.Color),
                 LowerColor = Faded(Shadow.Color),

@@ -36,6 +36,7 @@ public sealed partial class UIController
         buildings.NeedToChangeSawmillUIVisibility += ChangeSawmillUIVisibility;
         buildings.NeedToChangeActivateBuildingsUIVisibility += ChangeBuildingsActivateUIVisibility;
         NothingToSellInWizardShop += buildings.OnNothingToSellInWizardShop;
+        (buildings as Chunk)?.Disposed += LeaveBuildings;
     }
 
     private void LeaveBuildings()
@@ -47,6 +48,7 @@ public sealed partial class UIController
         buildings.NeedToChangeSawmillUIVisibility -= ChangeSawmillUIVisibility;
         buildings.NeedToChangeActivateBuildingsUIVisibility -= ChangeBuildingsActivateUIVisibility;
         NothingToSellInWizardShop -= buildings.OnNothingToSellInWizardShop;
+        (buildings as Chunk)?.Disposed -= LeaveBuildings;
         buildings = null;
         CloseBuildingWindows();
     }

@@ -9,7 +9,7 @@ public sealed class SoundButton : Component, IPointerListener
     private bool wasInteractable;
 
     /// <summary>The state is taken at the press, since the click itself may switch the button off.</summary>
-    public void OnPointerDown(PointerEvent e) => wasInteractable = Require<Button>().Interactable;
+    public void OnPointerDown(PointerEvent e) => wasInteractable = Require<Control>().Interactable;
 
     public void OnPointerClick(PointerEvent e) => (wasInteractable ? normalSound : nonInteractableSound)?.Play();
 }
