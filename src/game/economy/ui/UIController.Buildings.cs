@@ -53,6 +53,8 @@ public sealed partial class UIController
         CloseBuildingWindows();
     }
 
+    private void OnNothingToSell() => NothingToSellInWizardShop?.Invoke();
+
     private void CloseBuildingWindows()
     {
         sawmillUpgradeUI.IsVisible = false;
