@@ -4,4 +4,6 @@ namespace Grovara.Content;
 public sealed class Assets
 {
     public EconomyAssets Economy => field ??= new();
+    public TreeAssets Trees => field ??= new(this);
+    public PickupAssets Pickups => field ??= new(this);
 }

@@ -41,10 +41,13 @@ public static class GameLayers
         Layers.Define(Tree, "Tree");
         Layers.Define(TreePart, "Tree Part Collectable");
 
+        // Trees are toys, and at true gravity their parts would seem to float.
+        Physics.Gravity = Vector3.Down * 24;
+
         Physics.ClearCollisions();
         Collide(PlayerBody, Mountains, Buildings, Tree, HeroTrigger);
         Collide(Weapon, Tree);
-        Collide(TreePart, TreePart, Ground, Mountains);
+        Collide(TreePart, TreePart, Ground, Mountains, Tree);
         Collide(Debris, Ground, Mountains);
         Collide(Fox, Ground, Mountains, Buildings, Tree);
         Collide(Foot, Ground);

@@ -13,6 +13,9 @@ public abstract partial class TreeSeparatable : Tree
     /// <summary>Chips and leaves: each gives one burst at every hit.</summary>
     public ParticleSystem[] hitParticles = [];
 
+    /// <summary>Trimmings that are no part, and vanish at the fatal hit.</summary>
+    public SceneObject? shownWhileStanding;
+
     public Sound? treeDemolishedSound;
     public Sound? treeChopSound;
     public Sound? treePartPickUpSound;
@@ -74,6 +77,7 @@ public abstract partial class TreeSeparatable : Tree
     protected override void OnEnable()
     {
         base.OnEnable();
+        shownWhileStanding?.Active = true;
         removedPartsCount = 0;
         currentSeparatableTreeParts.Clear();
         currentSeparatableTreeParts.AddRange(separatableTreeParts);
@@ -121,6 +125,7 @@ public abstract partial class TreeSeparatable : Tree
     protected virtual void OnAllTreePartsSeparated()
     {
         mainCollider.Enabled = false;
+        shownWhileStanding?.Active = false;
         treeDemolishedSound?.Play(Transform.Position);
     }
 

@@ -4,6 +4,7 @@ namespace GrovaraGame;
 public abstract class CollectableEntity : SpawnableObject
 {
     public required Renderer objectRenderer;
+    public Sound? collectSound;
 
     private bool canBeCollected;
 
@@ -33,6 +34,7 @@ public abstract class CollectableEntity : SpawnableObject
     public virtual void OnPickedUpAndProcessed()
     {
         IsCollected = true;
+        collectSound?.Play(Position);
         Collected?.Invoke();
         Collected = null;
         CanBeCollected = false;

@@ -15,7 +15,6 @@ public class TreeCollectable : AttractableCollectableEntity
     public Vector3 externalForce;
 
     public required CollectableType collectableType;
-    public Sound? collectSound;
 
     private Body rigidbody = null!;
 
@@ -33,7 +32,6 @@ public class TreeCollectable : AttractableCollectableEntity
 
     public override void OnPickedUpAndProcessed()
     {
-        collectSound?.Play(Position);
         base.OnPickedUpAndProcessed();
         ObjectPool.Push(this);
     }

@@ -1,0 +1,97 @@
+namespace Grovara.Content;
+
+/// <summary>Makes the spawners of what is found once in a game, and offered until it has been taken.</summary>
+internal static class FindRecipe
+{
+    private const float GladeRadius = 1.5f;
+
+    private static readonly Color Green = Color.Hex(0x5BC236);
+    private static readonly Color Ink = Color.Hex(0x3D2417);
+
+    public static ObjectSpawner StoneSpawner(Assets assets)
+    {
+        var button = Template.Of(() => TakeButton(assets));
+        var stone = Template.Of(() => Stone(assets, button));
+        return Template.Of(() => new SceneObject("Teleport Stone Spawner").Add(new UIInteracrableCollectableSpawner
+        {
+            objectName = "TeleportStone",
+            objectData = Always(stone),
+            maxCollectedAmount = 1,
+            treeGrowRestrictionRadius = GladeRadius,
+        }));
+    }
+
+    public static ObjectSpawner WeaponSpawner(Assets assets, int index)
+    {
+        var weapon = Template.Of(() => Weapon(assets, index));
+        return Template.Of(() => new SceneObject($"Weapon {index} Spawner").Add(new CollectableSpawner
+        {
+            objectName = $"Weapon{index}",
+            objectData = Always(weapon),
+            maxCollectedAmount = 1,
+            treeGrowRestrictionRadius = GladeRadius,
+        }));
+    }
+
+    private static ObjectData Always(SpawnableObject template) =>
+        new() { objectTemplate = template, spawnProbabilityCurve = Curve.Constant(1) };
+
+    private static TeleportCollectable Stone(Assets assets, CollectableUI button)
+    {
+        var cairn = Site("Teleport Stone", FindModels.Cairn, FindModels.StoneBeam);
+        Glitter.AddSpinner(cairn.SceneObject, FindModels.Stone, Vector3.Up * 1.8f, scale: 1.3f);
+        return cairn.SceneObject.Add(new TeleportCollectable
+        {
+            objectRenderer = cairn,
+            collisionEvent = Range(cairn.SceneObject, radius: 2.4f),
+            triggerMask = LayerMask.Of(GameLayers.PlayerBody),
+            collectableUITemplate = button,
+        });
+    }
+
+    private static WeaponCollectable Weapon(Assets assets, int index)
+    {
+        var design = HeroWeapons.All[index];
+        var stump = Site($"Weapon {index}", FindModels.Stump, FindModels.WeaponBeam);
+        var leaning = MeshBuilder.Make(model => model.Append(design.Mesh).Move(-design.Mesh.Bounds.Center).Rotate(0, 0, -35).Glow(0.3f));
+        Glitter.AddSpinner(stump.SceneObject, leaning, Vector3.Up * 2, scale: 2.4f / design.Mesh.Bounds.Size.Y);
+        return stump.SceneObject.Add(new WeaponCollectable
+        {
+            weaponIndex = index,
+            objectRenderer = stump,
+            collisionEvent = Range(stump.SceneObject, radius: 1.1f),
+            triggerMask = LayerMask.Of(GameLayers.PlayerBody),
+        });
+    }
+
+    private static MeshRenderer Site(string name, Mesh pedestal, Mesh beam)
+    {
+        var site = new SceneObject(name);
+        site.Child("Beam").AddModel(beam, Material.Unlit).CastShadows = false;
+        Glitter.AddSparkles(site, new Vector3(1.8f, 3.5f, 1.8f), height: 2.6f, rate: 10);
+        return site.AddModel(pedestal);
+    }
+
+    private static CollisionEvent Range(SceneObject site, float radius)
+    {
+        var range = site.Child("Range", Vector3.Up);
+        range.Layer = GameLayers.HeroTrigger;
+        range.Add(new SphereCollider { Radius = radius, IsTrigger = true });
+        return range.Add(new CollisionEvent());
+    }
+
+    private static CollectableUI TakeButton(Assets assets)
+    {
+        var root = WidgetExtensions.Widget(null, "Take Stone", Place.At(0, -170, 290, 76));
+        var face = root.Add(new Image { Color = Green, CornerRadius = 20, Lip = new Edge(7, Green.Shaded(0.72f)), Border = new Edge(3, Ink) });
+        root.Widget("Icon", Place.At(Anchor.Left, 42, 8, 78, 78)).Add(new Image { Sprite = PickupIcons.Stone, TakesPointer = false });
+        root.Widget("Text", Place.Fill(80, 8, 14, 14)).Add(new Label
+        {
+            Text = Localization.Translate("take_teleport_stone"),
+            FontSize = 28,
+            ShrinkToFit = true,
+            Outline = new Edge(3, Ink),
+        });
+        return root.Add(new CollectableUI { collectButton = root.Add(new Button { Face = face }) });
+    }
+}

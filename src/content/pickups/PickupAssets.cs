@@ -1,0 +1,53 @@
+namespace Grovara.Content;
+
+/// <summary>The pickups' catalogue: what trees drop, what lies in the forest, and the popups that announce a gain.</summary>
+public sealed class PickupAssets(Assets assets)
+{
+    private const float AttractTime = 0.35f;
+
+    private readonly Dictionary<int, ObjectSpawner> weaponSpawners = [];
+
+    public CollectablesContainer Container => field ??= new();
+    public UserFortuneController Fortune => field ??= new();
+    public DropTables Drops => field ??= new(this);
+
+    public TreeCollectable Coin => field ??= Recipe.Coin();
+    public TreeCollectable Seed => field ??= Recipe.Seed();
+    public TreeCollectable AttackSpeed => field ??= Recipe.Bonus(CollectableType.AttackSpeedBonus, PickupModels.Bolt, 1.6f, seconds: 25);
+    public TreeCollectable Damage => field ??= Recipe.Bonus(CollectableType.DamageBonus, PickupModels.Flame, 2, seconds: 25);
+    public TreeCollectable Range => field ??= Recipe.Bonus(CollectableType.RangeBonus, PickupModels.Arrows, 1.6f, seconds: 25);
+    public TreeCollectable Rain => field ??= Recipe.Bonus(CollectableType.RainBonus, PickupModels.RainCloud, 8, seconds: 45);
+
+    public ObjectSpawner StoneSpawner => field ??= FindRecipe.StoneSpawner(assets);
+
+    /// <summary>Rise over the hero's head.</summary>
+    public PopupSpawner GainPopups => field ??= PopupRecipe.Spawner(PickupIcons.Seed, height: 2.6f);
+
+    /// <summary>Show a coin beside their text.</summary>
+    public PopupSpawner MoneyPopups => field ??= PopupRecipe.Spawner(PickupIcons.Coin, height: 1.2f);
+
+    private DropRecipe Recipe => new(assets);
+
+    public ObjectSpawner WeaponSpawner(int weaponIndex)
+    {
+        if (!weaponSpawners.TryGetValue(weaponIndex, out var spawner))
+            weaponSpawners[weaponIndex] = spawner = FindRecipe.WeaponSpawner(assets, weaponIndex);
+        return spawner;
+    }
+
+    /// <param name="chest">The point on the hero that pickups fly to.</param>
+    public CollectablesCollector AddCollector(Transform chest) =>
+        chest.SceneObject.Add(new CollectablesCollector { collectablesContainer = Container, attractTime = AttractTime });
+
+    public TreesPopupSpawner BuildWoodPopups(TransformBehaviour hero, ZoneSettings zones) =>
+        new SceneObject("Wood Popups").Add(new TreesPopupSpawner
+        {
+            targetSpawner = GainPopups,
+            player = hero,
+            progressionSettings = assets.Economy.Progression,
+            zoneSettings = zones,
+        });
+
+    public BonusSeedsPopupSpawner BuildSeedPopups(TransformBehaviour hero) => new SceneObject("Seed Popups")
+        .Add(new BonusSeedsPopupSpawner { targetSpawner = GainPopups, player = hero, icon = PickupIcons.Seed });
+}

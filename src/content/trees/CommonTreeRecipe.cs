@@ -1,0 +1,48 @@
+namespace Grovara.Content;
+
+/// <summary>Makes the templates of one wood type: the standing tree, the tree in parts and the log.</summary>
+internal sealed class CommonTreeRecipe(Assets assets)
+{
+    public CommonTreePreset Preset(WoodDesign wood)
+    {
+        var separatable = Template.Of(() => Separatable(wood));
+        return new CommonTreePreset
+        {
+            treeTemplate = Template.Of(() => Whole(wood, separatable)),
+            treeIcon = wood.Icon,
+            simpleModelTemplateForSellingToShop = Template.Of(() => new SceneObject($"{wood.Name} Log").AddModel(wood.Log)),
+        };
+    }
+
+    private CommonTreeWhole Whole(WoodDesign wood, CommonTreeSeparatable separatable)
+    {
+        var frame = new TreeFrame(wood.Name).Growing();
+        var tree = frame.Root.Add(new CommonTreeWhole
+        {
+            mesh = frame.Model.AddModel(wood.Model.Whole),
+            treeSeparatableTemplate = separatable,
+            treeDestructionSettings = assets.Trees.Destruction,
+        });
+        tree.UpdateTreeTemplateInternal();
+        return tree;
+    }
+
+    private CommonTreeSeparatable Separatable(WoodDesign wood)
+    {
+        var frame = new TreeFrame($"{wood.Name} In Parts").InParts(wood.Model, assets);
+        var tree = frame.Root.Add(new CommonTreeSeparatable
+        {
+            transformToShakeOnHit = frame.Model.Transform,
+            crownPartsParentTransform = frame.Crown,
+            trunkPartsParentTransform = frame.Trunk,
+            hitParticles = HitEffects.AddTo(frame.Root, wood.Model.Colors),
+            treeDestructionSettings = assets.Trees.Destruction,
+            progressionSettings = assets.Economy.Progression,
+            userFortuneController = assets.Pickups.Fortune,
+            treeCollectablesSettingsSelector = assets.Pickups.Drops.Common,
+            treeCollectabesSpawnSettings = assets.Pickups.Drops.FromTree,
+        });
+        tree.UpdateSeparatableTreeParts();
+        return tree;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Grovara.Content;
+
+/// <summary>The trees' catalogue: the wood types, the two special trees, and how they all come apart.</summary>
+public sealed class TreeAssets(Assets assets)
+{
+    /// <summary>One for each wood type, in order.</summary>
+    public IReadOnlyList<CommonTreePreset> Presets => field ??= [.. WoodDesigns.All.Select(new CommonTreeRecipe(assets).Preset)];
+
+    public OverrideTreeSelector BonusSelector => field ??= new SpecialTreeRecipe(assets).BonusSelector();
+
+    public OverrideTreeSelector MoneySelector => field ??= new SpecialTreeRecipe(assets).MoneySelector();
+
+    public TreePartsCollisionManager Loose => field ??= new()
+    {
+        maxFrameActivatedTreeParts = 14,
+        maxQueueSize = 6,
+        maxCollidedTreeParts = 40,
+        selfCollidedLayerIndex = GameLayers.TreePart,
+        selfNonCollidedLayerIndex = GameLayers.Debris,
+    };
+
+    public TreeDestructionSettings Destruction => field ??= new()
+    {
+        singleSeparatedPartMaxDepenetrationVelocity = 4.5f,
+        maxPartsAmount = 120,
+        treePartDelayBeforeBecomingCollectableRange = new Vector2(0.25f, 0.7f),
+        attractedPartScale = 0.3f,
+        attractedPartShrinkTime = 0.28f,
+        nonPickablePartsDelayBeforeDisablingCollider = 0.75f,
+        nonPickablePartsLifetime = 1.2f,
+        treeHitShakeAmount = 0.28f,
+        treeShakeForceRange = new Vector2(0.1f, 0.3f),
+        treeShakeForceToDamageCurveNormalized = Curve.EaseOut,
+        forceMode = ForceMode.Impulse,
+        maxEffectRadiusFromAxeMotionDirectionTracker = 3,
+        maxForceInCenter = 4.5f,
+        forceByDistanceFromCenterCurve = Curve.Lines((0, 1), (1, 0.45f)),
+    };
+}

@@ -1,0 +1,91 @@
+namespace Grovara.Content;
+
+/// <summary>A closed, roughly convex lump of a model, which can be sawn into smaller ones.</summary>
+internal sealed class Solid(Face[] faces)
+{
+    private const float Tolerance = 1e-3f;
+
+    public IReadOnlyList<Face> Faces => faces;
+
+    public Bounds Bounds { get; } = Bounds.Around([.. CornersOf(faces).Select(corner => corner.Position)]);
+
+    public static Solid Of(Mesh mesh) => new([.. Enumerable.Range(0, mesh.TriangleCount).Select(i => new Face(
+        mesh.Vertices[mesh.Indices[3 * i]], mesh.Vertices[mesh.Indices[3 * i + 1]], mesh.Vertices[mesh.Indices[3 * i + 2]]))]);
+
+    public static Mesh ToMesh(IEnumerable<Face> faces)
+    {
+        var corners = CornersOf(faces).ToArray();
+        var loose = new Mesh();
+        loose.Set(corners, [.. Enumerable.Range(0, corners.Length)]);
+        return MeshBuilder.Make(model => model.Append(loose));
+    }
+
+    public Solid Changed(Func<Vertex, Vertex> change) =>
+        new(Array.ConvertAll(faces, face => new Face(change(face.A), change(face.B), change(face.C))));
+
+    public bool Hides(Face face) => Contains(face.A.Position) && Contains(face.B.Position) && Contains(face.C.Position);
+
+    /// <summary>Cuts it like a cake.</summary>
+    public IEnumerable<Solid> Wedges(int count, float startDegrees) => Enumerable.Range(0, count).Select(i =>
+    {
+        var (from, to) = (Heading(startDegrees + 360f * i / count), Heading(startDegrees + 360f * (i + 1) / count));
+        return count == 1 ? this : Behind(Bounds.Center, -from).Behind(Bounds.Center, to);
+    });
+
+    /// <summary>Saws it into logs of equal height, whose ends show the given colour.</summary>
+    public IEnumerable<Solid> Logs(int count, Color ends) => Enumerable.Range(0, count).Select(i =>
+    {
+        var (bottom, top) = (Vector3.Lerp(Bounds.Min, Bounds.Max, (float)i / count), Vector3.Lerp(Bounds.Min, Bounds.Max, (i + 1f) / count));
+        return Behind(bottom, Vector3.Down, ends).Behind(top, Vector3.Up, ends);
+    });
+
+    private static IEnumerable<Vertex> CornersOf(IEnumerable<Face> faces) => faces.SelectMany(face => new[] { face.A, face.B, face.C });
+
+    private static Vector3 Heading(float degrees) => Quaternion.Euler(0, degrees, 0) * Vector3.Forward;
+
+    private static Vertex Between(Vertex a, Vertex b, float t) =>
+        a with { Position = Vector3.Lerp(a.Position, b.Position, t), Color = Color.Lerp(a.Color, b.Color, t) };
+
+    private bool Contains(Vector3 point) => faces.All(face => Vector3.Dot(face.Normal, point - face.Center) < Tolerance);
+
+    /// <summary>What lies behind a plane, closed where it was cut. Without a colour the cut takes that of its rim.</summary>
+    private Solid Behind(Vector3 point, Vector3 normal, Color? cutColor = null)
+    {
+        var kept = new List<Face>();
+        var rim = new List<(Vertex From, Vertex To)>();
+        foreach (var face in faces)
+            Clip(face, corner => Vector3.Dot(corner.Position - point, normal) - Tolerance, kept, rim);
+
+        var middle = rim.Aggregate(Vector3.Zero, (sum, edge) => sum + edge.From.Position / rim.Count);
+        foreach (var (from, to) in rim)
+            kept.Add(new Face(OnCut(from), OnCut(to), OnCut(from) with { Position = middle }));
+        return new Solid([.. kept]);
+
+        Vertex OnCut(Vertex corner) => corner with { Normal = normal, Color = cutColor ?? corner.Color };
+    }
+
+    private static void Clip(Face face, Func<Vertex, float> heightOf, List<Face> kept, List<(Vertex From, Vertex To)> rim)
+    {
+        var polygon = new List<Vertex>();
+        Vertex? entry = null, exit = null;
+        foreach (var (from, to) in new[] { (face.A, face.B), (face.B, face.C), (face.C, face.A) })
+        {
+            var (start, end) = (heightOf(from), heightOf(to));
+            if (start <= 0)
+                polygon.Add(from);
+            if (start <= 0 == end <= 0)
+                continue;
+
+            polygon.Add(Between(from, to, start / (start - end)));
+            if (start <= 0)
+                exit = polygon[^1];
+            else
+                entry = polygon[^1];
+        }
+
+        for (var i = 2; i < polygon.Count; i++)
+            kept.Add(new Face(polygon[0], polygon[i - 1], polygon[i]));
+        if (entry.HasValue && exit.HasValue)
+            rim.Add((entry.Value, exit.Value));
+    }
+}

@@ -1,0 +1,118 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace GrovaraGame;
+
+/// <summary>Puts a special tree into a slot when one is due, or when the player plants a seed.</summary>
+public class OverrideTreeSelector : ScriptableTreeSelector
+{
+    public required OverrideTreeSettings overrideTreeProbabilitySpawnSettings;
+
+    /// <summary>An <see cref="IOverrideTreesProbabilityController"/> that is made from the game data and the settings.</summary>
+    public Type probabilityControllerType = typeof(OverrideTreesProbabilityController);
+
+    /// <summary>The squared distance within which a planted tree may stand: x at first, growing to y.</summary>
+    public Vector2 treeRadiusForceSpawnRange;
+
+    public float secondsTryToForceSpawnTree;
+
+    /// <summary>No tree appears nearer to the hero than this, measured along the ground.</summary>
+    public float minDistanceFromPlayer;
+
+    private IOverrideTreesProbabilityController probabilityController = null!;
+    private bool needToForceSpawnTree;
+    private Vector3 currentClosestToPositionForOverrideTree;
+    private float needToForceSpawnTreeRequestTime;
+    private Action? currentForceSpawnTreeCallback;
+
+    private float SecondsSinceRequest => gameData.CurrentTime - needToForceSpawnTreeRequestTime;
+
+    public override void Initialize(GameData gameData)
+    {
+        probabilityController?.Dispose();
+        DropRequest();
+        var controller = Activator.CreateInstance(probabilityControllerType, gameData, overrideTreeProbabilitySpawnSettings);
+        probabilityController = (IOverrideTreesProbabilityController)controller!;
+        base.Initialize(gameData);
+    }
+
+    /// <summary>Asks for a tree near the position. The callback runs once a slot has taken it, and never if none does.</summary>
+    public void TryForceSpawnOverrideTree(Vector3 closestToPosition, Action? callback = null)
+    {
+        needToForceSpawnTree = true;
+        currentClosestToPositionForOverrideTree = closestToPosition;
+        needToForceSpawnTreeRequestTime = gameData.CurrentTime;
+        currentForceSpawnTreeCallback = callback;
+    }
+
+    public void SpawnTree() => TryForceSpawnOverrideTree(gameData.PlayerData.Position);
+
+    public override bool TrySelectSpawnData(
+        TreeSpawnParams slot, FieldSettings fieldSettings, int treeTypeID, int zoneTreeTypeIndex,
+        [NotNullWhen(true)] out TreeSpawnData? spawnData)
+    {
+        spawnData = null;
+        if (!CanHoldTree(slot))
+            return false;
+
+        var template = IsWithinRequest(slot)
+            ? AnswerRequest(slot, zoneTreeTypeIndex)
+            : TakeDueTree(slot, treeTypeID, zoneTreeTypeIndex);
+        if (template is not null)
+            spawnData = GetTreeSpawnData(template, template.SceneObject.Id, treeTypeID);
+        return spawnData is not null;
+    }
+
+    protected virtual TreeSpawnData GetTreeSpawnData(Tree template, int treeID, int treeTypeID) =>
+        new DefaultTreeSpawnData(template, treeID, treeTypeID);
+
+    private bool CanHoldTree(TreeSpawnParams slot)
+    {
+        if (slot.IsForbiddenToSpawn || (slot.IsFelled && !CanSpawnOnDestroyedTree))
+            return false;
+
+        var fromHero = (slot.SpawnPosition - gameData.PlayerData.Position) with { Y = 0 };
+        return fromHero.LengthSquared() >= minDistanceFromPlayer * minDistanceFromPlayer;
+    }
+
+    private bool IsWithinRequest(TreeSpawnParams slot)
+    {
+        if (!needToForceSpawnTree)
+            return false;
+
+        var range = treeRadiusForceSpawnRange;
+        var limit = Scalar.Lerp(range.X, range.Y, SecondsSinceRequest / secondsTryToForceSpawnTree);
+        return Vector3.DistanceSquared(slot.SpawnPosition, currentClosestToPositionForOverrideTree) < limit;
+    }
+
+    private Tree? AnswerRequest(TreeSpawnParams slot, int zoneTreeTypeIndex)
+    {
+        var template = probabilityController.GetOverrideTreeTemplate(slot.ZoneIndex, zoneTreeTypeIndex);
+        if (template is not null)
+        {
+            var callback = currentForceSpawnTreeCallback;
+            DropRequest();
+            callback?.Invoke();
+        }
+        else if (SecondsSinceRequest > secondsTryToForceSpawnTree)
+            DropRequest();
+
+        return template;
+    }
+
+    private Tree? TakeDueTree(TreeSpawnParams slot, int treeTypeID, int zoneTreeTypeIndex)
+    {
+        if (!probabilityController.NeedToOverrideTree(slot.SpawnPosition, treeTypeID))
+            return null;
+
+        var template = probabilityController.GetOverrideTreeTemplate(slot.ZoneIndex, zoneTreeTypeIndex);
+        if (template is not null)
+            Log.Info($"{template.Name} spawned");
+        return template;
+    }
+
+    private void DropRequest()
+    {
+        needToForceSpawnTree = false;
+        currentForceSpawnTreeCallback = null;
+    }
+}
