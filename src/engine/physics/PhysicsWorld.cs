@@ -18,6 +18,7 @@ internal sealed class PhysicsWorld : IDisposable
     {
         Twins = new TwinPool(solver, SetSurface);
         Index = new ShapeIndex(solver.DynamicTree);
+        Walls = new WallSlide(this);
         Triggers = new TriggerWatch(this);
         solver.NarrowPhaseFilter = collisions = new CollisionWatch(solver);
         solver.BroadPhaseFilter = Layers;
@@ -34,6 +35,8 @@ internal sealed class PhysicsWorld : IDisposable
     public TwinPool Twins { get; }
 
     public ShapeIndex Index { get; }
+
+    public WallSlide Walls { get; }
 
     public TriggerWatch Triggers { get; }
 

@@ -29,7 +29,10 @@ public sealed class Body : Component
 
     public bool UseGravity { get; set; } = true;
 
-    /// <summary>Looks ahead for contacts, so that the body never sinks into what it runs against. Too dear for debris.</summary>
+    /// <summary>
+    /// Looks ahead for contacts, so that the body never sinks into what it runs against; too dear for debris. With its height
+    /// frozen as well, the body glides along whatever stands still, and passes no gap that is narrower than itself.
+    /// </summary>
     public bool IsContinuous { get; set; }
 
     public BodyConstraints Constraints { get; set; }

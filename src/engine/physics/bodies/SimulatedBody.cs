@@ -124,8 +124,12 @@ internal sealed class SimulatedBody(Body body, PhysicsWorld world)
             Twin.AllowedMotion = AllowedMotion;
 
         body.Accelerate(gravity);
+        var velocity = (body.Velocity * FreeAxes).WithMaxLength(MaxSpeed);
+        if (body.IsContinuous && Frozen(BodyConstraints.FreezePositionY))
+            velocity = world.Walls.Allow(shapes, velocity * Time.PhysicsStep) / Time.PhysicsStep;
+
         Twin.EnableCcd = body.IsContinuous;
-        Twin.Velocity = (body.Velocity * FreeAxes).WithMaxLength(MaxSpeed);
+        Twin.Velocity = velocity;
         Twin.AngularVelocity = body.AngularVelocity.WithMaxLength(body.MaxAngularSpeed);
         centerBeforeStep = Twin.Position;
     }

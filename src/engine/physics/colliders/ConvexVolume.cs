@@ -18,6 +18,8 @@ internal readonly record struct ConvexVolume : ISupportMappable
 
     public bool IsSound => new Pose(extents + new Vector3(radius), Quaternion.Identity).IsSound;
 
+    private ConvexVolume Core => new(extents, 0, hull);
+
     public static ConvexVolume Box(Vector3 halfExtents) => new(AwayFromZero(Vector3.Abs(halfExtents)), 0);
 
     public static ConvexVolume Sphere(float radius) => Capsule(Vector3.Zero, radius);
@@ -56,6 +58,20 @@ internal readonly record struct ConvexVolume : ISupportMappable
 
     public bool Overlaps(in Pose pose, in ConvexVolume other, in Pose otherPose) =>
         NarrowPhase.Overlap(this, other, pose.Rotation, otherPose.Rotation, pose.Position, otherPose.Position);
+
+    /// <summary>
+    /// The gap to another volume, negative for a shallow overlap, and the direction toward it. It is measured between the
+    /// unpadded cores, where it is exact, and fails if those overlap.
+    /// </summary>
+    public bool TryMeasureGap(in Pose pose, in ConvexVolume other, in Pose otherPose, out float gap, out Vector3 toward)
+    {
+        var areApart = NarrowPhase.Distance(
+            Core, other.Core, pose.Rotation, otherPose.Rotation, pose.Position, otherPose.Position,
+            out _, out _, out var normal, out var distance);
+        gap = distance - radius - other.radius;
+        toward = normal;
+        return areApart;
+    }
 
     /// <summary>Equal but for the rounding that turning a scaled parent brings.</summary>
     public bool Resembles(in ConvexVolume other) =>
