@@ -6,6 +6,8 @@ namespace Grovara.Engine;
 /// </summary>
 public sealed class Animator(AnimatorGraph graph) : Component
 {
+    private const double SweepInterval = 0.02;
+
     private readonly Dictionary<int, float> numbers = [];
     private readonly HashSet<int> triggers = [];
     private AnimatedPose? pose;
@@ -86,10 +88,10 @@ public sealed class Animator(AnimatorGraph graph) : Component
         while (entry == entries && NextEvent() is var (time, raise) && time <= end)
         {
             eventsPassed++;
-            PoseAt(time);
+            PlayTo(time);
             raise(SceneObject);
         }
-        PoseAt(entry == entries ? end : played);
+        PlayTo(entry == entries ? end : played);
     }
 
     internal bool IsTriggered(int id) => triggers.Contains(id);
@@ -151,6 +153,21 @@ public sealed class Animator(AnimatorGraph graph) : Component
         var (loop, index) = Math.DivRem(eventsPassed, events.Count);
         var (time, raise) = events[(int)(Rate < 0 ? events.Count - 1 - index : index)];
         return (loop * (double)clip.Length + (Rate < 0 ? clip.Length - time : time), raise);
+    }
+
+    /// <summary>Takes a blade through the poses that a long frame skips, so that it cuts the same at every frame rate.</summary>
+    private void PlayTo(double time)
+    {
+        var watch = Runtime.Current.Physics.Triggers;
+        if (time - played > SweepInterval && watch.HasAnyUnder(Transform))
+        {
+            while (time - played > SweepInterval)
+            {
+                PoseAt(played + SweepInterval);
+                watch.Trace();
+            }
+        }
+        PoseAt(time);
     }
 
     private void PoseAt(double time)

@@ -7,7 +7,6 @@ namespace Grovara.Engine;
 internal sealed class PhysicsWorld : IDisposable
 {
     private readonly World solver = new() { SolveMode = SolveMode.Deterministic };
-    private readonly CollisionWatch collisions;
     private readonly List<SimulatedBody> bodies = [];
     private readonly Dictionary<ulong, ColliderShape> shapes = [];
     private readonly List<ColliderShape> staleShapes = [];
@@ -20,7 +19,7 @@ internal sealed class PhysicsWorld : IDisposable
         Index = new ShapeIndex(solver.DynamicTree);
         Walls = new WallSlide(this);
         Triggers = new TriggerWatch(this);
-        solver.NarrowPhaseFilter = collisions = new CollisionWatch(solver);
+        solver.NarrowPhaseFilter = Collisions = new CollisionWatch(solver);
         solver.BroadPhaseFilter = Layers;
         solver.DynamicTree.Filter = Layers.Filter;
         solver.PostSubStep += HoldFrozenAxes;
@@ -38,19 +37,23 @@ internal sealed class PhysicsWorld : IDisposable
 
     public WallSlide Walls { get; }
 
+    public CollisionWatch Collisions { get; }
+
     public TriggerWatch Triggers { get; }
 
     public int LastSerial { get; private set; }
 
     public int NextSerial() => ++LastSerial;
 
-    public void Add(SimulatedBody body)
+    /// <summary>Has the colliders at and below a body find out again what they belong to.</summary>
+    public void Adopt(Body body)
     {
-        bodies.Add(body);
-        foreach (var collider in body.Body.SceneObject.FindAll(adopted))
+        foreach (var collider in body.SceneObject.FindAll(adopted))
             collider.MarkStale();
         adopted.Clear();
     }
+
+    public void Add(SimulatedBody body) => bodies.Add(body);
 
     public void Remove(SimulatedBody body) => bodies.Remove(body);
 
@@ -98,10 +101,10 @@ internal sealed class PhysicsWorld : IDisposable
         foreach (var body in bodies)
             body.FollowTransform();
         Sync();
+        Collisions.BeforeStep();
         foreach (var body in bodies)
             body.BeforeStep(Gravity);
 
-        collisions.BeforeStep();
         solver.Step(Time.PhysicsStep, multiThread: false);
 
         foreach (var body in bodies)
@@ -110,7 +113,7 @@ internal sealed class PhysicsWorld : IDisposable
             body.Show(1);
         }
 
-        collisions.Report();
+        Collisions.Report();
         Triggers.Report(inStep: true);
     }
 

@@ -6,6 +6,8 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     /// <summary>Farther out, a float no longer tells one side of a tree from the other.</summary>
     private const float WorldRadius = 1e6f;
 
+    private const float Rounding = 1e-4f;
+
     public static Pose Identity => new(Vector3.Zero, Quaternion.Identity);
 
     /// <summary>Whether the solver can work with it. A NaN fails both comparisons.</summary>
@@ -29,6 +31,10 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     }
 
     public Vector3 ToWorld(Vector3 point) => Position + Rotation * point;
+
+    public Pose ToWorld(in Pose local) => new(ToWorld(local.Position), Rotation * local.Rotation);
+
+    public bool Resembles(in Pose other) => Vector3.Distance(Position, other.Position) < Rounding && Rotation == other.Rotation;
 
     /// <summary>Takes from <paramref name="after"/> each coordinate, and the rotation, that differs from before.</summary>
     public Pose WithChanges(in Pose before, in Pose after) => new(

@@ -18,13 +18,16 @@ internal static class PhysicsScene
     public static Body Crate(Vector3 position, bool gravity = true) =>
         Place(new BoxCollider(), position, "Crate").SceneObject.Add(new Body { UseGravity = gravity });
 
-    public static Body Hero(Vector3 feet) =>
-        Place(new CapsuleCollider { Radius = HeroRadius, Center = Vector3.Up, Friction = 0 }, feet, "Hero").SceneObject.Add(new Body
+    public static Body Hero(Vector3 feet)
+    {
+        var capsule = Place(new CapsuleCollider { Radius = HeroRadius, Center = Vector3.Up, Friction = 0 }, feet, "Hero");
+        return capsule.SceneObject.Add(new Body
         {
             UseGravity = false,
             IsContinuous = true,
             Constraints = BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotation,
         });
+    }
 
     /// <summary>Steers as the game does: a velocity and a pinned height in each step, a turn in each frame.</summary>
     public static void Steer(this Body hero, Func<Vector3> velocity)

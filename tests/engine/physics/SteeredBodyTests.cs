@@ -87,13 +87,29 @@ public sealed class SteeredBodyTests : IDisposable
         Trunk(new Vector3(-0.7f, 0, 10));
         var hero = Hero(Vector3.Zero);
         hero.Steer(() => new Vector3(8, 0, 8));
+        var ear = hero.Listen();
 
         run.Play(1);
         AssertNear(Vector3.Forward * 8, hero.Position, 0.2f);
 
         run.Play(1);
         var wedged = hero.Position;
-        run.FrameEnded += () => AssertNear(wedged, hero.Position, 0.005f);
+        run.FrameEnded += () => AssertNear(wedged, hero.Position, 0.001f);
         run.Play(1);
+        Assert.Equal(["+Trunk"], ear.Heard.Where(line => line.EndsWith("Trunk", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    public void A_hero_is_pushed_out_of_a_trunk_that_grows_where_he_stands(float offset)
+    {
+        var hero = Hero(Vector3.Right * offset);
+        hero.Steer(() => Vector3.Zero);
+        Trunk(Vector3.Zero);
+
+        run.Play(1);
+
+        Assert.InRange(hero.Position.Length(), HeroRadius + TrunkRadius - 0.02f, 1.2f);
     }
 }

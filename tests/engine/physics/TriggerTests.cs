@@ -40,33 +40,30 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(8)]
+    [InlineData(3)]
     [InlineData(20)]
     [InlineData(60)]
     [InlineData(240)]
-    public void A_swing_hits_the_same_trunks_once_at_any_frame_rate(int framesPerSecond)
+    public void An_animated_swing_hits_the_same_trunks_once_at_any_frame_rate(int framesPerSecond)
     {
         run.FramesPerSecond = framesPerSecond;
-        foreach (var (name, yaw, distance) in new[]
-                 {
-                     ("Before", -100, 2f), ("First", -58, 2), ("Grazed", -20, 2.87f), ("Far", 10, 2.95f), ("Last", 58, 2), ("After", 100, 2),
-                 })
-            Trunk(Yaw(yaw) * Vector3.Forward * distance, name);
-        var (arm, blade) = Blade();
+        (string Name, float Yaw, float Distance)[] trunks =
+        [
+            ("Before", -150, 2), ("First", -118, 2), ("Grazed", -20, 2.87f), ("Far", 10, 2.95f),
+            ("Last", 118, 2), ("After", 150, 2),
+        ];
+        foreach (var (name, yaw, distance) in trunks)
+            Trunk(Quaternion.Euler(Vector3.Up * yaw) * Vector3.Forward * distance, name);
+        var (hero, blade) = Blade();
         var ear = blade.Listen();
 
-        arm.Transform.Rotation = Yaw(-50);
-        blade.Enabled = true;
-        for (var yaw = -50f; yaw < 50; run.Frame())
-        {
-            yaw = MathF.Min(yaw + 1200f / framesPerSecond, 50);
-            arm.Transform.Rotation = Yaw(yaw);
-            blade.Enabled = yaw < 50;
-        }
-        arm.Transform.Rotation = Yaw(120);
-        run.Frames(2);
+        hero.Add(new Animator(AnimatorGraph.Playing(new AnimationClip("Swing", 0.3f)
+            .Turn("Arm", time => Vector3.Up * (1100 * time - 165))
+            .At<Animator>(0.05f, _ => blade.Enabled = true)
+            .At<Animator>(0.25f, _ => blade.Enabled = false))));
+        run.Play(1);
 
-        Assert.Equal(["+First", "+Grazed", "+Last"], ear.Heard.Where(line => line[0] == '+').Order());
+        Assert.Equal(["+First", "+Grazed", "+Last"], ear.Heard.Where(line => line[0] == '+'));
     }
 
     [Fact]
@@ -146,13 +143,11 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(1, run.CountLogged("Deaf"));
     }
 
-    private static Quaternion Yaw(float degrees) => Quaternion.Euler(new Vector3(0, degrees, 0));
-
     /// <summary>Reaches 2.5 from the arm's pivot, and starts switched off.</summary>
-    private static (SceneObject Arm, BoxCollider Blade) Blade()
+    private static (SceneObject Hero, BoxCollider Blade) Blade()
     {
-        var arm = new SceneObject("Arm");
+        var hero = new SceneObject("Hero");
         var blade = new BoxCollider { IsTrigger = true, Size = new(0.1f, 0.1f, 1), Enabled = false };
-        return (arm, arm.Child("Blade", new Vector3(0, 1, 2)).Add(blade));
+        return (hero, hero.Child("Arm").Child("Blade", new Vector3(0, 1, 2)).Add(blade));
     }
 }

@@ -14,7 +14,6 @@ public sealed class Body : Component
     private Vector3 pendingAngularVelocity;
     private Vector3? customCenterOfMass;
     private SimulatedBody? simulation;
-    private bool isLive;
 
     /// <summary>A kinematic body stands still until its transform is moved, and costs nothing in a step.</summary>
     public bool IsKinematic
@@ -114,17 +113,11 @@ public sealed class Body : Component
         AddTorque(FeelsMass(mode) ? torque : SpinFrom(torque), mode);
     }
 
-    protected override void OnEnable()
-    {
-        isLive = true;
-        UpdateSimulation();
-    }
+    protected override void OnCreate() => PhysicsWorld.Current.Adopt(this);
 
-    protected override void OnDisable()
-    {
-        isLive = false;
-        UpdateSimulation();
-    }
+    protected override void OnEnable() => UpdateSimulation();
+
+    protected override void OnDisable() => UpdateSimulation();
 
     /// <summary>Adds one step's gravity, forces and drag. The solver's own would act a step late.</summary>
     internal void Accelerate(Vector3 gravity)
@@ -171,7 +164,7 @@ public sealed class Body : Component
 
     private void UpdateSimulation()
     {
-        var shouldRun = isLive && !IsKinematic;
+        var shouldRun = IsActiveAndEnabled && !IsKinematic;
         if (shouldRun == (Simulation is not null))
             return;
 

@@ -28,6 +28,9 @@ internal sealed class SimulatedBody(Body body, PhysicsWorld world)
 
     public MassShape MassShape { get; private set; } = MassShape.Default;
 
+    /// <summary>Whether <see cref="WallSlide"/>, and not the solver, keeps the body out of what stands still.</summary>
+    public bool SlidesAlongWalls => body.IsContinuous && Frozen(BodyConstraints.FreezePositionY);
+
     private RigidBody Twin => twin!;
 
     /// <summary>1 for each axis along which the body may move, 0 for each frozen one.</summary>
@@ -48,6 +51,7 @@ internal sealed class SimulatedBody(Body body, PhysicsWorld world)
         shown = Pose.Of(body.Transform);
         previous = current = shown.IsSound ? shown : Pose.Identity;
         world.Add(this);
+        world.Adopt(body);
         Reshape();
     }
 
@@ -125,7 +129,7 @@ internal sealed class SimulatedBody(Body body, PhysicsWorld world)
 
         body.Accelerate(gravity);
         var velocity = (body.Velocity * FreeAxes).WithMaxLength(MaxSpeed);
-        if (body.IsContinuous && Frozen(BodyConstraints.FreezePositionY))
+        if (SlidesAlongWalls)
             velocity = world.Walls.Allow(shapes, velocity * Time.PhysicsStep) / Time.PhysicsStep;
 
         Twin.EnableCcd = body.IsContinuous;

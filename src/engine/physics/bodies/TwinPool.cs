@@ -18,6 +18,7 @@ internal sealed class TwinPool(World solver, Action<Arbiter> onContactBegun)
     public void Return(RigidBody twin)
     {
         twin.MotionType = MotionType.Static;
+        twin.EnableCcd = false;
         parked.Push(twin);
     }
 

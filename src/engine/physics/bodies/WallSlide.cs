@@ -11,6 +11,7 @@ internal sealed class WallSlide(PhysicsWorld world)
     /// <summary>Over so short a stretch a round obstacle can be taken for a flat wall.</summary>
     private const float StrideLength = 0.06f;
 
+    private const float Clearance = 0.002f;
     private const int MaxStrides = 8;
     private const float Tolerance = 1e-5f;
 
@@ -23,8 +24,8 @@ internal sealed class WallSlide(PhysicsWorld world)
     /// <summary>The part of a level <paramref name="move"/> that the body made of <paramref name="parts"/> can make.</summary>
     public Vector3 Allow(List<ColliderShape> parts, Vector3 move)
     {
-        FindNearby(parts, move.Length());
-        if (nearby.Count == 0 || move == Vector3.Zero)
+        FindNearby(parts, new JVector(move.Length() + StrideLength));
+        if (nearby.Count == 0)
             return move;
 
         var strides = Math.Clamp((int)MathF.Ceiling(move.Length() / StrideLength), 1, MaxStrides);
@@ -35,15 +36,37 @@ internal sealed class WallSlide(PhysicsWorld world)
             made += NearestAllowed(move / strides);
         }
 
+        NoteContacts(made);
         return made;
     }
 
-    private void FindNearby(List<ColliderShape> parts, float reach)
+    /// <summary>Measured from the part's own place, where floats are at their finest.</summary>
+    private static bool TryMeasure(ColliderShape part, ColliderShape obstacle, Vector3 offset, out float gap, out Vector3 away)
+    {
+        var (here, there) = (part.Pose, obstacle.Pose);
+        return obstacle.Volume.TryMeasureGap(
+            there with { Position = there.Position - here.Position }, part.Volume, here with { Position = offset },
+            out gap, out away);
+    }
+
+    private void NoteContacts(Vector3 offset)
+    {
+        foreach (var (part, obstacle) in nearby)
+        {
+            if (!CollisionWatch.IsHeard(part, obstacle) || !TryMeasure(part, obstacle, offset, out var gap, out var away))
+                continue;
+
+            var point = part.Pose.ToWorld(part.Volume.Farthest(Quaternion.Conjugate(part.Pose.Rotation) * -away)) + offset;
+            world.Collisions.Note(obstacle, part, point, away, gap);
+        }
+    }
+
+    private void FindNearby(List<ColliderShape> parts, JVector reach)
     {
         nearby.Clear();
         foreach (var part in parts)
         {
-            var box = new JBoundingBox(part.WorldBoundingBox.Min - new JVector(reach), part.WorldBoundingBox.Max + new JVector(reach));
+            var box = new JBoundingBox(part.WorldBoundingBox.Min - reach, part.WorldBoundingBox.Max + reach);
             foreach (var other in world.Index.Within(box, world.Layers.Partners(part.Layer), TriggerPolicy.Ignore))
             {
                 if (other.Owner is null)
@@ -57,15 +80,12 @@ internal sealed class WallSlide(PhysicsWorld world)
         walls.Clear();
         foreach (var (part, obstacle) in nearby)
         {
-            var (here, there) = (part.Pose, obstacle.Pose);
-            var partPose = here with { Position = offset };
-            var obstaclePose = there with { Position = there.Position - here.Position };
-            if (!obstacle.Volume.TryMeasureGap(obstaclePose, part.Volume, partPose, out var gap, out var away))
+            if (!TryMeasure(part, obstacle, offset, out var gap, out var away))
                 continue;
 
             away.Y = 0;
             if (away.Length() is > LeastSteepness and var steepness)
-                walls.Add(new Wall(away / steepness, MathF.Max(gap, 0) / steepness));
+                walls.Add(new Wall(away / steepness, MathF.Max(gap - Clearance, 0) / steepness));
         }
     }
 

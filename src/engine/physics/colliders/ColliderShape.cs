@@ -45,16 +45,7 @@ internal sealed class ColliderShape : RigidBodyShape
     /// <summary>Where a trigger's next sweep begins, if it has been anywhere yet.</summary>
     public Pose? SweepStart { get; set; }
 
-    public bool IsPlaced => RigidBody is not null;
-
-    public Pose Pose
-    {
-        get
-        {
-            var twin = new Pose(RigidBody.Position, RigidBody.Orientation);
-            return new Pose(twin.ToWorld(poseInTwin.Position), twin.Rotation * poseInTwin.Rotation);
-        }
-    }
+    public Pose Pose => new Pose(RigidBody.Position, RigidBody.Orientation).ToWorld(poseInTwin);
 
     public void Enable(bool sweepFromHere)
     {
@@ -131,8 +122,7 @@ internal sealed class ColliderShape : RigidBodyShape
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
-        var twin = new Pose(position, orientation);
-        Volume.Enclose(new Pose(twin.ToWorld(poseInTwin.Position), twin.Rotation * poseInTwin.Rotation), out var min, out var max);
+        Volume.Enclose(new Pose(position, orientation).ToWorld(poseInTwin), out var min, out var max);
         box = new JBoundingBox(min, max);
     }
 
@@ -140,8 +130,7 @@ internal sealed class ColliderShape : RigidBodyShape
     {
         owner.FollowTransform();
         var pose = PoseBelow(owner.Body.Transform);
-        var hasShifted = Vector3.DistanceSquared(pose.Position, PoseInBody.Position) > 1e-8f || pose.Rotation != PoseInBody.Rotation;
-        if (owner == Owner && !hasShifted && IsUnchanged(volume))
+        if (owner == Owner && pose.Resembles(PoseInBody) && IsUnchanged(volume))
             return;
 
         Reset(volume);

@@ -22,16 +22,36 @@ internal sealed class CollisionWatch : INarrowPhaseFilter
         isStillHeld = (a, b) => solver.GetArbiter(a.ShapeId, b.ShapeId, out _) || solver.GetArbiter(b.ShapeId, a.ShapeId, out _);
     }
 
+    public static bool IsHeard(ColliderShape a, ColliderShape b) =>
+        Listeners.Exist<ICollisionListener>(a) || Listeners.Exist<ICollisionListener>(b);
+
     public void BeforeStep() => book.Doubt(isStillHeld);
 
     public void Report() => book.Report(withStays: true);
 
+    public void Note(ColliderShape a, ColliderShape b, Vector3 point, Vector3 towardB, float gap)
+    {
+        if (gap > TouchingGap)
+            return;
+
+        ref var contact = ref book.Between(a, b);
+        var (first, second) = (contact.First, contact.Second);
+        var normal = first == a ? -towardB : towardB;
+        contact.IsTouching = true;
+        contact.Collision = new Collision(second.Collider, point, normal, VelocityOf(second) - VelocityOf(first));
+    }
+
     public bool Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA, RigidBodyShape shapeB,
+        ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         var (a, b) = ((ColliderShape)shapeA, (ColliderShape)shapeB);
-        if (penetration > -TouchingGap && (Listeners.Exist<ICollisionListener>(a) || Listeners.Exist<ICollisionListener>(b)))
-            Note(a, b, pointA, normal);
+        if (IsHeard(a, b))
+            Note(a, b, pointA, normal, gap: -penetration);
+
+        // The solver would only bend the way that was found along the walls. It is still needed to push a body out of one.
+        if ((a.Owner is null || b.Owner is null) && (a.Owner ?? b.Owner)!.SlidesAlongWalls)
+            return penetration > ContactData.Contact.AllowedPenetration;
 
         var excess = penetration - DeepestContact(a, b);
         if (excess <= 0)
@@ -54,12 +74,4 @@ internal sealed class CollisionWatch : INarrowPhaseFilter
     }
 
     private static Vector3 VelocityOf(ColliderShape shape) => shape.Owner?.Body.Velocity ?? Vector3.Zero;
-
-    private void Note(ColliderShape a, ColliderShape b, Vector3 point, Vector3 towardB)
-    {
-        ref var contact = ref book.Between(a, b);
-        var normal = contact.First == a ? -towardB : towardB;
-        contact.IsTouching = true;
-        contact.Collision = new Collision(contact.Second.Collider, point, normal, VelocityOf(contact.Second) - VelocityOf(contact.First));
-    }
 }

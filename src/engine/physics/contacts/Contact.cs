@@ -20,5 +20,6 @@ internal struct Contact(ColliderShape first, ColliderShape second)
 
     public readonly (int, int) Key => (Math.Min(firstSerial, secondSerial), Math.Max(firstSerial, secondSerial));
 
-    public readonly bool IsVoid => Second.Serial != secondSerial || (IsParting ? !First.Collider.IsAlive : First.Serial != firstSerial);
+    public readonly bool IsVoid =>
+        Second.Serial != secondSerial || (IsParting ? !First.Collider.IsAlive : First.Serial != firstSerial);
 }

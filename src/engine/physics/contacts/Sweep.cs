@@ -41,7 +41,8 @@ internal readonly struct Sweep
     public Span<Pose> Poses(in ConvexVolume volume, Span<Pose> buffer)
     {
         var isJump = !(Vector3.Distance(from.Position, to.Position) < JumpDistance);
-        var travel = isJump || from == to ? 0 : slide.Length() + angle * (arm.Length() + volume.Reach(Quaternion.Identity).Length());
+        var tipRadius = angle > 0 ? arm.Length() + volume.Reach(Quaternion.Identity).Length() : 0;
+        var travel = isJump ? 0 : slide.Length() + angle * tipRadius;
         var poses = buffer[..Math.Clamp((int)MathF.Ceiling(travel / PoseSpacing), 1, buffer.Length)];
         for (var i = 0; i < poses.Length - 1; i++)
             poses[i] = At((i + 1f) / poses.Length);

@@ -2,7 +2,7 @@ using Jitter2.LinearMath;
 
 namespace Grovara.Engine;
 
-/// <summary>Finds what each trigger overlaps, and what it passed through since the last look: every step and every frame.</summary>
+/// <summary>Finds what each trigger overlaps, and what it passed through since the last step or frame.</summary>
 internal sealed class TriggerWatch(PhysicsWorld world)
 {
     private const int MaxRounds = 3;
@@ -34,6 +34,18 @@ internal sealed class TriggerWatch(PhysicsWorld world)
             if (!book.Report(withStays: inStep && round == 0) || world.LastSerial == lastSerial)
                 return;
         }
+    }
+
+    public bool HasAnyUnder(Transform root)
+    {
+        world.Sync();
+        foreach (var trigger in triggers)
+        {
+            if (trigger.Collider.Transform.IsUnder(root))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Notes what every trigger has passed through so far, for the next report.</summary>

@@ -57,7 +57,8 @@ internal sealed class ShapeIndex(DynamicTree tree)
         shapes.Clear();
         foreach (var proxy in proxies)
         {
-            if (proxy is ColliderShape shape && (layers & 1 << shape.Layer) != 0 && (triggers == TriggerPolicy.Report || !shape.IsTrigger))
+            var shape = (ColliderShape)proxy;
+            if ((layers & 1 << shape.Layer) != 0 && (triggers == TriggerPolicy.Report || !shape.IsTrigger))
                 shapes.Add(shape);
         }
 
