@@ -6,4 +6,5 @@ public sealed class Assets
     public EconomyAssets Economy => field ??= new();
     public TreeAssets Trees => field ??= new(this);
     public PickupAssets Pickups => field ??= new(this);
+    public WorldAssets World => field ??= new(this);
 }

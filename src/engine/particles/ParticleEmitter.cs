@@ -18,6 +18,9 @@ public sealed record ParticleEmitter
     /// <summary>The size of the box in which particles are born.</summary>
     public Vector3 Box { get; init; }
 
+    /// <summary>The middle of that box.</summary>
+    public Vector3 Offset { get; init; }
+
     /// <summary>Moves that box out onto a level ring.</summary>
     public float RingRadius { get; init; }
 
@@ -39,7 +42,8 @@ public sealed record ParticleEmitter
         var inCone = Vector3.Up * rise + Around(MathF.Sqrt(MathF.Max(1 - rise * rise, 0)));
         return new Particle
         {
-            Position = Around(RingRadius) + Box * (new Vector3(random.NextFloat(), random.NextFloat(), random.NextFloat()) - new Vector3(0.5f)),
+            Position = Offset + Around(RingRadius)
+                + Box * (new Vector3(random.NextFloat(), random.NextFloat(), random.NextFloat()) - new Vector3(0.5f)),
             Velocity = Quaternion.FromTo(Vector3.Up, Direction) * inCone * Between(Speed),
             Size = Between(Size),
             Lifetime = Between(Lifetime),

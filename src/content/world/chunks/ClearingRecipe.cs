@@ -1,0 +1,123 @@
+using static Grovara.Content.ForestMeasures;
+
+namespace Grovara.Content;
+
+/// <summary>Builds the clearing that opens a zone. Places are given on the ground, from the middle of the clearing.</summary>
+internal static class ClearingRecipe
+{
+    private const float BackEdge = -ClearingLength / 2;
+
+    /// <summary>The ambient gate comes just before the zone gate, since it counts from the zone that is being left.</summary>
+    private const float AmbientGate = BackEdge + 0.3f, ZoneGate = BackEdge + 1.8f;
+
+    private const float GateDepth = 0.2f;
+    private const float AmbientFadeLength = 4;
+
+    private static readonly Vector3 HeroArrival = new(0, 0, -1);
+    private static readonly Vector3 FoxArrival = new(-1.8f, 0, -2.6f);
+    private static readonly LayerMask Hero = LayerMask.Of(GameLayers.PlayerBody);
+
+    public static BuildingsChunk Build(Assets assets)
+    {
+        var root = new SceneObject("Clearing");
+        var ground = ChunkParts.Ground(root, ClearingLength);
+        var scenery = ChunkScenery.Build(ground, ClearingLength, isClearing: true);
+        var gate = AddGate(ground);
+        var sign = ground.Child("Zone Sign", new Vector3(-6.4f, 0, ZoneGate + 0.9f)).WithModel(GateModels.Sign);
+        AddAmbientFade(ground, towards: 1);
+        AddAmbientFade(ground, towards: -1);
+
+        return scenery.Follow(root.Add(new BuildingsChunk
+        {
+            chunkBounds = ChunkParts.Footprint(ClearingLength),
+            chunkLookBounds = ChunkParts.LookBox(ClearingLength),
+            zoneSettings = assets.World.Zones,
+            groundRenderer = AddFloor(ground),
+            rocks = scenery.Rocks,
+            prevZoneRocks = AddRidge(ground),
+            cameraTypeSwitch = AddHomeView(ground),
+            cameraTarget = ground.Child("Camera Target", new Vector3(0, 0, -1)).Transform,
+            teleportTarget = ground.Child("Hero Arrival", HeroArrival).Transform,
+            foxTeleportTarget = ground.Child("Fox Arrival", FoxArrival).Transform,
+            zoneEntranceTrigger = gate.Require<CollisionEvent>(),
+            entranceTriggerLayerMask = Hero,
+            ambientController = AddAmbientGate(gate),
+            zoneNumberBillboard = sign.Transform,
+            zoneNumberBillboardText = AddSignText(sign),
+            zoneNumberBillboardTextKey = "zone_number",
+            activateBuildingsUIInteractable = AddPurchaseSpot(ground),
+            queueContainer = ground.Child("Queue").Transform,
+            saleBillboard = ground.Child("Sale Billboard").Transform,
+        }));
+    }
+
+    private static MeshRenderer AddFloor(SceneObject ground)
+    {
+        var floor = ground.Child("Floor");
+        floor.Layer = GameLayers.Ground;
+        floor.Add(new BoxCollider { Size = new Vector3(FloorWidth, 4, ClearingLength), Center = new Vector3(0, -2, 0) });
+        return floor.AddModel(ClearingFloor.Mesh);
+    }
+
+    /// <summary>The ridge hides the seam between the lands of two zones.</summary>
+    private static Rocks AddRidge(SceneObject ground)
+    {
+        var rocks = ground.Child("Ridge", new Vector3(0, 0, BackEdge)).WithModel(Ridges.BetweenZones).Add(new Rocks());
+        rocks.GetRockRenderers();
+        return rocks;
+    }
+
+    /// <summary>It ends short of the first trees, which are felled in the closer forest view.</summary>
+    private static SwitchBoolAnimParamOnTrigger AddHomeView(SceneObject ground) =>
+        ChunkParts.Trigger(ground, "Home View", new Vector3(0, 0, -1), Width + 2, ClearingLength - 4)
+            .Add(new SwitchBoolAnimParamOnTrigger { layerMaskToTrack = Hero, initAnimatorFromCode = true });
+
+    private static SceneObject AddGate(SceneObject ground)
+    {
+        var gate = ChunkParts.Trigger(ground, "Zone Gate", new Vector3(0, 0, ZoneGate), Width + 2, GateDepth);
+        gate.Add(new CollisionEvent());
+        gate.Child("Bunting").WithModel(GateModels.Bunting);
+        return gate;
+    }
+
+    /// <summary>It is part of the zone gate and hidden with it at home, where walking out changes no zone.</summary>
+    private static AmbientController AddAmbientGate(SceneObject gate)
+    {
+        var ambient = ChunkParts.Trigger(gate, "Ambient Gate", new Vector3(0, 0, AmbientGate - ZoneGate), Width + 2, GateDepth);
+        ambient.Add(new CollisionEvent());
+        return ambient.Add(new AmbientController());
+    }
+
+    /// <summary>The ambient dips where it changes. The inner fade reaches the arrival point, so a teleport restores it.</summary>
+    private static void AddAmbientFade(SceneObject ground, int towards)
+    {
+        var depth = HeroArrival.Z + 1 - AmbientGate;
+        var fade = ChunkParts.Trigger(ground, "Ambient Fade", new Vector3(0, 0, AmbientGate + towards * depth / 2), Width + 2, depth);
+        fade.Add(new CollisionEvent());
+        fade.Add(new AmbientVolumeChanger
+        {
+            invert = towards < 0,
+            zeroVolumePoint = fade.Child("Silent", new Vector3(0, 0, -towards * (depth / 2 + 1))).Transform,
+            maxVolumePoint = fade.Child("Full", new Vector3(0, 0, towards * (AmbientFadeLength - depth / 2))).Transform,
+        });
+    }
+
+    private static WorldText AddSignText(SceneObject sign)
+    {
+        var text = sign.Child("Text", GateModels.SignFace);
+        text.Transform.LocalEulerAngles = new Vector3(GateModels.SignTilt, 0, 0);
+        return text.Add(new WorldText { FontSize = 0.8f, MaxWidth = 2.8f, Outline = new Edge(0.1f, Color.Hex(0x4A2C17)) });
+    }
+
+    private static UIInteractableObject AddPurchaseSpot(SceneObject ground)
+    {
+        var spot = ChunkParts.Trigger(ground, "Purchase Spot", new Vector3(0, 0, 1), 4, 4);
+        spot.Active = false;
+        return spot.Add(new UIInteractableObject
+        {
+            collisionEvent = spot.Add(new CollisionEvent()),
+            uiTriggerMask = Hero,
+            meshRenderer = spot.AddModel(GateModels.Plot),
+        });
+    }
+}

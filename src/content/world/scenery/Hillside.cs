@@ -1,0 +1,171 @@
+using static Grovara.Content.ForestMeasures;
+
+namespace Grovara.Content;
+
+/// <summary>
+/// One strip of the land on the +x side of the valley: a rock wall up to a terrace, and a second one up to the highland.
+/// Everything that runs along the valley meets the strip's ends at the same place, so any two strips join.
+/// </summary>
+internal sealed class Hillside
+{
+    public const float TerraceHeight = 2.4f;
+    public const float HighlandHeight = 5.2f;
+    public const float TerraceEdge = 12.4f;
+    public const float HighlandEdge = 27;
+
+    private const float End = StripLength / 2;
+    private const float StreamCourse = 18.6f;
+    private const float PondRadius = 2.3f;
+
+    private readonly ZoneLook look;
+    private readonly SeededRandom random;
+    private readonly List<(Vector2 Centre, float Radius)> taken = [];
+    private MeshBuilder stone = new();
+    private MeshBuilder land = new();
+
+    public Hillside(ZoneLook look, int variant, bool hasStream)
+    {
+        this.look = look;
+        random = new SeededRandom(1009 * variant + 17);
+
+        Cliff(TerraceEdge, 0, TerraceHeight, reach: HighlandEdge + 1);
+        Boulders(HalfWidth, 0, count: 4, radius: new(1.15f, 1.6f));
+        if (hasStream)
+            Stream(bend: variant % 2 == 0 ? 1 : -1);
+        else if (variant % 3 == 1)
+            Pond(new Vector2(random.Range(17, 20), 0));
+        else
+            Plant(look.Landmarks[variant / 3 % look.Landmarks.Count], TerraceHeight, across: new(15.5f, 20), room: 1.7f);
+        PlantTerrace();
+        Low = (stone.Build(), land.Build());
+
+        (stone, land) = (new MeshBuilder(), new MeshBuilder());
+        Cliff(HighlandEdge, TerraceHeight, HighlandHeight, reach: LandReach);
+        Boulders(HighlandEdge - 2.6f, TerraceHeight, count: 2, radius: new(1.3f, 2));
+        PlantHighland();
+        High = (stone.Build(), land.Build());
+    }
+
+    /// <summary>The rocks are grey, to be coloured by the zone's material.</summary>
+    public (Mesh Rocks, Mesh Land) Low { get; }
+
+    public (Mesh Rocks, Mesh Land) High { get; }
+
+    /// <summary>A leaning rock face with a lip of turf, and the level land behind it.</summary>
+    private void Cliff(float edge, float foot, float top, float reach)
+    {
+        const int corners = 5;
+        var previous = Profile(-End, 0, 0);
+        for (var i = 1; i <= corners; i++)
+        {
+            var z = StripLength * i / corners - End;
+            var next = i == corners ? Profile(End, 0, 0) : Profile(z, (i % 2 * 2 - 1) * random.Range(0.2f, 0.6f), random.Range(-0.3f, 0.3f));
+            stone.Quad(previous[0], next[0], next[1], previous[1], Stones.Grey.Shaded(random.Range(0.72f, 0.82f)));
+            stone.Quad(previous[1], next[1], next[2], previous[2], Stones.Grey.Shaded(random.Range(0.84f, 0.96f)));
+            land.Quad(previous[2], next[2], next[3], previous[3], look.Upland.Shaded(0.86f));
+            land.Quad(previous[3], next[3], next[4], previous[4], look.Upland);
+            previous = next;
+        }
+
+        Vector3[] Profile(float z, float shift, float bulge) =>
+        [
+            new(edge - 1.7f + shift / 2, foot, z),
+            new(edge - 0.9f + shift + bulge, float.Lerp(foot, top, 0.55f + bulge / 2), z),
+            new(edge - 0.4f + shift, top - 0.35f, z),
+            new(edge + shift, top, z),
+            new(reach, top, z),
+        ];
+    }
+
+    /// <summary>A row of boulders at the foot of a cliff, none of which reaches further into the valley than the line.</summary>
+    private void Boulders(float line, float foot, int count, Vector2 radius)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var size = radius.Random(random) * (i % 2 == 0 ? 1 : 0.72f);
+            var place = new Vector3(line + size * 0.92f, foot, StripLength * (i + random.Range(0.3f, 0.7f)) / count - End);
+            Stones.Boulder(stone, land, look.RockCap, place, size, random.Next(1000));
+        }
+    }
+
+    private void Stream(int bend)
+    {
+        const int corners = 6;
+        var width = random.Range(0.1f, 0.45f);
+        Ribbon(0.45f, 0.02f, look.Shore, 0);
+        Ribbon(0, 0.04f, look.Water, look.WaterGlow);
+        Ribbon(-0.55f, 0.06f, look.Water.Shaded(0.9f), look.WaterGlow);
+        for (var i = 0; i <= corners; i++)
+            taken.Add((Course(i).ToVector2(), 1.7f));
+        for (var i = 1; i < corners; i += 2)
+            Ripple(Course(i) + new Vector3(random.Range(-0.6f, 0.6f), 0.08f, 0));
+
+        float Swell(int corner) => MathF.Pow(float.SinPi((float)corner / corners), 2);
+        Vector3 Course(int corner) => new(StreamCourse + bend * 0.9f * Swell(corner), TerraceHeight, StripLength * corner / corners - End);
+
+        void Ribbon(float margin, float lift, Color color, float glow)
+        {
+            for (var i = 0; i < corners; i++)
+                land.Quad(Bank(i, -1), Bank(i + 1, -1), Bank(i + 1, 1), Bank(i, 1), color).Glow(glow);
+
+            Vector3 Bank(int corner, int side) => Course(corner) + new Vector3(side * (1.1f + width * Swell(corner) + margin), lift, 0);
+        }
+    }
+
+    private void Pond(Vector2 centre)
+    {
+        var seed = random.Next(1000);
+        Layer(PondRadius + 0.45f, 0.02f, look.Shore, 0);
+        Layer(PondRadius, 0.04f, look.Water, look.WaterGlow);
+        Layer(PondRadius - 0.8f, 0.06f, look.Water.Shaded(0.9f), look.WaterGlow);
+        Ripple(new Vector3(centre.X - 0.7f, TerraceHeight + 0.08f, 0.6f));
+        Ripple(new Vector3(centre.X + 0.8f, TerraceHeight + 0.08f, -0.4f));
+        taken.Add((centre, PondRadius + 0.7f));
+
+        void Layer(float radius, float lift, Color color, float glow) =>
+            land.Disc(1, color, sides: 11).Jitter(new Vector3(0.1f, 0, 0.1f), seed).Scale(radius * 1.15f, 1, radius).Glow(glow)
+                .Move(centre.X, TerraceHeight + lift, centre.Y);
+    }
+
+    private void Ripple(Vector3 place) =>
+        land.Disc(0.4f, Color.Lerp(look.Water, Color.White, 0.6f), sides: 4).Rotate(0, 45, 0).Scale(1, 1, 0.22f)
+            .Glow(look.WaterGlow).Move(place);
+
+    private void PlantTerrace()
+    {
+        var terrace = new Vector2(TerraceEdge + 1.3f, HighlandEdge - 3.5f);
+        for (var i = 0; i < 2; i++)
+            Plant(look.Trees.Random(random), TerraceHeight, across: new(20.5f, terrace.Y + 0.5f), room: 1.2f);
+        for (var i = 0; i < 3; i++)
+            Plant(look.Shrubs.Random(random), TerraceHeight, i == 0 ? new(terrace.X, 15.5f) : terrace, room: 0.9f);
+        for (var i = 0; i < 9; i++)
+            Plant(look.Litter.Random(random), TerraceHeight, terrace, room: 0.35f, scale: 1.25f);
+    }
+
+    private void PlantHighland()
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            var band = float.Lerp(HighlandEdge + 1.5f, 50, i * i / 64f + i / 24f);
+            Plant(look.Trees.Random(random), HighlandHeight, new(band, band + 3), room: 1.3f, scale: 1.15f);
+        }
+
+        for (var i = 0; i < 3; i++)
+            Plant(look.Shrubs.Random(random), HighlandHeight, new(HighlandEdge + 1.5f, 44), room: 1, scale: 1.2f);
+    }
+
+    /// <summary>Stands a prop on a free spot, if one turns up.</summary>
+    private void Plant(Prop prop, float height, Vector2 across, float room, float scale = 1)
+    {
+        for (var attempt = 0; attempt < 8; attempt++)
+        {
+            var spot = new Vector2(across.Random(random), random.Range(room / 2 - End, End - room / 2));
+            if (taken.Exists(other => Vector2.Distance(other.Centre, spot) < other.Radius + room))
+                continue;
+
+            taken.Add((spot, room));
+            land.Group(model => prop(model, random)).Scale(scale * random.Range(0.85f, 1.2f)).Move(spot.XYXZ(height));
+            return;
+        }
+    }
+}
