@@ -38,7 +38,7 @@ public sealed class OfflineTimeTracker : Component
         var stored = Preferences.GetString(CloseTimeKey);
         if (!DateTime.TryParse(stored, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var closeTime))
         {
-            Log.Warning($"Ignoring the unreadable {CloseTimeKey} '{stored}'.");
+            StoredValue.ReportUnreadable(CloseTimeKey, stored);
             return null;
         }
 

@@ -62,7 +62,8 @@ public sealed class RotateWithTime : Component
 
     protected override void OnDestroy() => StopCurveRotate();
 
-    private Quaternion Turned(Quaternion rotation) => Quaternion.Normalize(rotation * Quaternion.Euler(rotateVector * Time.Delta));
+    private Quaternion Turned(Quaternion rotation) =>
+        Quaternion.Normalize(rotation * Quaternion.Euler(rotateVector * Time.Delta));
 
     private void SwingFrom(float delta)
     {

@@ -22,7 +22,7 @@ public static partial class LinqExtentions
     public static void ForEach<T>(this IReadOnlyList<T> ring, Action<T, T> action) =>
         ring.ForEach((previous, item, _) => action(previous, item));
 
-    /// <summary>Walks the list as a closed ring of (previous, item, index of the item), beginning with (last, first, 0).</summary>
+    /// <summary>Walks the list as a closed ring of (previous, item, index), beginning with (last, first, 0).</summary>
     public static void ForEach<T>(this IReadOnlyList<T> ring, Action<T, T, int> action)
     {
         for (var i = 0; i < ring.Count; i++)

@@ -27,9 +27,10 @@ public static class ListUtils
     /// <summary>Takes one draw per item.</summary>
     public static T Random<T>(this IEnumerable<T> source, SeededRandom random) => source.Randomized(random).First();
 
-    public static List<Vector3> Simplify(this IEnumerable<Vector3> points, float tolerance) => points.ToList().Simplify(tolerance);
+    public static List<Vector3> Simplify(this IEnumerable<Vector3> points, float tolerance) =>
+        points.ToList().Simplify(tolerance);
 
-    /// <summary>Ramer–Douglas–Peucker, in place: drops the points that lie within the tolerance of the line that remains.</summary>
+    /// <summary>Ramer–Douglas–Peucker, in place: drops the points within the tolerance of the line that remains.</summary>
     public static List<Vector3> Simplify(this List<Vector3> points, float tolerance)
     {
         SimplifyBetween(points, 0, points.Count - 1, tolerance);

@@ -1,6 +1,6 @@
 namespace Utilities;
 
-/// <summary>Lists the colliders within a sphere around its object. However often it is asked, it looks once per physics step.</summary>
+/// <summary>Lists the colliders within a sphere around its object, with at most one query per physics step.</summary>
 public sealed class ObjectsInSphereTracker : TransformBehaviour
 {
     public int maxCollidersTriggerCount = 500;

@@ -1,6 +1,6 @@
 namespace Utilities;
 
-/// <summary>A component of which a run has one. One found in the scene is used as it is; one made here outlives scene loads.</summary>
+/// <summary>A component of which a run has one. One found in the scene goes with it; one made here outlives scenes.</summary>
 public abstract class ComponentSingleton<T> : Component where T : ComponentSingleton<T>, new()
 {
     private static readonly Lock LockObject = new();

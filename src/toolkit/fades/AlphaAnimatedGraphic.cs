@@ -1,6 +1,6 @@
 namespace Utilities;
 
-/// <summary>Fades a graphic on a canvas. At alpha zero it is switched off, so that it no longer takes the pointer either.</summary>
+/// <summary>Fades a graphic on a canvas. At alpha zero it is switched off, and so lets the pointer through.</summary>
 public abstract class AlphaAnimatedGraphic<T> : Renderable where T : Graphic
 {
     public override Color Color

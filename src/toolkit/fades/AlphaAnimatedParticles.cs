@@ -1,6 +1,6 @@
 namespace Utilities;
 
-/// <summary>Fades a particle system. The alpha reaches living particles too, on top of their own fade over their lifetime.</summary>
+/// <summary>Fades a particle system. The alpha reaches living particles too, on top of their own fading.</summary>
 public sealed class AlphaAnimatedParticles : Renderable
 {
     public override Color Color

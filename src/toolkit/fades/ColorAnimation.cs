@@ -26,7 +26,8 @@ public static class ColorAnimation
         ColorAnimationHandler.AnimateAlpha(target, alpha, duration, initialDelay: initialDelay, action: action);
 
     public static Routine AnimateAlpha(
-        this Component target, float alpha, float duration, bool destroy = false, float initialDelay = 0, Action? action = null) =>
+        this Component target, float alpha, float duration,
+        bool destroy = false, float initialDelay = 0, Action? action = null) =>
         ColorAnimationHandler.AnimateAlpha(target, alpha, duration, animateChildren: true, destroy, initialDelay, action: action);
 
     public static Routine AnimateColor(this Component target, Color color, float duration = 0, Action? action = null) =>

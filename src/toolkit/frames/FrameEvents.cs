@@ -1,6 +1,6 @@
 namespace Utilities;
 
-/// <summary>The engine's frame, physics and pause calls, for objects that are not components. Subscriptions end with the scene.</summary>
+/// <summary>The engine's frame, physics and pause calls for plain objects. Subscriptions end with the scene.</summary>
 public static class FrameEvents
 {
     private static readonly RunLocal<FrameEventsInstance?> instance = new();

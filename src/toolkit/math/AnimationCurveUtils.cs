@@ -1,6 +1,6 @@
 namespace Utilities;
 
-/// <summary>Searches, samples, stretches and joins curves. Shift, Scale and SetDefaultWeigths change the curve they are given.</summary>
+/// <summary>Searches, samples, stretches and joins curves. What returns nothing changes the curve it is given.</summary>
 public static class AnimationCurveUtils
 {
     public const float DefaultWeight = CurveKey.PlainWeight;
@@ -8,7 +8,7 @@ public static class AnimationCurveUtils
     private const float evaluateTimeTolerance = 0.01f;
     private const float evaluateTimeStep = 0.005f;
 
-    /// <summary>The earliest sampled time after the first key at which the curve has the value, or 0 when it never does.</summary>
+    /// <summary>The earliest sampled time after the first key at which the curve has the value; else 0.</summary>
     public static float EvaluateTime(
         this Curve curve, float value, float tolerance = evaluateTimeTolerance, float step = evaluateTimeStep)
     {
@@ -89,5 +89,6 @@ public static class AnimationCurveUtils
     private static CurveKey Shifted(this CurveKey key, Vector2 offset) =>
         key with { Time = key.Time + offset.X, Value = key.Value + offset.Y };
 
-    private static void ChangeKeys(this Curve curve, Func<CurveKey, CurveKey> change) => curve.Keys = [.. curve.Keys.Select(change)];
+    private static void ChangeKeys(this Curve curve, Func<CurveKey, CurveKey> change) =>
+        curve.Keys = [.. curve.Keys.Select(change)];
 }

@@ -33,7 +33,8 @@ public static class BoundsUtils
     public static Bounds GetAABB(Vector3 position, Vector3 extents, Quaternion rotation) =>
         new Bounds(Vector3.Zero, extents * 2).Transformed(Matrix4x4.CreateFromQuaternion(rotation)).Moved(position);
 
-    public static IEnumerable<Vector3> GetCorners(this Bounds box) => CornerSigns.Select(signs => box.Center + box.Extents * signs);
+    public static IEnumerable<Vector3> GetCorners(this Bounds box) =>
+        CornerSigns.Select(signs => box.Center + box.Extents * signs);
 
     /// <summary>A box just outside an edge of the view may still count as visible.</summary>
     public static bool IsVisibleByCamera(this Bounds box, Camera camera) => box.IsVisibleByCamera(camera.Frustum);

@@ -5,7 +5,7 @@ public static partial class MathUtils
     private const float ShortestLineSquared = 1e-7f;
     private const float ParallelTolerance = 0.001f;
 
-    /// <summary>No, one or two points; the one nearer to half of <paramref name="lineDirection"/> along the line comes first.</summary>
+    /// <summary>Up to two points; the one nearer to the middle of the direction vector comes first.</summary>
     public static Vector3[] FindLineSphereIntersections(
         Vector3 linePoint0, Vector3 lineDirection, Vector3 circleCenter, float circleRadius)
     {

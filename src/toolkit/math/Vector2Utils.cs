@@ -35,7 +35,8 @@ public static class Vector2Utils
 
     public static float Clamp01(this float value) => Scalar.Clamp01(value);
 
-    public static Vector2 Clamp(this Vector2 v, Vector2 min, Vector2 max) => new(v.X.Clamp(min.X, max.X), v.Y.Clamp(min.Y, max.Y));
+    public static Vector2 Clamp(this Vector2 v, Vector2 min, Vector2 max) =>
+        new(v.X.Clamp(min.X, max.X), v.Y.Clamp(min.Y, max.Y));
 
     public static Vector2 Abs(this Vector2 v) => Vector2.Abs(v);
 

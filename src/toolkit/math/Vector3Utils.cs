@@ -77,7 +77,7 @@ public static class Vector3Utils
     public static Vector3 RandomDirection() =>
         new Vector3(Chance.Range(-1, 1), Chance.Range(-1, 1), Chance.Range(-1, 1)).Normalized;
 
-    /// <summary>Tilts the vector in its vertical plane until its angle from up is a multiple of <paramref name="snapAngle"/>.</summary>
+    /// <summary>Tilts the vector in its vertical plane until its angle from up is a multiple of the snap angle.</summary>
     public static Vector3 SnapTo(this Vector3 v, float snapAngle)
     {
         var angle = Vector3.Angle(Vector3.Up, v);

@@ -106,7 +106,7 @@ public static class ObjectPool
     public static void PushOnNextFrame<T>(T obj) where T : Component =>
         RoutineUtils.Start(RoutineUtils.ExecuteAfter(() => PushIfAlive(obj)));
 
-    /// <summary>For a caller who knows that the object is not parked. The test is so cheap that it is made all the same.</summary>
+    /// <summary>For an object known not to be parked. The test is so cheap that it is made all the same.</summary>
     public static void PushUnsafe<T>(T? obj) where T : Component => Push(obj);
 
     /// <summary>Stocks a template with an object made for it in advance, which must not be parked already.</summary>

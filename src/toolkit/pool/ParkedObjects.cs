@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Utilities;
 
-/// <summary>The books of one run's <see cref="ObjectPool"/>. Objects that were destroyed while parked are dropped when met.</summary>
+/// <summary>The books of one run's <see cref="ObjectPool"/>. Objects destroyed while parked are dropped when met.</summary>
 internal sealed class ParkedObjects
 {
     private const int maxObjectsCount = 2500;

@@ -27,7 +27,7 @@ public static class ReflectionUtils
         return field.GetValue(owner) is { } value ? (T)value : default;
     }
 
-    /// <summary>With <paramref name="callHandler"/>, also calls what the field's <see cref="OnValueChangedAttribute"/> names.</summary>
+    /// <summary>If asked to, also calls the method that the field's <see cref="OnValueChangedAttribute"/> names.</summary>
     public static void SetValue(this (object Owner, FieldInfo? Field) member, object? value, bool callHandler = false)
     {
         var field = member.Field ?? throw new MissingFieldException();

@@ -1,6 +1,6 @@
 namespace Utilities;
 
-/// <summary>The progress of one timed routine: it takes the current time step when advanced, and stops exactly at its end.</summary>
+/// <summary>The progress of one timed routine: it advances by the current time step, and stops exactly at its end.</summary>
 internal struct LerpClock(float duration, Curve? curve = null)
 {
     public float Elapsed { get; private set; }

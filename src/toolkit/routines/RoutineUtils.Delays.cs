@@ -18,7 +18,7 @@ public static partial class RoutineUtils
     public static IEnumerator Delay(float time, Action? postExecute, Reference<float> multiplier) =>
         Delay(time, multiplier, postExecute, stopAction: null);
 
-    /// <summary><paramref name="stopAction"/> gets the time waited so far and may cut the wait short; the action still runs.</summary>
+    /// <summary><paramref name="stopAction"/> gets the time waited and may cut the wait short; the action still runs.</summary>
     public static IEnumerator Delay(float time, Reference<float> multiplier, Action? postExecute, Func<float, bool>? stopAction)
     {
         for (var clock = new LerpClock(time); clock.Advance(multiplier);)

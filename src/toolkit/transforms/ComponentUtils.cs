@@ -7,7 +7,8 @@ public static class ComponentUtils
 
     public static void SetPosition(this SceneObject sceneObject, Vector3 position) => sceneObject.Transform.Position = position;
 
-    public static void SetLocalPosition(this Component component, Vector3 position) => component.Transform.LocalPosition = position;
+    public static void SetLocalPosition(this Component component, Vector3 position) =>
+        component.Transform.LocalPosition = position;
 
     public static void SetRotation(this Component component, Quaternion rotation) => component.Transform.Rotation = rotation;
 

@@ -52,7 +52,8 @@ public static partial class TransformUtils
 
         while (clock.Advance(multiplier))
         {
-            Place(transform, local, InterpolateAxis(PositionOf(transform, local), index, start, newValue, clock.Factor, lerpType));
+            var position = PositionOf(transform, local);
+            Place(transform, local, InterpolateAxis(position, index, start, newValue, clock.Factor, lerpType));
             yield return isPhysicsStep ? Wait.PhysicsStep : null;
             if (!transform.IsAlive)
                 yield break;

@@ -47,9 +47,11 @@ public static partial class TransformUtils
     }
 
     private static Routine StartMove(
-        Transform transform, bool local, Vector3 target, float time, Reference<float>? multiplier, Curve? curve, Action? postExecute)
+        Transform transform, bool local, Vector3 target, float time, Reference<float>? multiplier,
+        Curve? curve, Action? postExecute)
     {
-        var move = MovePositionIEnumerator(transform, local, target, time, multiplier, LerpType.Linear, curve, false, postExecute);
+        var move = MovePositionIEnumerator(
+            transform, local, target, time, multiplier, LerpType.Linear, curve, false, postExecute);
         return StartActiveRoutine(transform, move, RoutineType.Position);
     }
 

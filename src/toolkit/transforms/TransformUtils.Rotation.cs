@@ -56,7 +56,8 @@ public static partial class TransformUtils
     }
 
     private static Routine StartTurn(
-        Transform transform, bool local, Quaternion target, float time, Curve? curve, Reference<float>? multiplier, Action? postExecute)
+        Transform transform, bool local, Quaternion target, float time, Curve? curve,
+        Reference<float>? multiplier, Action? postExecute)
     {
         var turn = LerpRotation(transform, local, target, time, LerpType.Linear, curve, multiplier, postExecute);
         return StartActiveRoutine(transform, turn, RoutineType.Rotation);

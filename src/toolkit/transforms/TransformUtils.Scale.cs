@@ -5,14 +5,17 @@ public static partial class TransformUtils
     public static Routine MoveScale(this Component component, float scale, float time, Action? postExecute = null) =>
         component.MoveScale(scale.ToVector3(), time, curve: null, postExecute);
 
-    public static Routine MoveScale(this Component component, float scale, float time, Curve? curve, Action? postExecute = null) =>
+    public static Routine MoveScale(
+        this Component component, float scale, float time, Curve? curve, Action? postExecute = null) =>
         component.MoveScale(scale.ToVector3(), time, curve, postExecute);
 
     public static Routine MoveScale(this Component component, Vector3 scale, float time, Action? postExecute = null) =>
         component.MoveScale(scale, time, curve: null, postExecute);
 
-    public static Routine MoveScale(this Component component, Vector3 scale, float time, Curve? curve, Action? postExecute = null) =>
-        StartActiveRoutine(component.Transform, LerpScale(component.Transform, scale, time, curve, postExecute), RoutineType.Scale);
+    public static Routine MoveScale(
+        this Component component, Vector3 scale, float time, Curve? curve, Action? postExecute = null) =>
+        StartActiveRoutine(
+            component.Transform, LerpScale(component.Transform, scale, time, curve, postExecute), RoutineType.Scale);
 
     /// <summary>Follows the curve also outside 0..1 and ends on its last value, so it can overshoot or come back.</summary>
     public static IEnumerator LerpScale(

@@ -15,7 +15,7 @@ public static partial class TransformUtils
 
     public static void StopActiveRoutines(int transformId, RoutineType kind) => Registry.Value.Stop(transformId, kind);
 
-    /// <exception cref="InvalidOperationException">The handle is not that of the transform's latest tween of some kind.</exception>
+    /// <exception cref="InvalidOperationException">The handle is none of the transform's registered tweens.</exception>
     public static void StopRoutine(Transform transform, Routine handle)
     {
         var kind = Registry.Value.KindOf(transform.Id, handle)
