@@ -7,6 +7,10 @@ internal sealed class ScenePass
 {
     private const uint Samples = 4;
 
+    // A software renderer fills pixels only once it is flushed. Flushing on the way lets its other threads do so while
+    // this one is still setting up triangles.
+    private const int TrianglesPerFlush = 2500;
+
     private readonly GL gl;
     private readonly TextureCache textures;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
@@ -18,6 +22,7 @@ internal sealed class ScenePass
     private readonly uint shadowFramebuffer;
     private readonly RenderTarget sampled;
     private readonly RenderTarget resolved;
+    private int trianglesSinceFlush;
 
     public ScenePass(GL gl, TextureCache textures)
     {
@@ -98,7 +103,7 @@ internal sealed class ScenePass
             if (batch.State != current)
             {
                 current = batch.State;
-                shaders.Use(batch.State, list);
+                shaders.Use(batch.State, list, isSolid: pass == list.Solid);
                 Switch(EnableCap.DepthTest, !batch.State.OnTop);
                 if (batch.State.Texture is { } texture)
                     textures.Bind(texture, SceneShaders.TextureUnit);
@@ -113,6 +118,13 @@ internal sealed class ScenePass
         Switch(EnableCap.CullFace, !batch.State.TwoSided);
         (batch.Mesh is { } mesh ? meshes.Get(mesh, mesh.Version) : merged).Draw(batch, instances);
         DrawCalls++;
+
+        trianglesSinceFlush += batch.TriangleCount;
+        if (trianglesSinceFlush >= TrianglesPerFlush)
+        {
+            trianglesSinceFlush = 0;
+            gl.Flush();
+        }
     }
 
     private void Resolve(uint framebuffer, Vector2Int size)

@@ -28,7 +28,7 @@ internal sealed class SceneShaders(GL gl)
 
     public void BeginFrame() => informed.Clear();
 
-    public void Use(in DrawState state, DrawList list)
+    public void Use(in DrawState state, DrawList list, bool isSolid)
     {
         var features = FeaturesOf(state, list.Light.CastsShadows);
         if (!programs.TryGetValue((int)features, out var program))
@@ -38,6 +38,7 @@ internal sealed class SceneShaders(GL gl)
         if (informed.Add((int)features))
             DescribeFrame(program, list);
 
+        program.Set("leastAlpha", isSolid ? 1f : 0f);
         program.Set("coverage", state.Blend == Blend.Additive ? 0f : 1f);
         program.Set("cutoff", state.Cutoff);
         program.Set("outlineColor", state.OutlineColor);

@@ -1,5 +1,6 @@
 uniform vec3 hazeColor;
 uniform float coverage; // 1 where the surface hides what is behind it, 0 where it only adds light
+uniform float leastAlpha;
 uniform float cutoff;
 
 in vec4 baseColor;
@@ -14,11 +15,15 @@ uniform float shadowStep;
 in vec3 sunlight;
 in vec3 shadowPoint;
 
+float sunAt(float x, float y)
+{
+    return texture(shadowMap, shadowPoint + vec3(x * shadowStep, y * shadowStep, 0.0));
+}
+
+// Three filtered looks around the point: the fewest that hide the map's texels whichever way an edge runs.
 float sunShare()
 {
-    vec2 spread = vec2(0.75, -0.75) * shadowStep;
-    return 0.25 * (texture(shadowMap, shadowPoint + vec3(spread.xx, 0.0)) + texture(shadowMap, shadowPoint + vec3(spread.xy, 0.0))
-        + texture(shadowMap, shadowPoint + vec3(spread.yx, 0.0)) + texture(shadowMap, shadowPoint + vec3(spread.yy, 0.0)));
+    return (sunAt(0.22, 0.82) + sunAt(0.6, -0.6) + sunAt(-0.82, -0.22)) / 3.0;
 }
 #endif
 
@@ -60,5 +65,5 @@ void main()
 #endif
 
     color.rgb = mix(color.rgb, hazeColor * coverage, clamp(haze, 0.0, 1.0));
-    result = vec4(color.rgb, coverage) * color.a;
+    result = vec4(color.rgb, coverage) * max(color.a, leastAlpha);
 }

@@ -11,6 +11,9 @@ public sealed class DrawPass
     private const int FewestInstancedVertices = 1200;
     private const int SmallestInstancedMesh = 32;
 
+    /// <summary>In triangles. Larger batches are split, so that one can be filled in while the next is set up.</summary>
+    private const int FullBatch = 3000;
+
     // A sort key holds, from the top: the stage, the batch, the depth, and the index of the entry.
     private const int EntryBits = 22;
     private const int DepthBits = 22;
@@ -73,7 +76,7 @@ public sealed class DrawPass
         foreach (var key in keys.Span)
         {
             var entry = entries[(int)(key & ((1 << EntryBits) - 1))];
-            if ((entry.State, entry.Group) != (previous.State, previous.Group))
+            if ((entry.State, entry.Group) != (previous.State, previous.Group) || Batches[^1].TriangleCount >= FullBatch)
                 BeginBatch(entry, items[entry.Item], geometry);
             ExtendBatch(entry, ref items[entry.Item], geometry);
             previous = entry;
@@ -95,15 +98,15 @@ public sealed class DrawPass
     }
 
     /// <summary>
-    /// Blended items go from far to near, after those on the ground. Solid ones go from near to far and the ground last,
-    /// so that few pixels are shaded only to be covered.
+    /// Blended items go from far to near, after those on the ground. Solid ones go from near to far, those that need no
+    /// shadow map first and the ground last, so that the costly pixels are seldom shaded only to be covered.
     /// </summary>
     private ulong SortKey(Entry entry, in DrawItem item)
     {
         var depth = (int)Math.Clamp(item.Depth * DepthStepsPerUnit, 0, DeepestStep);
         var (stage, batch, order) = blended
             ? (states[entry.State].OnTop ? 2 : item.LiesFlat ? 0 : 1, 0, DeepestStep - depth)
-            : (item.LiesFlat ? 1 : 0, entry.Group == Entry.Merged ? entry.State : states.Count + entry.Group, depth);
+            : (item.LiesFlat ? 2 : states[entry.State].ReceivesShadows ? 1 : 0, entry.Group == Entry.Merged ? entry.State : states.Count + entry.Group, depth);
         return ((ulong)stage << BatchBits | (uint)batch) << DepthBits | (uint)order;
     }
 

@@ -6,16 +6,17 @@ namespace Grovara.Engine;
 /// </summary>
 public readonly struct ShadowView
 {
-    public const int Resolution = 1024;
+    public const int Resolution = 768;
 
-    private const float ReceiverHeight = 4;
+    private const float ReceiverHeight = 6;
     private const float LongestReach = 90;
     private const float SizeStep = 4;
     private const float HalfDepth = 100;
 
     internal ShadowView(in CameraView view, Vector3 sunDirection)
     {
-        var up = MathF.Abs(sunDirection.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        // With its rows across the forest, the map wastes the least on corners that are out of view.
+        var up = MathF.Abs(sunDirection.Z) > 0.99f ? Vector3.Up : Vector3.Forward;
         var toSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sunDirection, up);
         var (min, max) = SeenFromSun(view, toSun);
 

@@ -3,15 +3,18 @@ namespace Grovara.Engine;
 /// <summary>Draws a model into an outlined icon. It needs no graphics card, and smooths edges by drawing oversize.</summary>
 internal sealed class IconPainter
 {
-    private const int Oversize = 3;
+    private const int Oversize = 2;
     private const float Margin = 0.015f;
     private const float Nothing = float.MaxValue;
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.45f, 0.65f, -0.6f));
 
+    // The edges that belong to one front face only. The silhouette is among them.
+    private readonly HashSet<(Vector2 From, Vector2 To)> rim = [];
     private readonly IconView view;
     private readonly int side;
     private readonly Vector3[] colors;
     private readonly float[] depths;
+    private readonly float[] outlineCover;
 
     private IconPainter(IconView view)
     {
@@ -19,6 +22,7 @@ internal sealed class IconPainter
         side = view.Size * Oversize;
         colors = new Vector3[side * side];
         depths = new float[side * side];
+        outlineCover = new float[view.Size * view.Size];
         Array.Fill(depths, Nothing);
     }
 
@@ -29,7 +33,9 @@ internal sealed class IconPainter
         var indices = model.Indices;
         for (var i = 0; i < indices.Length; i += 3)
             painter.Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
-        return painter.Shrink(painter.MeasureDistances());
+        foreach (var (from, to) in painter.rim)
+            painter.Outline(from / Oversize, to / Oversize);
+        return painter.Shrink();
     }
 
     private Corner[] Project(Mesh model)
@@ -58,10 +64,13 @@ internal sealed class IconPainter
 
     private void Fill(Corner a, Corner b, Corner c)
     {
-        var area = Edge(a.Point, b.Point, c.Point);
+        var area = Edge(a, b, c.Point);
         if (area <= 0)
             return;
 
+        NoteEdge(a, b);
+        NoteEdge(b, c);
+        NoteEdge(c, a);
         var min = Vector3.Max(Vector3.Min(a.Point, Vector3.Min(b.Point, c.Point)), Vector3.Zero);
         var max = Vector3.Min(Vector3.Max(a.Point, Vector3.Max(b.Point, c.Point)), new Vector3(side - 1));
         for (var y = (int)min.Y; y <= (int)max.Y; y++)
@@ -69,7 +78,7 @@ internal sealed class IconPainter
             for (var x = (int)min.X; x <= (int)max.X; x++)
             {
                 var point = new Vector3(x + 0.5f, y + 0.5f, 0);
-                var share = new Vector3(Edge(b.Point, c.Point, point), Edge(c.Point, a.Point, point), Edge(a.Point, b.Point, point)) / area;
+                var share = new Vector3(Edge(b, c, point), Edge(c, a, point), Edge(a, b, point)) / area;
                 var depth = Vector3.Dot(share, new Vector3(a.Point.Z, b.Point.Z, c.Point.Z));
                 if (Vector3.LessThanAny(share, new Vector3(-1e-4f)) || depth > depths[y * side + x])
                     continue;
@@ -80,52 +89,51 @@ internal sealed class IconPainter
         }
     }
 
-    private static float Edge(Vector3 from, Vector3 to, Vector3 point) =>
-        (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+    private static float Edge(in Corner from, in Corner to, Vector3 point) =>
+        (to.Point.X - from.Point.X) * (point.Y - from.Point.Y) - (to.Point.Y - from.Point.Y) * (point.X - from.Point.X);
 
-    /// <summary>How far each sample is from the model, found by one sweep down and one back up.</summary>
-    private float[] MeasureDistances()
+    private void NoteEdge(Corner from, Corner to)
     {
-        var distances = Array.ConvertAll(depths, depth => depth == Nothing ? (float)side : 0);
-        var (straight, diagonal, leap) = (1, MathF.Sqrt(2), MathF.Sqrt(5));
-        (int Back, float Length)[] steps =
-        [
-            (1, straight), (side, straight), (side - 1, diagonal), (side + 1, diagonal),
-            (side - 2, leap), (side + 2, leap), (2 * side - 1, leap), (2 * side + 1, leap),
-        ];
-
-        // A step that wraps round a row's end does no harm: the margins keep the outline away from both.
-        for (var sweep = 0; sweep < 2; sweep++)
-        {
-            for (var i = steps[^1].Back; i < distances.Length; i++)
-            {
-                foreach (var (back, length) in steps)
-                    distances[i] = float.MinNative(distances[i], distances[i - back] + length);
-            }
-
-            Array.Reverse(distances);
-        }
-
-        return distances;
+        if (!rim.Remove((to.Point.AsVector2(), from.Point.AsVector2())))
+            rim.Add((from.Point.AsVector2(), to.Point.AsVector2()));
     }
 
-    private Texture Shrink(float[] distances)
+    private void Outline(Vector2 from, Vector2 to)
     {
+        var reach = view.OutlineWidth * view.Size + 0.5f;
+        var min = Vector2.Max(Vector2.Min(from, to) - new Vector2(reach), Vector2.Zero);
+        var max = Vector2.Min(Vector2.Max(from, to) + new Vector2(reach), new Vector2(view.Size - 1));
+        var along = to - from;
+        for (var y = (int)min.Y; y <= (int)max.Y; y++)
+        {
+            for (var x = (int)min.X; x <= (int)max.X; x++)
+            {
+                var offset = new Vector2(x + 0.5f, y + 0.5f) - from;
+                var nearest = along * Scalar.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared());
+                ref var cover = ref outlineCover[y * view.Size + x];
+                cover = MathF.Max(cover, Scalar.Clamp01(reach - Vector2.Distance(offset, nearest)));
+            }
+        }
+    }
+
+    private Texture Shrink()
+    {
+        const int Samples = Oversize * Oversize;
         var icon = new Texture(view.Size, view.Size);
-        var outline = view.OutlineColor.Rgb;
-        for (var pixel = 0; pixel < view.Size * view.Size; pixel++)
+        var outline = new Vector4(view.OutlineColor.Rgb, 1);
+        for (var pixel = 0; pixel < outlineCover.Length; pixel++)
         {
             var (y, x) = Math.DivRem(pixel, view.Size);
+            var behind = view.OutlineWidth > 0 ? outline * outlineCover[pixel] * view.OutlineColor.A : Vector4.Zero;
             var sum = Vector4.Zero;
-            for (var sample = 0; sample < Oversize * Oversize; sample++)
+            for (var sample = 0; sample < Samples; sample++)
             {
                 var i = (y * Oversize + sample / Oversize) * side + x * Oversize + sample % Oversize;
-                if (distances[i] <= view.OutlineWidth * side)
-                    sum += new Vector4(depths[i] == Nothing ? outline : colors[i], 1);
+                sum += depths[i] == Nothing ? behind : new Vector4(colors[i], 1);
             }
 
             // Clear pixels keep the outline's colour, which filtering mixes into the edge.
-            icon[x, y] = Color.From(new Vector4(sum.W > 0 ? sum.AsVector3() / sum.W : outline, sum.W / (Oversize * Oversize)));
+            icon[x, y] = Color.From(sum.W > 0 ? sum / sum.W : outline).WithAlpha(sum.W / Samples);
         }
 
         return icon;
