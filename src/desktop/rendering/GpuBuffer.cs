@@ -17,12 +17,12 @@ internal sealed unsafe class GpuBuffer<T>(GL gl, BufferTargetARB target = Buffer
         gl.BufferData(target, items, usage);
     }
 
-    /// <summary>Feeds a shader input of the bound vertex array with some of each item's floats. The buffer must be bound.</summary>
+    /// <summary>Feeds an input of the bound vertex array with some of each item's floats. Bind the buffer first.</summary>
     public void Feed(uint location, int floats, int firstFloat, int firstItem = 0)
     {
+        var start = (void*)(firstItem * sizeof(T) + firstFloat * sizeof(float));
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(
-            location, floats, VertexAttribPointerType.Float, false, (uint)sizeof(T), (void*)(firstItem * sizeof(T) + firstFloat * sizeof(float)));
+        gl.VertexAttribPointer(location, floats, VertexAttribPointerType.Float, false, (uint)sizeof(T), start);
     }
 
     public void Dispose() => gl.DeleteBuffer(handle);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Grovara.Desktop;
 
-/// <summary>Keeps the graphics card's copies of meshes or textures up to date, and frees those that are no longer drawn.</summary>
+/// <summary>Keeps the graphics card's copies of meshes or textures up to date, and frees those no longer drawn.</summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TCopy> create, Action<TCopy, TSource> upload)
     where TSource : class
     where TCopy : IDisposable

@@ -7,6 +7,8 @@ internal sealed class GpuTexture(GL gl) : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
+    private static readonly int[] RedAsAlpha = [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red];
+
     private readonly uint handle = gl.GenTexture();
 
     public void Bind() => gl.BindTexture(Target, handle);
@@ -15,13 +17,14 @@ internal sealed class GpuTexture(GL gl) : IDisposable
     {
         var isAlpha = texture.Format == TextureFormat.Alpha;
         var (stored, given) = isAlpha ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         Bind();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        gl.TexImage2D<byte>(Target, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, given, PixelType.UnsignedByte, texture.Pixels);
+        gl.TexImage2D<byte>(Target, 0, stored, width, height, 0, given, PixelType.UnsignedByte, texture.Pixels);
 
         Sample(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge, texture.Reductions);
         if (isAlpha)
-            gl.TexParameter(Target, GLEnum.TextureSwizzleRgba, [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red]);
+            gl.TexParameter(Target, GLEnum.TextureSwizzleRgba, RedAsAlpha);
         if (texture.Reductions > 0)
             gl.GenerateMipmap(Target);
     }
@@ -30,7 +33,8 @@ internal sealed class GpuTexture(GL gl) : IDisposable
     public unsafe void AttachAsShadowMap(uint side)
     {
         Bind();
-        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent32f, side, side, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(
+            Target, 0, InternalFormat.DepthComponent32f, side, side, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         Sample(GLEnum.ClampToEdge, reductions: 0);
         gl.TexParameter(Target, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Target, handle, 0);

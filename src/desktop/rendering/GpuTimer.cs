@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Grovara.Desktop;
 
-/// <summary>Measures how long the graphics card takes for a frame. Results are read some frames late, so that nothing waits.</summary>
+/// <summary>Times the graphics card's work on a frame. Results are read some frames late, so that nothing waits.</summary>
 internal sealed class GpuTimer(GL gl)
 {
     private const float SecondsPerNanosecond = 1e-9f;

@@ -11,6 +11,8 @@ internal sealed class ScenePass
     // this one is still setting up triangles.
     private const int TrianglesPerFlush = 2500;
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
+
     private readonly GL gl;
     private readonly TextureCache textures;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
@@ -19,6 +21,7 @@ internal sealed class ScenePass
     private readonly SceneShaders shaders;
     private readonly ShaderProgram shadowShader;
     private readonly GpuTexture shadowMap;
+    private readonly uint shadowMapSide;
     private readonly uint shadowFramebuffer;
     private readonly RenderTarget sampled;
     private readonly RenderTarget resolved;
@@ -31,15 +34,17 @@ internal sealed class ScenePass
         meshes = new(() => new GpuMesh(gl), (copy, mesh) => copy.Upload(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw));
         merged = new GpuMesh(gl);
         instances = new GpuBuffer<Instance>(gl);
-        shaders = new SceneShaders(gl);
         sampled = new RenderTarget(gl, Samples, hasDepth: true);
         resolved = new RenderTarget(gl);
 
+        var fineShadows = !IsSoftware(gl.GetStringS(StringName.Renderer));
+        shaders = new SceneShaders(gl, fineShadows);
+        shadowMapSide = ShadowView.Resolution * (fineShadows ? 2u : 1u);
         shadowShader = new ShaderProgram(gl, "shadow");
         shadowMap = new GpuTexture(gl);
         shadowFramebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowFramebuffer);
-        shadowMap.AttachAsShadowMap(ShadowView.Resolution);
+        shadowMap.AttachAsShadowMap(shadowMapSide);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
@@ -66,10 +71,13 @@ internal sealed class ScenePass
         meshes.EndFrame();
     }
 
+    private static bool IsSoftware(string rendererName) =>
+        SoftwareRenderers.Any(name => rendererName.Contains(name, StringComparison.OrdinalIgnoreCase));
+
     private void DrawShadows(DrawList list)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowFramebuffer);
-        gl.Viewport(0, 0, ShadowView.Resolution, ShadowView.Resolution);
+        gl.Viewport(0, 0, shadowMapSide, shadowMapSide);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         shadowShader.Use();
         shadowShader.Set("toClip", list.Shadows.OffsetToClip);

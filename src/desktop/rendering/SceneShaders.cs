@@ -6,13 +6,15 @@ namespace Grovara.Desktop;
 /// The variants of the scene's shader, each compiled when first needed. A surface pays only for what it uses, which
 /// matters where the processor does the shading.
 /// </summary>
-internal sealed class SceneShaders(GL gl)
+internal sealed class SceneShaders(GL gl, bool fineShadows)
 {
     public const int TextureUnit = 0;
     public const int ShadowUnit = 1;
 
-    private static readonly Matrix4x4 DepthToSigned = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
-    private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+    private static readonly Matrix4x4 DepthToSigned =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ClipToTexture =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
     private readonly Dictionary<int, ShaderProgram> programs = [];
     private readonly HashSet<int> informed = [];
@@ -68,6 +70,9 @@ internal sealed class SceneShaders(GL gl)
         program.Set("hazeAtCamera", -light.HazeStart * light.HazePerUnit);
     }
 
-    private ShaderProgram Compile(Features features) =>
-        new(gl, "scene", Enum.GetValues<Features>().Where(feature => features.HasFlag(feature)).Select(feature => $"Is{feature}"));
+    private ShaderProgram Compile(Features features)
+    {
+        var symbols = Enum.GetValues<Features>().Where(feature => features.HasFlag(feature)).Select(feature => $"Is{feature}");
+        return new ShaderProgram(gl, "scene", fineShadows ? symbols.Append("HasFineShadows") : symbols);
+    }
 }

@@ -2,7 +2,7 @@ using StbImageWriteSharp;
 
 namespace Grovara.Desktop;
 
-/// <summary>Pictures of the current run at its screen's size. For many in a row, keep a <see cref="FrameRenderer"/> instead.</summary>
+/// <summary>Pictures of the current run at its screen's size. For many in a row, keep a <see cref="FrameRenderer"/>.</summary>
 public static class Screenshot
 {
     /// <summary>Draws the run through a hidden window of its own.</summary>

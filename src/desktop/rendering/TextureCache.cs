@@ -5,7 +5,8 @@ namespace Grovara.Desktop;
 /// <summary>Binds the engine's textures, sending them to the graphics card when they are new or have changed.</summary>
 internal sealed class TextureCache(GL gl)
 {
-    private readonly GpuCache<Texture, GpuTexture> copies = new(() => new GpuTexture(gl), (copy, texture) => copy.Upload(texture));
+    private readonly GpuCache<Texture, GpuTexture> copies =
+        new(() => new GpuTexture(gl), (copy, texture) => copy.Upload(texture));
 
     public void Bind(Texture texture, int unit = 0)
     {

@@ -20,11 +20,21 @@ float sunAt(float x, float y)
     return texture(shadowMap, shadowPoint + vec3(x * shadowStep, y * shadowStep, 0.0));
 }
 
+#ifdef HasFineShadows
+float sunShare()
+{
+    float sum = 0.0;
+    for (int look = 0; look < 16; look++)
+        sum += sunAt(0.7 * (float(look % 4) - 1.5), 0.7 * (float(look / 4) - 1.5));
+    return sum / 16.0;
+}
+#else
 // Three filtered looks around the point: the fewest that hide the map's texels whichever way an edge runs.
 float sunShare()
 {
     return (sunAt(0.22, 0.82) + sunAt(0.6, -0.6) + sunAt(-0.82, -0.22)) / 3.0;
 }
+#endif
 #endif
 
 #ifdef IsTextured

@@ -32,11 +32,12 @@ out vec2 texturePoint;
 #endif
 
 const float ShadeSaturation = 0.22;
+const float SheenFacing = 0.8; // Facets turned further toward the sun than this catch a warm highlight.
 
 // Rises quickly, so that walls in a high sun are still bright, and passes 1 about where level ground lies.
 float sunStrength(float facing)
 {
-    return max(facing, 0.0) * (1.7 - 0.5 * facing);
+    return max(facing, 0.0) * (1.5 - 0.25 * facing);
 }
 
 vec3 turnedNormal()
@@ -58,11 +59,12 @@ void main()
 
     // The sky is a little brighter around the sun, which keeps facets apart in the shade. Shade deepens a colour
     // instead of greying it.
-    vec3 ambient = mix(bounceColor, skyColor, 0.5 + 0.5 * outward.y) * (0.93 + 0.09 * facing);
+    vec3 ambient = mix(bounceColor, skyColor, 0.5 + 0.5 * outward.y) * (0.92 + 0.12 * facing);
     vec3 deepened = paint * paint / max(max(paint.r, paint.g), max(paint.b, 0.001));
     vec3 shade = mix(paint, deepened, ShadeSaturation) * ambient;
     vec3 lit = paint * (ambient + sunColor);
-    vec3 sun = (lit - shade) * (sunStrength(facing) * (1.0 - glow));
+    vec3 sheen = sunColor * max(facing - SheenFacing, 0.0);
+    vec3 sun = ((lit - shade) * sunStrength(facing) + sheen) * (1.0 - glow);
     baseColor = vec4(mix(shade, paint, glow), color.a * tint.a);
 
 #ifdef IsShadowed

@@ -1,6 +1,6 @@
 namespace Grovara.Engine;
 
-/// <summary>The light of one frame: warm from the sun, cool from the sky, a little thrown back by the ground, and the haze.</summary>
+/// <summary>The light of one frame: warm from the sun, cool from the sky, some from the ground; and the haze.</summary>
 public readonly struct Daylight
 {
     private static readonly Vector3 FullSun = new(0.44f, 0.37f, 0.22f);

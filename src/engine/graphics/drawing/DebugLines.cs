@@ -54,8 +54,7 @@ public static class DebugLines
                 continue;
 
             var width = WidthInPixels * 2 * list.View.HalfSizeAt(list.View.DepthOf(middle)).Y / Screen.Height;
-            var place = Matrix4x4.Create(
-                new Vector4(to - from, 0), new Vector4(Vector3.Normalize(across) * width, 0), new Vector4(facing, 0), new Vector4(middle, 1));
+            var place = Matrix4x4.Create(new(to - from, 0), new(across.Normalized * width, 0), new(facing, 0), new(middle, 1));
             list.Add(Mesh.Quad, ink.Tinted(color), place);
         }
     }

@@ -88,7 +88,7 @@ public sealed class DrawList
     {
         var liesFlat = bounds.Max.Y < FlatHeight;
         var inView = frustum.Intersects(bounds);
-        var shadowInView = castsShadow && !liesFlat && Light.CastsShadows && (inView || frustum.Intersects(Light.WithShadow(bounds)));
+        var shadowInView = castsShadow && !liesFlat && Light.CastsShadows && frustum.Intersects(Light.WithShadow(bounds));
         subject = new Subject(inView, shadowInView, liesFlat, view.DepthOf(bounds.Center));
         return inView || shadowInView;
     }

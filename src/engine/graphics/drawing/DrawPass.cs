@@ -104,15 +104,21 @@ public sealed class DrawPass
     private ulong SortKey(Entry entry, in DrawItem item)
     {
         var depth = (int)Math.Clamp(item.Depth * DepthStepsPerUnit, 0, DeepestStep);
+        var state = states[entry.State];
+        var group = entry.Group == Entry.Merged ? entry.State : states.Count + entry.Group;
         var (stage, batch, order) = blended
-            ? (states[entry.State].OnTop ? 2 : item.LiesFlat ? 0 : 1, 0, DeepestStep - depth)
-            : (item.LiesFlat ? 2 : states[entry.State].ReceivesShadows ? 1 : 0, entry.Group == Entry.Merged ? entry.State : states.Count + entry.Group, depth);
+            ? (state.OnTop ? 2 : item.LiesFlat ? 0 : 1, 0, DeepestStep - depth)
+            : (item.LiesFlat ? 2 : state.ReceivesShadows ? 1 : 0, group, depth);
         return ((ulong)stage << BatchBits | (uint)batch) << DepthBits | (uint)order;
     }
 
-    private void BeginBatch(Entry entry, in DrawItem item, DrawGeometry geometry) => batches.Add(entry.Group == Entry.Merged
-        ? new DrawBatch(null, states[entry.State], geometry.MergedIndices.Length, 0, DrawGeometry.PlainInstance, 1)
-        : new DrawBatch(item.Mesh, states[entry.State], item.Submesh.FirstIndex, item.Submesh.IndexCount, geometry.Instances.Length, 0));
+    private void BeginBatch(Entry entry, in DrawItem item, DrawGeometry geometry)
+    {
+        var state = states[entry.State];
+        batches.Add(entry.Group == Entry.Merged
+            ? new DrawBatch(null, state, geometry.MergedIndices.Length, 0, DrawGeometry.PlainInstance, 1)
+            : new DrawBatch(item.Mesh, state, item.Submesh.FirstIndex, item.Submesh.IndexCount, geometry.Instances.Length, 0));
+    }
 
     private void ExtendBatch(Entry entry, ref DrawItem item, DrawGeometry geometry)
     {

@@ -13,15 +13,18 @@ public static class ImmediateMeshes
         PropertyBlock? properties = null,
         bool castShadows = true,
         bool receiveShadows = true,
-        int submesh = 0) =>
-        Current.Value.OfThisFrame.Add(new Request(mesh, submesh, matrix, layer, new Surface(material, properties, castShadows, receiveShadows)));
+        int submesh = 0)
+    {
+        var surface = new Surface(material, properties, castShadows, receiveShadows);
+        Current.Value.OfThisFrame.Add(new Request(mesh, submesh, matrix, layer, surface));
+    }
 
     internal static void DrawAll(DrawList list)
     {
-        foreach (ref var request in Current.Value.OfThisFrame.Span)
+        foreach (var (mesh, submesh, matrix, layer, surface) in Current.Value.OfThisFrame.Span)
         {
-            if (list.Shows(request.Layer) && list.Begin(request.Mesh.Bounds.Transformed(request.Matrix), request.Surface.CastsShadow))
-                list.Add(request.Mesh, request.Surface, request.Matrix, request.Submesh);
+            if (list.Shows(layer) && list.Begin(mesh.Bounds.Transformed(matrix), surface.CastsShadow))
+                list.Add(mesh, surface, matrix, submesh);
         }
     }
 

@@ -6,7 +6,8 @@ namespace Grovara.Engine;
 /// </summary>
 public readonly struct ShadowView
 {
-    public const int Resolution = 768;
+    /// <summary>The side of the map in texels. One with a multiple of this is just as steady.</summary>
+    public const int Resolution = 1024;
 
     private const float ReceiverHeight = 6;
     private const float LongestReach = 90;
@@ -24,9 +25,10 @@ public readonly struct ShadowView
         var texel = size / Resolution;
         var eye = Vector3.Transform(view.Position, toSun);
         var center = Vector3.Round((eye + (min + max) / 2) / texel) * texel - eye;
+        var scale = new Vector3(2 / size.X, 2 / size.Y, 1 / HalfDepth);
 
         TexelSize = MathF.Max(texel.X, texel.Y);
-        OffsetToClip = toSun * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1 / HalfDepth);
+        OffsetToClip = toSun * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(scale);
     }
 
     /// <summary>From a point's offset from the camera to the map, where all three axes run from -1 to 1.</summary>

@@ -12,7 +12,10 @@ public readonly record struct Surface
             : Color.White;
         Uv = new Vector4(material.TextureOffset, material.TextureTiling.X, material.TextureTiling.Y);
         if (material.BobHeight != 0)
-            Lift = material.BobHeight * MathF.Abs(float.SinPi((Time.Now + Number(MaterialProperty.TimeOffset)) * material.BobRate));
+        {
+            var hops = (Time.PreciseNow + Number(MaterialProperty.TimeOffset)) * material.BobRate;
+            Lift = material.BobHeight * (float)Math.Abs(double.SinPi(hops));
+        }
 
         State = new DrawState(
             material.Blend, material.TwoSided, material.OnTop, receivesShadows && Glow < 1, material.Texture,

@@ -62,7 +62,7 @@ public sealed class Material
     /// <summary>How far below 0.5 the outline of a distance field reaches.</summary>
     public float OutlineWidth { get; set; }
 
-    /// <summary>Colours for the mesh's paletted pieces. <see cref="MaterialProperty.PaletteIndex"/> picks one, wrapping round.</summary>
+    /// <summary>Colours for paletted pieces. <see cref="MaterialProperty.PaletteIndex"/> picks one, wrapping round.</summary>
     public IReadOnlyList<Color> Palette { get; set; } = [];
 
     /// <summary>How high the drawn mesh hops, in world units. The object itself stays where it is.</summary>

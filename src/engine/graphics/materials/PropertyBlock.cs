@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Grovara.Engine;
 
-/// <summary>Numbers and colours by <see cref="MaterialProperty"/> id. On a renderer they override those of its materials.</summary>
+/// <summary>Numbers and colours by <see cref="MaterialProperty"/> id. On a renderer they override its materials.</summary>
 public sealed class PropertyBlock
 {
     private readonly List<(int Id, Vector4 Value)> values = [];

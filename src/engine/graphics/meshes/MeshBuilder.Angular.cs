@@ -16,7 +16,7 @@ public sealed partial class MeshBuilder
         Vector3[] Belt(float y) => CutRectangle(half.X, half.Z, bevel, y);
     }
 
-    /// <summary>A box standing on y = 0 whose top differs from its bottom, both as (width, depth). A top without depth is a roof.</summary>
+    /// <summary>A box standing on y = 0, with top and bottom as (width, depth). A top without depth makes a roof.</summary>
     public Piece TaperedBox(Vector2 bottom, Vector2 top, float height, Color color, float bevel = 0)
     {
         var widest = Vector2.Max(bottom, top);
@@ -36,11 +36,11 @@ public sealed partial class MeshBuilder
         var rim = Outline.Clockwise(outline);
         var side = Outline.Inset(rim, bevel);
         var (half, slope) = (depth / 2, MathF.Min(bevel, depth / 2));
-        Vector3[][] rings = [At(side, half), At(rim, half - slope), At(rim, slope - half), At(side, -half)];
+        var (back, front) = (At(side, half), At(side, -half));
 
-        var piece = AddWalls(NewPiece(), color, rings);
+        var piece = AddWalls(NewPiece(), color, [back, At(rim, half - slope), At(rim, slope - half), front]);
         foreach (var (a, b, c) in Outline.Triangulate(side))
-            piece.AddPolygon(color, rings[^1][a], rings[^1][b], rings[^1][c]).AddPolygon(color, rings[0][a], rings[0][c], rings[0][b]);
+            piece.AddPolygon(color, front[a], front[b], front[c]).AddPolygon(color, back[a], back[c], back[b]);
         return piece;
 
         static Vector3[] At(Vector2[] points, float z) => Array.ConvertAll(points, point => new Vector3(point, z));
@@ -75,7 +75,7 @@ public sealed partial class MeshBuilder
     /// <summary>Three corners, clockwise as seen from the front.</summary>
     public Piece Triangle(Vector3 a, Vector3 b, Vector3 c, Color color) => NewPiece().AddPolygon(color, a, b, c);
 
-    /// <summary>A closed skin over convex rings of equally many points, from the bottom up, each clockwise as seen from above.</summary>
+    /// <summary>A closed skin over convex rings of equally many points, from the bottom up, clockwise from above.</summary>
     public Piece Loft(Color color, params ReadOnlySpan<Vector3[]> rings) =>
         AddWalls(NewPiece(), color, rings).AddPolygon(color, rings[^1]).AddPolygon(color, [.. Enumerable.Reverse(rings[0])]);
 

@@ -9,7 +9,8 @@ public sealed partial class MeshBuilder
     public Piece Cylinder(float radius, float height, Color color, int sides = 8, float? topRadius = null, float bevel = 0)
     {
         var top = topRadius ?? radius;
-        return Lathe([new(radius - bevel, 0), new(radius, bevel), new(top, height - bevel), new(top - bevel, height)], color, sides);
+        Vector2[] profile = [new(radius - bevel, 0), new(radius, bevel), new(top, height - bevel), new(top - bevel, height)];
+        return Lathe(profile, color, sides);
     }
 
     /// <summary>A cone standing on y = 0.</summary>
@@ -78,9 +79,10 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A flat circle around the origin, facing up.</summary>
-    public Piece Disc(float radius, Color color, int sides = 16) => NewPiece().AddPolygon(color, Circles([new(radius, 0)], sides)[0]);
+    public Piece Disc(float radius, Color color, int sides = 16) =>
+        NewPiece().AddPolygon(color, Circles([new(radius, 0)], sides)[0]);
 
-    /// <summary>A flat band around the origin, facing up. With fewer degrees it is an arc that starts at +z and turns toward +x.</summary>
+    /// <summary>A flat band around the origin, facing up. With fewer degrees it is an arc from +z toward +x.</summary>
     public Piece Ring(float innerRadius, float outerRadius, Color color, int sides = 24, float degrees = 360)
     {
         var piece = NewPiece();
@@ -88,7 +90,8 @@ public sealed partial class MeshBuilder
         {
             var (from, to) = (degrees / 360 * i / sides, degrees / 360 * (i + 1) / sides);
             piece.AddPolygon(color,
-                OnCircle(outerRadius, 0, from), OnCircle(outerRadius, 0, to), OnCircle(innerRadius, 0, to), OnCircle(innerRadius, 0, from));
+                OnCircle(outerRadius, 0, from), OnCircle(outerRadius, 0, to),
+                OnCircle(innerRadius, 0, to), OnCircle(innerRadius, 0, from));
         }
 
         return piece;

@@ -48,7 +48,8 @@ internal static class Outline
         {
             var (a, b, c) = (points[corner.A], points[corner.B], points[corner.C]);
             return Turn(a, b, c) > 0 && !left.Select(i => points[i]).Any(point =>
-                point != a && point != b && point != c && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0);
+                point != a && point != b && point != c
+                && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0);
         }
     }
 

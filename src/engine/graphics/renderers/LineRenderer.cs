@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Grovara.Engine;
 
-/// <summary>Shows a ribbon through points in the world, turned to the camera, whose width and colour change along its length.</summary>
+/// <summary>A ribbon through points in the world, turned to the camera. Width and colour change along its length.</summary>
 public sealed class LineRenderer() : Renderer(Material.Unlit)
 {
     private readonly List<Vector3> points = [];

@@ -44,8 +44,10 @@ public abstract class Renderer : Component
     public abstract Bounds Bounds { get; }
 
     /// <summary>Whether the main camera sees it as of now, with or without a window.</summary>
-    public bool IsVisible =>
-        IsActiveAndEnabled && Camera.Main is { } camera && camera.CullingMask.Contains(SceneObject.Layer) && camera.Frustum.Intersects(Bounds);
+    public bool IsVisible => IsActiveAndEnabled
+        && Camera.Main is { } camera
+        && camera.CullingMask.Contains(SceneObject.Layer)
+        && camera.Frustum.Intersects(Bounds);
 
     /// <summary>Copies the block's values, which then override those of the materials. Null removes them.</summary>
     public void SetPropertyBlock(PropertyBlock? block) => (properties ??= new PropertyBlock()).CopyFrom(block);
@@ -62,7 +64,7 @@ public abstract class Renderer : Component
         }
     }
 
-    /// <summary>Called for each captured frame in which the renderer or its shadow is in view. It must not change the scene.</summary>
+    /// <summary>Called at each capture that has the renderer or its shadow in view. It must not change the scene.</summary>
     protected abstract void Draw(DrawList list);
 
     protected Surface SurfaceOf(Material material) => new(material, properties, CastShadows, ReceiveShadows);

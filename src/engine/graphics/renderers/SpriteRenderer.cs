@@ -12,20 +12,21 @@ public sealed class SpriteRenderer() : Renderer(Material.Unlit)
 
     public bool FacesCamera { get; set; }
 
-    public override Bounds Bounds => Mesh.Quad.Bounds.Transformed(Place(Transform.LocalToWorld, Camera.Main?.Transform.Rotation));
+    public override Bounds Bounds => Mesh.Quad.Bounds.Transformed(Place());
 
     protected override void Draw(DrawList list)
     {
         if (Sprite is not null)
-            list.Add(Mesh.Quad, SurfaceOf(SharedMaterial).Showing(Sprite).Tinted(Color), Place(Transform.LocalToWorld, list.View.Rotation));
+            list.Add(Mesh.Quad, SurfaceOf(SharedMaterial).Showing(Sprite).Tinted(Color), Place());
     }
 
-    private Matrix4x4 Place(Matrix4x4 pose, Quaternion? cameraRotation)
+    private Matrix4x4 Place()
     {
-        if (FacesCamera && cameraRotation is { } rotation)
+        var pose = Transform.LocalToWorld;
+        if (FacesCamera && Camera.Main is { } camera)
         {
             pose = Matrix4x4.CreateScale(pose.X.Length(), pose.Y.Length(), 1)
-                * Matrix4x4.CreateFromQuaternion(rotation)
+                * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation)
                 * Matrix4x4.CreateTranslation(pose.Translation);
         }
 

@@ -46,9 +46,10 @@ internal sealed class IconPainter
         var max = points.Aggregate(new Vector3(float.MinValue), Vector3.Max);
         var scale = side * (1 - 2 * (view.OutlineWidth + Margin)) / MathF.Max(max.X - min.X, max.Y - min.Y);
 
+        var shift = new Vector3(side / 2f) - (min + max) / 2 * scale;
         var corners = new Corner[points.Length];
         for (var i = 0; i < corners.Length; i++)
-            corners[i] = new Corner((points[i] - (min + max) / 2) * scale + new Vector3(side / 2f), Light(model.Vertices[i], pose));
+            corners[i] = new Corner(points[i] * scale + shift, Light(model.Vertices[i], pose));
         return corners;
     }
 

@@ -37,7 +37,8 @@ public sealed class Camera : Component
 
     public float Aspect => Screen.Aspect;
 
-    public CameraView View => new(Transform.Position, Transform.Rotation, HalfHeight * new Vector2(Aspect, 1), Orthographic, Near, Far);
+    public CameraView View =>
+        new(Transform.Position, Transform.Rotation, HalfHeight * new Vector2(Aspect, 1), Orthographic, Near, Far);
 
     /// <summary>Worked out anew at each call.</summary>
     public Frustum Frustum => new(View);

@@ -21,7 +21,7 @@ public readonly struct Frustum
         planes[5] = Through(view.Position + view.Forward * view.Far, -view.Forward);
     }
 
-    /// <summary>False only for a box wholly behind one of the planes: near an edge, one just outside can count as inside.</summary>
+    /// <summary>False only for a box wholly behind one plane: near an edge, one just outside can count as inside.</summary>
     public bool Intersects(Bounds box)
     {
         var (center, extents) = (box.Center, box.Extents);

@@ -1,0 +1,111 @@
+namespace Grovara.Tests;
+
+public sealed class DrawListTests : IDisposable
+{
+    private readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 5000)]
+    [InlineData(true, 0)]
+    public void Rays_viewport_and_frustum_agree(bool orthographic, float distance)
+    {
+        var camera = stage.Camera;
+        camera.Orthographic = orthographic;
+        stage.LookAt(new Vector3(0, 0, distance));
+
+        foreach (var (x, y, inside) in new[] { (0.02f, 0.98f, true), (0.98f, 0.02f, true), (-0.02f, 0.5f, false),
+            (1.02f, 0.5f, false), (0.5f, -0.02f, false), (0.5f, 1.02f, false) })
+        {
+            var point = camera.ViewportPointToRay(new Vector2(x, y)).GetPoint(30);
+            Assert.True(Vector2.Distance(new Vector2(x, y), camera.WorldToViewport(point).AsVector2()) < 0.001f);
+            Assert.Equal(inside, camera.Frustum.Intersects(new Bounds(point, Vector3.Zero)));
+        }
+    }
+
+    [Fact]
+    public void Only_what_the_camera_sees_is_drawn_but_shadows_fall_in_from_outside()
+    {
+        var hidden = Stage.Put(Stage.Cube, Vector3.Zero);
+        var seen = Stage.Put(Stage.Cube, Vector3.Zero);
+        var masked = Stage.Put(Stage.Cube, Vector3.Zero);
+        var sunward = Stage.Put(Stage.Cube, new Vector3(-10, 5, 0));
+        var distant = Stage.Put(Stage.Cube, new Vector3(0, 0, 80));
+        hidden.Enabled = false;
+        masked.SceneObject.Layer = 9;
+        stage.Camera.CullingMask &= ~LayerMask.Of(9);
+
+        Assert.Equal([seen], new[] { hidden, seen, masked, sunward, distant }.Where(renderer => renderer.IsVisible));
+        Assert.Equal((12, 24), (stage.Capture().TriangleCount, stage.List.ShadowCasters.TriangleCount));
+    }
+
+    [Fact]
+    public void A_forest_and_a_storm_of_different_parts_take_few_calls_and_no_memory()
+    {
+        var tree = MeshBuilder.Make(model => model.Ball(1, Color.Green, detail: 1).Move(0, 2, 0));
+        for (var i = 0; i < 300; i++)
+        {
+            var place = new Vector3(i % 10 - 5, 1, i / 30);
+            var part = MeshBuilder.Make(model => model.Ball(0.3f, Color.White).Jitter(0.1f, seed: i));
+            Stage.Put(part, place, new Material(Color.White.Shaded(i / 300f)));
+            if (i % 3 == 0)
+                Stage.Put(tree, place);
+        }
+
+        new SceneObject("Trail").Add(new LineRenderer()).SetPoints(Vector3.Zero, Vector3.One, Vector3.Up);
+        stage.Capture();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var list = stage.Capture();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(list.Solid.Batches.Length + list.ShadowCasters.Batches.Length, 4, 12);
+        Assert.Equal(300 * 20 + 100 * 80, list.Solid.Batches.ToArray().Sum(batch => batch.TriangleCount));
+    }
+
+    [Fact]
+    public void Faded_things_go_from_far_to_near_and_fading_one_leaves_its_twins_alone()
+    {
+        var shared = new Material();
+        foreach (var (z, color) in new[] { (0, Color.Green), (-5, Color.Blue), (5, Color.Red) })
+            Stage.Put(Stage.Cube, new Vector3(0, 0, z), shared).Material.Color = color.WithAlpha(0.5f);
+        Stage.Put(Stage.Cube, Vector3.Zero, shared);
+
+        var list = stage.Capture();
+        var batch = Assert.Single(list.Blended.Batches.ToArray());
+        var colors = list.Geometry.MergedIndices[batch.FirstIndex..].ToArray().Select(i => list.Geometry.MergedVertices[i].Color);
+        Assert.Equal([Color.Red, Color.Green, Color.Blue], colors.Distinct().Select(color => color.WithAlpha(1)));
+        Assert.Equal(12, list.Solid.TriangleCount);
+    }
+
+    [Fact]
+    public void Immediate_meshes_last_a_frame_and_debug_lines_their_time()
+    {
+        ImmediateMeshes.Draw(Stage.Cube, Matrix4x4.Identity, Material.Default);
+        DebugLines.Draw(Vector3.Zero, Vector3.Right, Color.Red);
+        DebugLines.Draw(Vector3.Zero, Vector3.Up, Color.Red, seconds: 0.5f);
+        Assert.Equal(12 + 2 + 2, stage.Capture().TriangleCount);
+
+        stage.Frame();
+        Assert.Equal(2, stage.Capture().TriangleCount);
+        stage.Play(0.6);
+        Assert.Equal(0, stage.Capture().TriangleCount);
+    }
+
+    [Fact]
+    public void The_shadow_map_moves_by_whole_texels()
+    {
+        var first = TexelOfOrigin();
+        for (var step = 1; step <= 20; step++)
+        {
+            stage.LookAt(new Vector3(0.137f, 0, 0.291f) * step);
+            var moved = TexelOfOrigin() - first;
+            Assert.True(Vector2.Distance(moved, Vector2.Round(moved)) < 0.01f);
+        }
+
+        Vector2 TexelOfOrigin() =>
+            Vector3.Transform(-stage.Camera.Transform.Position, stage.Capture().Shadows.OffsetToClip).AsVector2()
+            * (ShadowView.Resolution / 2);
+    }
+}
