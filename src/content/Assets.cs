@@ -4,6 +4,7 @@ namespace Grovara.Content;
 public sealed class Assets
 {
     public EconomyAssets Economy => field ??= new();
+    public HeroAssets Hero => field ??= new(this);
     public TreeAssets Trees => field ??= new(this);
     public PickupAssets Pickups => field ??= new(this);
     public WorldAssets World => field ??= new(this);

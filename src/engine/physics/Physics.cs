@@ -28,9 +28,6 @@ public static class Physics
     /// <summary>Brings the colliders to their transforms now. Every query and step does so by itself.</summary>
     public static void SyncTransforms() => PhysicsWorld.Current.Sync();
 
-    /// <summary>Makes the triggers' sweeps pass through their present poses. What they met is reported at the usual time.</summary>
-    public static void TraceTriggers() => PhysicsWorld.Current.Triggers.Trace();
-
     /// <summary>Finds the nearest surface along a ray. A collider that the ray starts inside is not hit.</summary>
     public static bool Raycast(
         Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity,

@@ -17,7 +17,7 @@ internal static class HeroEffects
         model.Streak(3.1f, 0.25f, 80, Sky.WithAlpha(0.8f)).Rotate(0, 25, 0).Move(0, 2.1f, 0).Around(3);
     });
 
-    public static SceneObject WeaponPickUp(Sound sound)
+    public static SceneObject WeaponPickUp(Sound? sound)
     {
         var effect = Celebration("Weapon Pick-Up", Sky, sound);
         effect.Child("Stars", new Vector3(0, 1.6f, 0)).Add(new ParticleSystem
@@ -32,7 +32,7 @@ internal static class HeroEffects
         return effect;
     }
 
-    public static SceneObject LevelUp(Sound sound)
+    public static SceneObject LevelUp(Sound? sound)
     {
         var effect = Celebration("Level Up", Sunny, sound);
         Rising("Arrows", Arrow, Lime, rate: 14, new Vector2(0.7f, 1));
@@ -73,7 +73,7 @@ internal static class HeroEffects
     }
 
     /// <summary>A sound, and a ring that races outward over the ground.</summary>
-    private static SceneObject Celebration(string name, Color color, Sound sound)
+    private static SceneObject Celebration(string name, Color color, Sound? sound)
     {
         var effect = new SceneObject(name);
         effect.Add(new SoundSource { sound = sound, playOnAwake = true });

@@ -89,18 +89,6 @@ internal static class HeroSwings
             (1, Ready with { Turn = -360 })).Cutting(Released - 0.04f, landed);
     }
 
-    /// <summary>
-    /// Shows the physics the blade at short intervals. In one slow frame a blade can turn more than half round, and a
-    /// sweep between two frames alone would then go the short way, behind the hero's back.
-    /// </summary>
-    public static AnimationClip SweptThrough(this AnimationClip clip, float from, float to)
-    {
-        const int looks = 5;
-        for (var i = 0; i < looks; i++)
-            clip.At<Animator>(float.Lerp(from, to, (i + 0.5f) / looks), static _ => Physics.TraceTriggers());
-        return clip;
-    }
-
     private static AnimationClip Swing(string name, HeroPose windUp, HeroPose contact, HeroPose followThrough) =>
         HeroPose.Clip(name, 1, loops: false,
             (0, Ready),
@@ -114,6 +102,5 @@ internal static class HeroSwings
     private static AnimationClip Cutting(this AnimationClip clip, float from, float to) => clip
         .At<RPGCharacterController>(from, static hero => hero.NotifySwingAnimationStart())
         .At<RPGCharacterController>(to, static hero => hero.NotifySwingAnimationEnd())
-        .Scale(HeroJoints.Swish, time => time > from + SwishDelay && time < to + SwishDelay ? Vector3.One : Vector3.Zero)
-        .SweptThrough(from, to);
+        .Scale(HeroJoints.Swish, time => time > from + SwishDelay && time < to + SwishDelay ? Vector3.One : Vector3.Zero);
 }
