@@ -24,6 +24,19 @@ internal static class LandmarkProps
         }).Move(-0.8f, 0, -1.6f);
     };
 
+    /// <summary>It spans the x axis.</summary>
+    public static void Footbridge(MeshBuilder model)
+    {
+        for (var plank = -3; plank <= 3; plank++)
+        {
+            model.Box(0.56f, 0.14f, 1.5f, Heartwood.Shaded(plank % 2 == 0 ? 0.86f : 0.78f)).WithoutBottom()
+                .Rotate(0, 0, -7 * plank).Move(0.6f * plank, 0.55f - 0.038f * plank * plank, 0);
+        }
+
+        model.Cylinder(0.12f, 1.1f, Bark, sides: 4).WithoutBottom().Move(1.8f, 0, 0.75f).MirrorX().MirrorZ();
+        model.Rod(new(1.8f, 0.9f, 0.75f), new(0, 1.3f, 0.75f), 0.07f, Bark, sides: 3).MirrorX().MirrorZ();
+    }
+
     public static void Woodpile(MeshBuilder model, SeededRandom random)
     {
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.62f, 0.3f), (0, 0.3f), (0.62f, 0.3f), (-0.31f, 0.84f), (0.31f, 0.84f)])

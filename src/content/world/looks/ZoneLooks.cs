@@ -16,7 +16,7 @@ internal static class ZoneLooks
         return new ZoneLook
         {
             Ground = Hex(0x8CCF55),
-            GroundPatch = Hex(0x83C84F),
+            GroundPatch = Hex(0x74BF4B),
             Upland = Hex(0x74C24E),
             Rock = Hex(0xA7AFC2),
             Water = Hex(0x4DC3F2),
@@ -37,11 +37,11 @@ internal static class ZoneLooks
         var leaves = FallenLeaves(0xE0531F, 0xF59A23, 0xBF2F26);
         return new ZoneLook
         {
-            Ground = Hex(0xC9BB58),
-            GroundPatch = Hex(0xCFB050),
+            Ground = Hex(0xC7B65A),
+            GroundPatch = Hex(0xCC9F4C),
             Upland = Hex(0xCBA546),
-            Rock = Hex(0xB59C8F),
-            Water = Hex(0x45A9CC),
+            Rock = Hex(0xC4A99C),
+            Water = Hex(0x4DB5E6),
             Shore = Hex(0x9E7A4A),
             Sun = Hex(0xFFEBCB),
             SunIntensity = 1.04f,
@@ -59,7 +59,7 @@ internal static class ZoneLooks
         return new ZoneLook
         {
             Ground = Hex(0xE4EFFA),
-            GroundPatch = Hex(0xD8E8F8),
+            GroundPatch = Hex(0xC9DFF7),
             Upland = Hex(0xF0F6FD),
             Rock = Hex(0x8599BD),
             RockCap = Hex(0xFAFDFF),
@@ -69,7 +69,7 @@ internal static class ZoneLooks
             SunIntensity = 0.98f,
             Drift = WeatherRecipes.Snow,
             Litter = [drift, drift, Tuft(0x6F93A8, 0xC5E0EB), Tuft(0x6F93A8, 0xC5E0EB), Pebbles(0x93A5C4), Shards(0x8CDBFA, 0.15f)],
-            Shrubs = [Bush(0x2B7A66, 0xFFFFFF, berries: 0xF02E3C), Mound(0xFFFFFF, radius: 1.2f), Crystals(0x4DB2EB, 0xD1F6FF, 0.15f)],
+            Shrubs = [Bush(0x1D6B5C, 0x6BB89C, berries: 0xF02E3C), Mound(0xFFFFFF, radius: 1.2f), Crystals(0x4DB2EB, 0xD1F6FF, 0.15f)],
             Trees = [Pine(0x1D6B5C, 0xFFFFFF), Pine(0x2A5C85, 0xFFFFFF)],
             Landmarks = [Snowman, Igloo],
         };
@@ -82,7 +82,7 @@ internal static class ZoneLooks
         return new ZoneLook
         {
             Ground = Hex(0x9BDE8F),
-            GroundPatch = Hex(0x8FD68A),
+            GroundPatch = Hex(0x80CF85),
             Upland = Hex(0x82D48C),
             Rock = Hex(0xCFBCD6),
             RockCap = Hex(0x8FD98C),
@@ -104,7 +104,7 @@ internal static class ZoneLooks
         return new ZoneLook
         {
             Ground = Hex(0xF0CF87),
-            GroundPatch = Hex(0xEBC47A),
+            GroundPatch = Hex(0xE5B56B),
             Upland = Hex(0xEDB86E),
             Rock = Hex(0xDB7F52),
             Water = Hex(0x2ECFCC),
@@ -121,18 +121,18 @@ internal static class ZoneLooks
 
     private static ZoneLook Night()
     {
-        var grass = Tuft(0x2B6B8F, 0x63D6C9);
+        var grass = Tuft(0x3585A8, 0x8AFFE3);
         return new ZoneLook
         {
-            Ground = Hex(0x4A70A3),
-            GroundPatch = Hex(0x456699),
-            Upland = Hex(0x44599C),
-            Rock = Hex(0x8478BD),
+            Ground = Hex(0x5688B5),
+            GroundPatch = Hex(0x4F6FB0),
+            Upland = Hex(0x5068B0),
+            Rock = Hex(0x9A8CD6),
             Water = Hex(0x2BC9E8),
             Shore = Hex(0x5C94C9),
             WaterGlow = 0.85f,
             Sun = Hex(0xB8C2FF),
-            SunIntensity = 0.82f,
+            SunIntensity = 0.86f,
             Drift = WeatherRecipes.Fireflies,
             Litter = [grass, grass, grass, Toadstools(0x5CF2FF, glow: 1), Shards(0xFF8CF0, 0.9f), Flowers(0xFFF08A, 0xFFFFFF, glow: 1)],
             Shrubs = [Crystals(0x8A3DE0, 0xFFA8F5, 0.8f), Bush(0x2A4A94, 0x4D94CC, berries: 0xFFE873), Crystals(0x1F8FDB, 0xA8FFF5, 0.8f)],

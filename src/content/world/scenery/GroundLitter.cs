@@ -13,25 +13,26 @@ internal static class GroundLitter
     public static Mesh ForStrip(ZoneLook look, int variant) => MeshBuilder.Make(model =>
     {
         var random = new SeededRandom(733 * variant + 5);
-        for (var i = 0; i < 4; i++)
-            Patch(model, look, random, new Vector2((i + random.Range(0.3f, 0.7f)) * Width / 4 - HalfWidth, random.Range(-1.6f, 1.6f)));
-        Scatter(model, look, random, StripLength, columns: 9, rows: 3, _ => true);
+        for (var i = -1; i <= 1; i++)
+            Patch(model, look, random, new Vector2(i * 6.4f, random.Range(-0.6f, 0.6f)), random.Range(2.2f, 2.8f));
+        Scatter(model, look, random, StripLength, columns: 10, rows: 4, _ => true);
     });
 
     public static Mesh ForClearing(ZoneLook look) => MeshBuilder.Make(model =>
     {
         var random = new SeededRandom(41);
-        foreach (var spot in (Vector2[])[new(-7, 9.5f), new(6.5f, 10), new(-7.5f, -6.5f), new(7, -7), new(-3, 2), new(4, -1)])
-            Patch(model, look, random, spot);
-        Scatter(model, look, random, ClearingLength, columns: 13, rows: 15,
+        foreach (var spot in (Vector2[])[new(-6, 8.5f), new(6.5f, 8), new(-6.5f, -5.5f), new(6, -6), new(-4, 1.5f), new(4, 1)])
+            Patch(model, look, random, spot, radius: 3);
+        Scatter(model, look, random, ClearingLength, columns: 15, rows: 18,
             spot => (spot / Yard).Length() > 1 && MathF.Abs(spot.X) > PathHalfWidth && spot.Y > 2.8f - ClearingLength / 2);
     });
 
-    private static void Patch(MeshBuilder model, ZoneLook look, SeededRandom random, Vector2 spot) =>
-        model.Disc(1, look.GroundPatch, sides: 9)
-            .Jitter(new Vector3(0.18f, 0, 0.18f), random.Next(1000))
-            .Scale(random.Range(1.2f, 2), 1, random.Range(0.9f, 1.5f))
-            .Move(spot.XYXZ(0.008f));
+    /// <summary>A cone too flat to tell from the ground, which shades from the ground's colour at its rim into the patch's.</summary>
+    private static void Patch(MeshBuilder model, ZoneLook look, SeededRandom random, Vector2 spot, float radius) =>
+        model.Cone(radius, 0.004f, Color.White, sides: 8).WithoutBottom()
+            .Gradient(look.Ground, random.Next(3) == 0 ? look.Ground.Shaded(1.05f) : look.GroundPatch)
+            .Jitter(new Vector3(radius / 7, 0, radius / 7), random.Next(1000))
+            .Move(spot.XYXZ(0.006f));
 
     /// <summary>One thing to each cell of a grid, anywhere in it: even, but without a pattern.</summary>
     private static void Scatter(MeshBuilder model, ZoneLook look, SeededRandom random, float length, int columns, int rows,

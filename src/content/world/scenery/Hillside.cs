@@ -14,7 +14,6 @@ internal sealed class Hillside
     public const float HighlandEdge = 27;
 
     private const float End = StripLength / 2;
-    private const float StreamCourse = 18.6f;
     private const float PondRadius = 2.3f;
 
     private readonly ZoneLook look;
@@ -31,11 +30,9 @@ internal sealed class Hillside
         Cliff(TerraceEdge, 0, TerraceHeight, reach: HighlandEdge + 1);
         Boulders(HalfWidth, 0, count: 4, radius: new(1.15f, 1.6f));
         if (hasStream)
-            Stream(bend: variant % 2 == 0 ? 1 : -1);
-        else if (variant % 3 == 1)
-            Pond(new Vector2(random.Range(17, 20), 0));
+            Brook(variant);
         else
-            Plant(look.Landmarks[variant / 3 % look.Landmarks.Count], TerraceHeight, across: new(15.5f, 20), room: 1.7f);
+            Sight(variant);
         PlantTerrace();
         Low = (stone.Build(), land.Build());
 
@@ -58,11 +55,11 @@ internal sealed class Hillside
         var previous = Profile(-End, 0, 0);
         for (var i = 1; i <= corners; i++)
         {
-            var z = StripLength * i / corners - End;
-            var next = i == corners ? Profile(End, 0, 0) : Profile(z, (i % 2 * 2 - 1) * random.Range(0.2f, 0.6f), random.Range(-0.3f, 0.3f));
+            var shift = (i % 2 * 2 - 1) * random.Range(0.15f, 0.5f);
+            var next = i == corners ? Profile(End, 0, 0) : Profile(StripLength * i / corners - End, shift, random.Range(-0.3f, 0.3f));
             stone.Quad(previous[0], next[0], next[1], previous[1], Stones.Grey.Shaded(random.Range(0.72f, 0.82f)));
             stone.Quad(previous[1], next[1], next[2], previous[2], Stones.Grey.Shaded(random.Range(0.84f, 0.96f)));
-            land.Quad(previous[2], next[2], next[3], previous[3], look.Upland.Shaded(0.86f));
+            land.Quad(previous[2], next[2], next[3], previous[3], look.Upland.Shaded(1.04f));
             land.Quad(previous[3], next[3], next[4], previous[4], look.Upland);
             previous = next;
         }
@@ -71,8 +68,8 @@ internal sealed class Hillside
         [
             new(edge - 1.7f + shift / 2, foot, z),
             new(edge - 0.9f + shift + bulge, float.Lerp(foot, top, 0.55f + bulge / 2), z),
-            new(edge - 0.4f + shift, top - 0.35f, z),
-            new(edge + shift, top, z),
+            new(edge - 0.45f + shift, top - 0.22f, z),
+            new(edge - 0.15f + shift, top, z),
             new(reach, top, z),
         ];
     }
@@ -88,48 +85,33 @@ internal sealed class Hillside
         }
     }
 
-    private void Stream(int bend)
+    private void Brook(int variant)
     {
-        const int corners = 6;
-        var width = random.Range(0.1f, 0.45f);
-        Ribbon(0.45f, 0.02f, look.Shore, 0);
-        Ribbon(0, 0.04f, look.Water, look.WaterGlow);
-        Ribbon(-0.55f, 0.06f, look.Water.Shaded(0.9f), look.WaterGlow);
-        for (var i = 0; i <= corners; i++)
-            taken.Add((Course(i).ToVector2(), 1.7f));
-        for (var i = 1; i < corners; i += 2)
-            Ripple(Course(i) + new Vector3(random.Range(-0.6f, 0.6f), 0.08f, 0));
+        var course = Waters.Stream(land, look, random, bend: variant % 2 == 0 ? 1 : -1);
+        taken.AddRange(course.Select(point => (point.ToVector2(), Waters.StreamReach)));
+        if (variant == 2)
+            land.Group(LandmarkProps.Footbridge).Move(course[course.Length / 2]);
+    }
 
-        float Swell(int corner) => MathF.Pow(float.SinPi((float)corner / corners), 2);
-        Vector3 Course(int corner) => new(StreamCourse + bend * 0.9f * Swell(corner), TerraceHeight, StripLength * corner / corners - End);
-
-        void Ribbon(float margin, float lift, Color color, float glow)
+    /// <summary>Landmarks, groves and ponds take turns.</summary>
+    private void Sight(int variant)
+    {
+        switch (variant % 3)
         {
-            for (var i = 0; i < corners; i++)
-                land.Quad(Bank(i, -1), Bank(i + 1, -1), Bank(i + 1, 1), Bank(i, 1), color).Glow(glow);
-
-            Vector3 Bank(int corner, int side) => Course(corner) + new Vector3(side * (1.1f + width * Swell(corner) + margin), lift, 0);
+            case 0:
+                Plant(look.Landmarks[variant / 3], TerraceHeight, across: new(15.5f, 18), room: 2.3f);
+                break;
+            case 1:
+                var centre = new Vector2(random.Range(17, 20), 0);
+                Waters.Pond(land, look, random, centre.XYXZ(TerraceHeight), PondRadius);
+                taken.Add((centre, PondRadius + 0.8f));
+                break;
+            default:
+                for (var i = 0; i < 3; i++)
+                    Plant(look.Trees.Random(random), TerraceHeight, across: new(16, 20), room: 1.1f, scale: 0.9f);
+                break;
         }
     }
-
-    private void Pond(Vector2 centre)
-    {
-        var seed = random.Next(1000);
-        Layer(PondRadius + 0.45f, 0.02f, look.Shore, 0);
-        Layer(PondRadius, 0.04f, look.Water, look.WaterGlow);
-        Layer(PondRadius - 0.8f, 0.06f, look.Water.Shaded(0.9f), look.WaterGlow);
-        Ripple(new Vector3(centre.X - 0.7f, TerraceHeight + 0.08f, 0.6f));
-        Ripple(new Vector3(centre.X + 0.8f, TerraceHeight + 0.08f, -0.4f));
-        taken.Add((centre, PondRadius + 0.7f));
-
-        void Layer(float radius, float lift, Color color, float glow) =>
-            land.Disc(1, color, sides: 11).Jitter(new Vector3(0.1f, 0, 0.1f), seed).Scale(radius * 1.15f, 1, radius).Glow(glow)
-                .Move(centre.X, TerraceHeight + lift, centre.Y);
-    }
-
-    private void Ripple(Vector3 place) =>
-        land.Disc(0.4f, Color.Lerp(look.Water, Color.White, 0.6f), sides: 4).Rotate(0, 45, 0).Scale(1, 1, 0.22f)
-            .Glow(look.WaterGlow).Move(place);
 
     private void PlantTerrace()
     {
@@ -159,7 +141,7 @@ internal sealed class Hillside
     {
         for (var attempt = 0; attempt < 8; attempt++)
         {
-            var spot = new Vector2(across.Random(random), random.Range(room / 2 - End, End - room / 2));
+            var spot = new Vector2(across.Random(random), random.Range(room - End, End - room));
             if (taken.Exists(other => Vector2.Distance(other.Centre, spot) < other.Radius + room))
                 continue;
 

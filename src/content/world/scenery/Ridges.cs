@@ -16,10 +16,10 @@ internal static class Ridges
             for (var x = Hillside.TerraceEdge + 0.6f; x < LandReach - 8;)
             {
                 var isHigh = x > Hillside.HighlandEdge;
-                var radius = random.Range(1.3f, 1.9f) * (isHigh ? 1.3f : 1);
+                var radius = random.Range(1.1f, 1.65f) * (isHigh ? 1.4f : 1);
                 var place = new Vector3(side * x, isHigh ? Hillside.HighlandHeight : Hillside.TerraceHeight, random.Range(-0.4f, 0.4f));
                 Stones.Boulder(stone, place, radius, random.Next(1000));
-                x += radius * 1.35f;
+                x += radius * 1.45f;
             }
         }
     });

@@ -22,20 +22,20 @@ internal static class WeatherRecipes
     {
         Mesh = Dot,
         SharedMaterial = Bright,
-        Emitter = Air(count: 60, seconds: 8, from: 2, to: 7, new Vector3(0.6f, 0.12f, 0.2f), size: new(0.08f, 0.15f)),
+        Emitter = Air(count: 80, seconds: 8, from: 2, to: 7, new Vector3(0.6f, 0.12f, 0.2f), size: new(0.1f, 0.18f)),
         Motion = new ParticleMotion { Sway = 0.6f },
         StartGradient = Between(0xFFFFFF, 0xFFF3A8),
     });
 
-    public static ParticleSystem Leaves() => Fluttering("Leaves", count: 80, size: new(0.3f, 0.46f), Between(0xE0451F, 0xFFC233));
+    public static ParticleSystem Leaves() => Fluttering("Leaves", count: 110, size: new(0.34f, 0.5f), Between(0xE0451F, 0xFFC233));
 
-    public static ParticleSystem Petals() => Fluttering("Petals", count: 120, size: new(0.22f, 0.34f), Between(0xFF9CC4, 0xFFF0F5));
+    public static ParticleSystem Petals() => Fluttering("Petals", count: 150, size: new(0.26f, 0.38f), Between(0xFF9CC4, 0xFFF0F5));
 
     public static ParticleSystem Snow() => Effect("Snow", new ParticleSystem
     {
         Mesh = Dot,
         SharedMaterial = Bright,
-        Emitter = Air(count: 240, seconds: 6, from: 7, to: 12, new Vector3(0.4f, -1.6f, 0), size: new(0.09f, 0.2f)),
+        Emitter = Air(count: 240, seconds: 6, from: 7, to: 12, new Vector3(0.4f, -1.6f, 0), size: new(0.12f, 0.25f)),
         Motion = new ParticleMotion { Sway = 0.7f, Floor = 0.05f },
     });
 
