@@ -16,7 +16,7 @@ internal static class ZoneLooks
         return new ZoneLook
         {
             Ground = Hex(0x8CCF55),
-            GroundPatch = Hex(0x74BF4B),
+            GroundPatch = Hex(0x7CC44E),
             Upland = Hex(0x74C24E),
             Rock = Hex(0xA7AFC2),
             Water = Hex(0x4DC3F2),
@@ -38,7 +38,7 @@ internal static class ZoneLooks
         return new ZoneLook
         {
             Ground = Hex(0xC7B65A),
-            GroundPatch = Hex(0xCC9F4C),
+            GroundPatch = Hex(0xC9A750),
             Upland = Hex(0xCBA546),
             Rock = Hex(0xC4A99C),
             Water = Hex(0x4DB5E6),
@@ -124,9 +124,9 @@ internal static class ZoneLooks
         var grass = Tuft(0x3585A8, 0x8AFFE3);
         return new ZoneLook
         {
-            Ground = Hex(0x5688B5),
-            GroundPatch = Hex(0x4F6FB0),
-            Upland = Hex(0x5068B0),
+            Ground = Hex(0x45729C),
+            GroundPatch = Hex(0x42639C),
+            Upland = Hex(0x43579C),
             Rock = Hex(0x9A8CD6),
             Water = Hex(0x2BC9E8),
             Shore = Hex(0x5C94C9),
@@ -136,7 +136,7 @@ internal static class ZoneLooks
             Drift = WeatherRecipes.Fireflies,
             Litter = [grass, grass, grass, Toadstools(0x5CF2FF, glow: 1), Shards(0xFF8CF0, 0.9f), Flowers(0xFFF08A, 0xFFFFFF, glow: 1)],
             Shrubs = [Crystals(0x8A3DE0, 0xFFA8F5, 0.8f), Bush(0x2A4A94, 0x4D94CC, berries: 0xFFE873), Crystals(0x1F8FDB, 0xA8FFF5, 0.8f)],
-            Trees = [Pine(0x27307D, 0x5A6BCC), Pine(0x27307D, 0x5A6BCC), GiantMushroom(0xB03DD1, 0xFF9EE8)],
+            Trees = [Pine(0x2B3D8F, 0x70A3EB), Pine(0x1F5C7A, 0x5CC4C9), GiantMushroom(0xB03DD1, 0xFF9EE8)],
             Landmarks = [StoneCircle, Camp(0xFFB84D)],
         };
     }

@@ -89,7 +89,7 @@ internal sealed class Hillside
     {
         var course = Waters.Stream(land, look, random, bend: variant % 2 == 0 ? 1 : -1);
         taken.AddRange(course.Select(point => (point.ToVector2(), Waters.StreamReach)));
-        if (variant == 2)
+        if (variant % Landscape.Variants == 2)
             land.Group(LandmarkProps.Footbridge).Move(course[course.Length / 2]);
     }
 

@@ -9,6 +9,12 @@ internal static class WeatherRecipes
     private static readonly Curve Twinkle = Curve.Smooth((0, 0), (0.2f, 1), (0.45f, 0.45f), (0.7f, 1), (1, 0));
 
     private static readonly Mesh Dot = MeshBuilder.Make(dot => dot.Disc(0.5f, Color.White, sides: 6).Rotate(-90, 0, 0));
+    private static readonly Mesh Spark = MeshBuilder.Make(spark =>
+    {
+        spark.Cone(0.5f, 0.01f, Color.White, sides: 8).WithoutBottom().Gradient(Color.White.WithAlpha(0), Color.White.WithAlpha(0.6f));
+        spark.Disc(0.1f, Color.White, sides: 6).Move(0, 0.02f, 0);
+        spark.All().Rotate(-90, 0, 0);
+    });
     private static readonly Mesh Leaf =
         MeshBuilder.Make(leaf => leaf.Polygon([new(0, -0.5f), new(-0.32f, -0.05f), new(0, 0.6f), new(0.32f, -0.05f)], Color.White));
     private static readonly Mesh Streak = MeshBuilder.Make(streak =>
@@ -50,9 +56,9 @@ internal static class WeatherRecipes
 
     public static ParticleSystem Fireflies() => Effect("Fireflies", new ParticleSystem
     {
-        Mesh = Dot,
-        SharedMaterial = Bright,
-        Emitter = Air(count: 130, seconds: 5, from: 1, to: 6.5f, new Vector3(0, 0.25f, 0), size: new(0.12f, 0.24f)),
+        Mesh = Spark,
+        SharedMaterial = Material.Unlit,
+        Emitter = Air(count: 110, seconds: 5, from: 2, to: 7, new Vector3(0, 0.25f, 0), size: new(0.6f, 1)),
         Motion = new ParticleMotion { Sway = 1.1f },
         StartGradient = Between(0xFFF27A, 0x9CFFC9),
         SizeOverLifetime = Twinkle,
