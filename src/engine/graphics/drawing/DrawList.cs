@@ -89,7 +89,10 @@ public sealed class DrawList
         var liesFlat = bounds.Max.Y < FlatHeight;
         var inView = frustum.Intersects(bounds);
         var shadowInView = castsShadow && !liesFlat && Light.CastsShadows && frustum.Intersects(Light.WithShadow(bounds));
-        subject = new Subject(inView, shadowInView, liesFlat, view.DepthOf(bounds.Center));
+
+        // Of two layers on the ground the higher is in front, wherever their centres are.
+        var depth = liesFlat ? FlatHeight - bounds.Max.Y : view.DepthOf(bounds.Center);
+        subject = new Subject(inView, shadowInView, liesFlat, depth);
         return inView || shadowInView;
     }
 

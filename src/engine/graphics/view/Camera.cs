@@ -30,10 +30,10 @@ public sealed class Camera : Component
     public Color FogColor { get; set; } = new(0.82f, 0.92f, 1, 1);
 
     /// <summary>The depth at which the haze begins.</summary>
-    public float FogStart { get; set; } = 34;
+    public float FogStart { get; set; } = 38;
 
     /// <summary>The depth at which the haze would hide everything.</summary>
-    public float FogEnd { get; set; } = 170;
+    public float FogEnd { get; set; } = 190;
 
     public float Aspect => Screen.Aspect;
 
