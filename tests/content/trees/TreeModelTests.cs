@@ -1,5 +1,3 @@
-using Grovara.Content;
-
 namespace Grovara.Tests;
 
 public sealed class TreeModelTests

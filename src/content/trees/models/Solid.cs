@@ -29,7 +29,8 @@ internal sealed class Solid(Face[] faces)
     public IEnumerable<Solid> Wedges(int count, float startDegrees) => Enumerable.Range(0, count).Select(i =>
     {
         var (from, to) = (Heading(startDegrees + 360f * i / count), Heading(startDegrees + 360f * (i + 1) / count));
-        return count == 1 ? this : Behind(Bounds.Center, -from).Behind(Bounds.Center, to);
+        var half = count == 1 ? this : Behind(Bounds.Center, -from);
+        return count <= 2 ? half : half.Behind(Bounds.Center, to);
     });
 
     /// <summary>Saws it into logs of equal height, whose ends show the given colour.</summary>
