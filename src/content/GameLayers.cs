@@ -47,7 +47,7 @@ public static class GameLayers
         Physics.ClearCollisions();
         Collide(PlayerBody, Mountains, Buildings, Tree, HeroTrigger);
         Collide(Weapon, Tree);
-        Collide(TreePart, TreePart, Ground, Mountains, Tree);
+        Collide(TreePart, TreePart, Ground, Mountains);
         Collide(Debris, Ground, Mountains);
         Collide(Fox, Ground, Mountains, Buildings, Tree);
         Collide(Foot, Ground);

@@ -3,7 +3,7 @@ namespace Grovara.Content;
 /// <summary>The pickups' catalogue: what trees drop, what lies in the forest, and the popups that announce a gain.</summary>
 public sealed class PickupAssets(Assets assets)
 {
-    private const float AttractTime = 0.35f;
+    private const float AttractTime = 0.4f;
 
     private readonly Dictionary<int, ObjectSpawner> weaponSpawners = [];
 

@@ -21,19 +21,20 @@ public sealed class TreeAssets(Assets assets)
 
     public TreeDestructionSettings Destruction => field ??= new()
     {
-        singleSeparatedPartMaxDepenetrationVelocity = 4.5f,
+        singleSeparatedPartMaxDepenetrationVelocity = 1.5f,
+        separatedPartHop = new Vector2(2.8f, 8),
         maxPartsAmount = 120,
-        treePartDelayBeforeBecomingCollectableRange = new Vector2(0.25f, 0.7f),
+        treePartDelayBeforeBecomingCollectableRange = new Vector2(0.3f, 0.65f),
         attractedPartScale = 0.3f,
-        attractedPartShrinkTime = 0.28f,
-        nonPickablePartsDelayBeforeDisablingCollider = 0.75f,
-        nonPickablePartsLifetime = 1.2f,
+        attractedPartShrinkTime = 0.4f,
+        nonPickablePartsDelayBeforeDisablingCollider = 1,
+        nonPickablePartsLifetime = 1.4f,
         treeHitShakeAmount = 0.28f,
         treeShakeForceRange = new Vector2(0.1f, 0.3f),
         treeShakeForceToDamageCurveNormalized = Curve.EaseOut,
         forceMode = ForceMode.Impulse,
         maxEffectRadiusFromAxeMotionDirectionTracker = 3,
-        maxForceInCenter = 4.5f,
+        maxForceInCenter = 3,
         forceByDistanceFromCenterCurve = Curve.Lines((0, 1), (1, 0.45f)),
     };
 }

@@ -40,8 +40,6 @@ internal sealed class TreeFrame
 
     public TreeFrame InParts(TreeModel model, Assets assets)
     {
-        // A trunk with a body squeezes shed parts out at their own gentle limit; a fixed one would fling them.
-        Root.Add(new Body { IsKinematic = true, MaxDepenetrationVelocity = float.MaxValue });
         foreach (var part in model.Parts)
             AddPart(part, assets);
         return this;
@@ -66,7 +64,7 @@ internal sealed class TreeFrame
         var part = (model.Type == TreePartType.Crown ? Crown : Trunk).SceneObject.Child($"{model.Type} Part", model.Place);
         var renderer = part.AddModel(model.Mesh);
         renderer.ReceiveShadows = false;
-        part.Add(new Body { Drag = 0.6f, AngularDrag = 1.5f, MaxAngularSpeed = 11 });
+        part.Add(new Body { Drag = 0.4f, AngularDrag = 0.8f, MaxAngularSpeed = 11 });
         part.Add(new HullCollider { Points = model.Hull, Friction = 0.5f, Bounciness = 0.35f });
         part.Add(new TreePart
         {

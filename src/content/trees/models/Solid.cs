@@ -5,6 +5,9 @@ internal sealed class Solid(Face[] faces)
 {
     private const float Tolerance = 1e-3f;
 
+    // A fresh cut stays bright in the shade, so that a loose part stands out from the trees behind it.
+    private const float CutGlow = 0.4f;
+
     public IReadOnlyList<Face> Faces => faces;
 
     public Bounds Bounds { get; } = Bounds.Around([.. CornersOf(faces).Select(corner => corner.Position)]);
@@ -25,12 +28,12 @@ internal sealed class Solid(Face[] faces)
 
     public bool Hides(Face face) => Contains(face.A.Position) && Contains(face.B.Position) && Contains(face.C.Position);
 
-    /// <summary>Cuts it like a cake.</summary>
-    public IEnumerable<Solid> Wedges(int count, float startDegrees) => Enumerable.Range(0, count).Select(i =>
+    /// <summary>Cuts it like a cake, whose inside has the given colour.</summary>
+    public IEnumerable<Solid> Wedges(int count, float startDegrees, Color inside) => Enumerable.Range(0, count).Select(i =>
     {
         var (from, to) = (Heading(startDegrees + 360f * i / count), Heading(startDegrees + 360f * (i + 1) / count));
-        var half = count == 1 ? this : Behind(Bounds.Center, -from);
-        return count <= 2 ? half : half.Behind(Bounds.Center, to);
+        var half = count == 1 ? this : Behind(Bounds.Center, -from, inside);
+        return count <= 2 ? half : half.Behind(Bounds.Center, to, inside);
     });
 
     /// <summary>Saws it into logs of equal height, whose ends show the given colour.</summary>
@@ -49,8 +52,8 @@ internal sealed class Solid(Face[] faces)
 
     private bool Contains(Vector3 point) => faces.All(face => Vector3.Dot(face.Normal, point - face.Center) < Tolerance);
 
-    /// <summary>What lies behind a plane, closed where it was cut. Without a colour the cut takes that of its rim.</summary>
-    private Solid Behind(Vector3 point, Vector3 normal, Color? cutColor = null)
+    /// <summary>What lies behind a plane, closed where it was cut.</summary>
+    private Solid Behind(Vector3 point, Vector3 normal, Color cutColor)
     {
         var kept = new List<Face>();
         var rim = new List<(Vertex From, Vertex To)>();
@@ -62,7 +65,7 @@ internal sealed class Solid(Face[] faces)
             kept.Add(new Face(OnCut(from), OnCut(to), OnCut(from) with { Position = middle }));
         return new Solid([.. kept]);
 
-        Vertex OnCut(Vertex corner) => corner with { Normal = normal, Color = cutColor ?? corner.Color };
+        Vertex OnCut(Vertex corner) => corner with { Normal = normal, Color = cutColor, Glow = CutGlow };
     }
 
     private static void Clip(Face face, Func<Vertex, float> heightOf, List<Face> kept, List<(Vertex From, Vertex To)> rim)

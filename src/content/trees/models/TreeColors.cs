@@ -12,6 +12,9 @@ public sealed record TreeColors(uint Bark, uint Deep, uint Light, uint Accent = 
     /// <summary>The sawn end of a log.</summary>
     public Color HeartColor => Color.Lerp(Color.Hex(0xF6D9A0), LightColor, 0.15f);
 
+    /// <summary>The inside of a split crown.</summary>
+    public Color PithColor => Color.Lerp(LightColor, Color.Hex(0xFFF6B0), 0.5f);
+
     /// <summary>From 0 to 1: how much the foliage shines by itself. Ornaments then shine fully.</summary>
     public float Glow { get; init; }
 

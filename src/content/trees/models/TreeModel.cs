@@ -50,7 +50,7 @@ public sealed class TreeModel
     private TreePartModel[] Break()
     {
         var pieces = limbs.SelectMany((limb, i) => (limb.Type == TreePartType.Crown
-            ? limb.Solid.Wedges(limb.Pieces, GoldenAngle * i)
+            ? limb.Solid.Wedges(limb.Pieces, GoldenAngle * i, Colors.PithColor)
             : limb.Solid.Logs(limb.Pieces, Colors.HeartColor)).Select(solid => (Solid: solid, limb.Type))).ToArray();
         var carried = ornaments.ToLookup(ornament =>
             pieces.MinBy(piece => Vector3.Distance(piece.Solid.Bounds.Center, ornament.Bounds.Center)).Solid);

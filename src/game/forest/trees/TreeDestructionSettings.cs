@@ -6,6 +6,9 @@ public sealed class TreeDestructionSettings : ExtendedSettingsAsset
     /// <summary>How fast a part that merely drops off may be squeezed out of its neighbours.</summary>
     public float singleSeparatedPartMaxDepenetrationVelocity;
 
+    /// <summary>The speed at which any part springs away from the trunk (x) and upward (y), clear of the crowns around.</summary>
+    public Vector2 separatedPartHop;
+
     /// <summary>The number of loose parts at which the pick-up delay is at its shortest.</summary>
     public required int maxPartsAmount;
 

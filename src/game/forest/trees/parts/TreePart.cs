@@ -5,6 +5,11 @@ public sealed class TreePart : AttractableCollectableEntity
 {
     public const string LayerName = "Tree Part Collectable";
 
+    private const float HopScatter = 0.2f;
+
+    // Radians of tumble for each unit travelled along the ground.
+    private const float HopSpin = 2.5f;
+
     public required TreePartsCollisionManager treePartsCollisionManager;
     public TreePartType partType;
 
@@ -56,7 +61,7 @@ public sealed class TreePart : AttractableCollectableEntity
 
     public void SetPropertyBlock(PropertyBlock block) => objectRenderer.SetPropertyBlock(block);
 
-    /// <summary>Sets the part loose as soon as the throttle allows. With a zero direction it merely drops.</summary>
+    /// <summary>Sets the part loose as soon as the throttle allows. With a zero direction it gets no push.</summary>
     public void SeparateFromTree(
         TreeDestructionSettings settings, bool isPickable, Vector3 treeHitPosition, Vector3 hitImpulseNormalizedDirection)
     {
@@ -112,12 +117,14 @@ public sealed class TreePart : AttractableCollectableEntity
 
     private void ComeLoose(TreeDestructionSettings settings, Vector3 hitPosition, Vector3 hitDirection)
     {
+        var fromTrunk = Position - (Parent ?? Transform).Position;
         CanBeCollected = false;
         Parent = null;
         looseScale = LocalScale;
         ColliderEnabled = true;
         rigidbody.IsKinematic = false;
         OnActivate();
+        Hop(settings.separatedPartHop, fromTrunk);
 
         if (hitDirection == Vector3.Zero)
             rigidbody.MaxDepenetrationVelocity = settings.singleSeparatedPartMaxDepenetrationVelocity;
@@ -134,6 +141,13 @@ public sealed class TreePart : AttractableCollectableEntity
             StartRoutine(RoutineUtils.Delay(settings.nonPickablePartsDelayBeforeDisablingCollider, () => ColliderEnabled = false));
             StartRoutine(RoutineUtils.Delay(settings.nonPickablePartsLifetime, OnPickedUpAndProcessed));
         }
+    }
+
+    private void Hop(Vector2 speed, Vector3 fromTrunk)
+    {
+        var outward = (fromTrunk + Chance.InUnitSphere() * HopScatter).SetY(0).Normalized;
+        rigidbody.Velocity = (outward * speed.X + Vector3.Up * speed.Y) * Chance.Range(1 - HopScatter, 1 + HopScatter);
+        rigidbody.AngularVelocity = Vector3.Cross(Vector3.Up, rigidbody.Velocity) * HopSpin;
     }
 
     /// <summary>The more parts lie about, the sooner each is taken away.</summary>
