@@ -26,7 +26,7 @@ internal sealed class DropRecipe(Assets assets)
             collectableType = CollectableType.BonusTreeSeed,
             objectRenderer = seed,
             collectablesContainer = assets.Pickups.Container,
-        }, null, PrizeFlight, spin: 6));
+        }, null, PrizeFlight, spin: 0));
     });
 
     public TreeCollectable Bonus(CollectableType type, Mesh model, float multiplier, float seconds)
@@ -42,7 +42,7 @@ internal sealed class DropRecipe(Assets assets)
                 effectMultiplier = multiplier,
                 objectRenderer = bonus,
                 collectablesContainer = assets.Pickups.Container,
-            }, null, PrizeFlight, spin: 6));
+            }, null, PrizeFlight, spin: 0));
         });
     }
 
@@ -57,8 +57,12 @@ internal sealed class DropRecipe(Assets assets)
 
     private static MeshRenderer Prize(string name, Mesh model)
     {
-        var prize = Thrown(name, model, scale: 1.7f);
-        Glitter.AddSparkles(prize.SceneObject, new Vector3(0.9f), height: 0, rate: 22);
+        var prize = Thrown(name, model, scale: 1.8f);
+        Glitter.AddSparkles(prize.SceneObject, new Vector3(1.1f), height: -0.3f, rate: 16, size: 0.3f);
+
+        // It flies with its face to the camera, so that the player can tell what is coming.
+        prize.Transform.LocalEulerAngles = new Vector3(45, 0, 0);
+        prize.Require<Body>().Constraints = BodyConstraints.FreezeRotation;
         return prize;
     }
 

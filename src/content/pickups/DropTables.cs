@@ -1,11 +1,11 @@
 namespace Grovara.Content;
 
-/// <summary>What trees drop. Selling wood stays the main income: coins add about a tenth to it, a money tree ten trees' worth.</summary>
+/// <summary>What trees drop. Selling wood stays the main income: a coin is worth one unit of it, and few trees hold one.</summary>
 public sealed class DropTables(PickupAssets pickups)
 {
-    private const int CoinsOnMoneyTree = 20;
+    private const int CoinsOnMoneyTree = 14;
 
-    public TreeCollectabesSpawnSettings FromTree => field ??= new() { fromTreeSpawnOffset = Vector3.Up, spawnAngleDispersion = 44 };
+    public TreeCollectabesSpawnSettings FromTree => field ??= new() { fromTreeSpawnOffset = Vector3.Up, spawnAngleDispersion = 56 };
 
     public TreeCollectablesSettingsSelector Common => field ??= new()
     {

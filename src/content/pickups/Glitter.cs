@@ -20,11 +20,11 @@ internal static class Glitter
         return spinner;
     }
 
-    public static void AddSparkles(SceneObject parent, Vector3 box, float height, float rate) =>
+    public static void AddSparkles(SceneObject parent, Vector3 box, float height, float rate, float size = 0.6f) =>
         parent.Child("Sparkles", Vector3.Up * height).Add(new ParticleSystem
         {
             Mesh = Sparkle,
-            Emitter = new() { Rate = rate, Box = box, Speed = new(0.3f, 0.9f), Lifetime = new(0.5f, 0.9f), Size = new(0.35f, 0.65f) },
+            Emitter = new() { Rate = rate, Box = box, Speed = new(0.3f, 0.9f), Lifetime = new(0.5f, 0.9f), Size = new(size / 2, size) },
             StartColor = Starlight,
             SizeOverLifetime = Twinkle,
         });

@@ -3,8 +3,8 @@ namespace Grovara.Content;
 /// <summary>The things that fly out of trees. Each is about 0.8 across, lies around its origin and faces -z.</summary>
 public static class PickupModels
 {
-    private static readonly Color Gold = Color.Hex(0xFFCB2E);
-    private static readonly Color DeepGold = Color.Hex(0xF29A12);
+    private static readonly Color Gold = Color.Hex(0xFFD633);
+    private static readonly Color DeepGold = Color.Hex(0xFFAA14);
     private static readonly Color PaleGold = Color.Hex(0xFFF08A);
     private static readonly Color Nut = Color.Hex(0xE8A04C);
     private static readonly Color Husk = Color.Hex(0x8A5530);
@@ -67,6 +67,6 @@ public static class PickupModels
     private static Vector2[] StarOutline(float radius) => [.. Enumerable.Range(0, 10).Select(corner =>
         new Vector2(float.SinPi(corner / 5f), float.CosPi(corner / 5f)) * (corner % 2 == 0 ? radius : radius * 0.5f))];
 
-    // Half lit by themselves, so that they stand out in the shade and at night.
-    private static Mesh Shining(Action<MeshBuilder> build) => MeshBuilder.Make(model => model.Group(build).Glow(0.5f));
+    // Mostly lit by themselves, so that they stand out in the shade and at night.
+    private static Mesh Shining(Action<MeshBuilder> build) => MeshBuilder.Make(model => model.Group(build).Glow(0.7f));
 }

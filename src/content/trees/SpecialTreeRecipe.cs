@@ -46,7 +46,7 @@ internal sealed class SpecialTreeRecipe(Assets assets)
             axeHitsNeededToDestroy = 5,
             percentOfTreeSeparatesBeforeDemolishing = 0.4f,
             distributionPercentBeforeDestruction = 0.6f,
-            lastTreeTypeAmountToGetCointCost = 0.5f,
+            lastTreeTypeAmountToGetCointCost = 1,
             progressionSettings = assets.Economy.Progression,
             spawnCheckTime = 15,
             startProbability = 0.14f,
