@@ -92,7 +92,8 @@ internal static class ClearingRecipe
     private static void AddAmbientFade(SceneObject ground, int towards)
     {
         var depth = HeroArrival.Z + 1 - AmbientGate;
-        var fade = ChunkParts.Trigger(ground, "Ambient Fade", new Vector3(0, 0, AmbientGate + towards * depth / 2), Width + 2, depth);
+        var middle = new Vector3(0, 0, AmbientGate + towards * depth / 2);
+        var fade = ChunkParts.Trigger(ground, "Ambient Fade", middle, Width + 2, depth);
         fade.Add(new CollisionEvent());
         fade.Add(new AmbientVolumeChanger
         {

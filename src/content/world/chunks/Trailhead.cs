@@ -2,7 +2,7 @@ using static Grovara.Content.ForestMeasures;
 
 namespace Grovara.Content;
 
-/// <summary>The head of the valley, behind the first home, where no chunk ever stands: a rock wall and the land above it.</summary>
+/// <summary>The head of the valley, behind the first home, where no chunk stands: a rock wall and the land above it.</summary>
 internal static class Trailhead
 {
     /// <summary>The z at which the hero is stopped.</summary>

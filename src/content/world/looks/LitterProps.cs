@@ -12,7 +12,8 @@ internal static class LitterProps
         for (var blade = -1; blade <= 1; blade++)
         {
             var foot = new Vector3(blade * 0.11f, 0, blade == 0 ? 0.03f : 0);
-            var top = new Vector3(blade * 0.28f + random.Range(-0.06f, 0.06f), random.Range(0.34f, 0.46f) + (blade == 0 ? 0.14f : 0), 0.22f);
+            var top = new Vector3(blade * 0.28f + random.Range(-0.06f, 0.06f),
+                random.Range(0.34f, 0.46f) + (blade == 0 ? 0.14f : 0), 0.22f);
             model.Triangle(foot.MoveX(-0.085f), top, foot.MoveX(0.085f), Color.White).Gradient(Color.Hex(root), Color.Hex(tip));
         }
     };
@@ -43,7 +44,8 @@ internal static class LitterProps
     public static Prop Toadstools(uint cap, float glow) => (model, random) =>
     {
         model.Triangle(new(-0.08f, 0, -0.08f), new(0, 0.5f, 0), new(0.08f, 0, -0.08f), Stalk).Glow(glow / 2);
-        model.Cone(0.21f, 0.15f, Color.Hex(cap), sides: 6).WithoutBottom().Speckle(0.1f, random.Next(100)).Glow(glow).Move(0, 0.36f, 0);
+        model.Cone(0.21f, 0.15f, Color.Hex(cap), sides: 6).WithoutBottom().Speckle(0.1f, random.Next(100)).Glow(glow)
+            .Move(0, 0.36f, 0);
     };
 
     public static Prop Shards(uint color, float glow) => (model, random) =>

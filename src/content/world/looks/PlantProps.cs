@@ -60,7 +60,8 @@ internal static class PlantProps
     {
         model.Cylinder(0.36f, 1.9f, Color.Hex(0xC9CCF5), sides: 5, topRadius: 0.24f).Without(IsLevel).Glow(0.3f);
         model.Dome(1.15f, Color.White, sides: 7, rings: 2).WithoutBottom().Scale(1, 0.65f, 1)
-            .Gradient(Color.Hex(deep), Color.Hex(light)).Speckle(0.07f).Glow(0.7f).Rotate(0, 0, random.Range(-10, 10)).Move(0, 1.8f, 0);
+            .Gradient(Color.Hex(deep), Color.Hex(light)).Speckle(0.07f).Glow(0.7f).Rotate(0, 0, random.Range(-10, 10))
+            .Move(0, 1.8f, 0);
     };
 
     /// <summary>A wind-worn pillar of banded rock.</summary>
@@ -108,6 +109,7 @@ internal static class PlantProps
         model.Cylinder(radius, height, Bark, sides: 4).Without(face => IsLevel(face) || face.Normal.Z > 0.9f);
 
     private static Piece Leaves(MeshBuilder model, SeededRandom random, float radius, uint deep, uint light) =>
-        model.Ball(radius, Color.White).Jitter(radius * 0.1f, random.Next(1000)).Rotate(random.Range(0, 40), random.Range(0, 360), 0)
+        model.Ball(radius, Color.White).Jitter(radius * 0.1f, random.Next(1000))
+            .Rotate(random.Range(0, 40), random.Range(0, 360), 0)
             .Scale(1, 0.88f, 1).Gradient(Color.Hex(deep), Color.Hex(light)).Without(face => face.Normal.Y < -0.55f);
 }

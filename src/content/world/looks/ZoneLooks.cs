@@ -68,8 +68,14 @@ internal static class ZoneLooks
             Sun = Hex(0xF5F8FF),
             SunIntensity = 0.98f,
             Drift = WeatherRecipes.Snow,
-            Litter = [drift, drift, Tuft(0x6F93A8, 0xC5E0EB), Tuft(0x6F93A8, 0xC5E0EB), Pebbles(0x93A5C4), Shards(0x8CDBFA, 0.15f)],
-            Shrubs = [Bush(0x1D6B5C, 0x6BB89C, berries: 0xF02E3C), Mound(0xFFFFFF, radius: 1.2f), Crystals(0x4DB2EB, 0xD1F6FF, 0.15f)],
+            Litter =
+            [
+                drift, drift, Tuft(0x6F93A8, 0xC5E0EB), Tuft(0x6F93A8, 0xC5E0EB), Pebbles(0x93A5C4), Shards(0x8CDBFA, 0.15f),
+            ],
+            Shrubs =
+            [
+                Bush(0x1D6B5C, 0x6BB89C, berries: 0xF02E3C), Mound(0xFFFFFF, radius: 1.2f), Crystals(0x4DB2EB, 0xD1F6FF, 0.15f),
+            ],
             Trees = [Pine(0x1D6B5C, 0xFFFFFF), Pine(0x2A5C85, 0xFFFFFF)],
             Landmarks = [Snowman, Igloo],
         };
@@ -112,7 +118,10 @@ internal static class ZoneLooks
             Sun = Hex(0xFFF1D6),
             SunIntensity = 1.06f,
             Drift = WeatherRecipes.Sand,
-            Litter = [grass, grass, Pebbles(0xD98F63), Pebbles(0xF5E6C4), Mound(0xF5D894, radius: 0.45f), Tuft(0x3E9959, 0x8AD173)],
+            Litter =
+            [
+                grass, grass, Pebbles(0xD98F63), Pebbles(0xF5E6C4), Mound(0xF5D894, radius: 0.45f), Tuft(0x3E9959, 0x8AD173),
+            ],
             Shrubs = [BarrelCactus, Mound(0xF5C97F, radius: 1.4f), Bush(0x8F8A35, 0xC9C45C)],
             Trees = [Cactus, Cactus, Hoodoo(0xCC6B45, 0xF0AD73)],
             Landmarks = [Pyramid, Camp(0x2FA8B8)],
@@ -134,8 +143,15 @@ internal static class ZoneLooks
             Sun = Hex(0xB8C2FF),
             SunIntensity = 0.86f,
             Drift = WeatherRecipes.Fireflies,
-            Litter = [grass, grass, grass, Toadstools(0x5CF2FF, glow: 1), Shards(0xFF8CF0, 0.9f), Flowers(0xFFF08A, 0xFFFFFF, glow: 1)],
-            Shrubs = [Crystals(0x8A3DE0, 0xFFA8F5, 0.8f), Bush(0x2A4A94, 0x4D94CC, berries: 0xFFE873), Crystals(0x1F8FDB, 0xA8FFF5, 0.8f)],
+            Litter =
+            [
+                grass, grass, grass, Toadstools(0x5CF2FF, glow: 1), Shards(0xFF8CF0, 0.9f), Flowers(0xFFF08A, 0xFFFFFF, glow: 1),
+            ],
+            Shrubs =
+            [
+                Crystals(0x8A3DE0, 0xFFA8F5, 0.8f), Bush(0x2A4A94, 0x4D94CC, berries: 0xFFE873),
+                Crystals(0x1F8FDB, 0xA8FFF5, 0.8f),
+            ],
             Trees = [Pine(0x2B3D8F, 0x70A3EB), Pine(0x1F5C7A, 0x5CC4C9), GiantMushroom(0xB03DD1, 0xFF9EE8)],
             Landmarks = [StoneCircle, Camp(0xFFB84D)],
         };

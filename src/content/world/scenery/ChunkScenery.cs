@@ -2,7 +2,7 @@ using static Grovara.Content.ForestMeasures;
 
 namespace Grovara.Content;
 
-/// <summary>Dresses a pooled chunk for the place where it is put: its zone's plants, and other land than its neighbours'.</summary>
+/// <summary>Dresses a pooled chunk for the place where it is put: its zone's plants, and land unlike its neighbours'.</summary>
 internal sealed class ChunkScenery : Component
 {
     private readonly List<(SceneryStrip Land, MeshRenderer? Litter)> strips = [];
@@ -34,7 +34,8 @@ internal sealed class ChunkScenery : Component
         return chunk;
     }
 
-    private static MeshRenderer AddLitter(SceneObject parent) => parent.Child("Litter").Add(new MeshRenderer { CastShadows = false });
+    private static MeshRenderer AddLitter(SceneObject parent) =>
+        parent.Child("Litter").Add(new MeshRenderer { CastShadows = false });
 
     private void Dress(Chunk chunk)
     {

@@ -27,7 +27,7 @@ internal static class GroundLitter
             spot => (spot / Yard).Length() > 1 && MathF.Abs(spot.X) > PathHalfWidth && spot.Y > 2.8f - ClearingLength / 2);
     });
 
-    /// <summary>A cone too flat to tell from the ground, which shades from the ground's colour at its rim into the patch's.</summary>
+    /// <summary>An all but flat cone, which shades from the ground's colour at its rim into the patch's.</summary>
     private static void Patch(MeshBuilder model, ZoneLook look, SeededRandom random, Vector2 spot, float radius) =>
         model.Cone(radius, 0.004f, Color.White, sides: 8).WithoutBottom()
             .Gradient(look.Ground, random.Next(3) == 0 ? look.Ground.Shaded(1.05f) : look.GroundPatch)

@@ -55,8 +55,9 @@ internal sealed class Hillside
         var previous = Profile(-End, 0, 0);
         for (var i = 1; i <= corners; i++)
         {
+            var z = StripLength * i / corners - End;
             var shift = (i % 2 * 2 - 1) * random.Range(0.15f, 0.5f);
-            var next = i == corners ? Profile(End, 0, 0) : Profile(StripLength * i / corners - End, shift, random.Range(-0.3f, 0.3f));
+            var next = i == corners ? Profile(End, 0, 0) : Profile(z, shift, random.Range(-0.3f, 0.3f));
             stone.Quad(previous[0], next[0], next[1], previous[1], Stones.Grey.Shaded(random.Range(0.72f, 0.82f)));
             stone.Quad(previous[1], next[1], next[2], previous[2], Stones.Grey.Shaded(random.Range(0.84f, 0.96f)));
             land.Quad(previous[2], next[2], next[3], previous[3], look.Upland.Shaded(1.04f));

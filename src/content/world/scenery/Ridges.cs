@@ -17,7 +17,8 @@ internal static class Ridges
             {
                 var isHigh = x > Hillside.HighlandEdge;
                 var radius = random.Range(1.1f, 1.65f) * (isHigh ? 1.4f : 1);
-                var place = new Vector3(side * x, isHigh ? Hillside.HighlandHeight : Hillside.TerraceHeight, random.Range(-0.4f, 0.4f));
+                var place = new Vector3(side * x, isHigh ? Hillside.HighlandHeight : Hillside.TerraceHeight,
+                    random.Range(-0.4f, 0.4f));
                 Stones.Boulder(stone, place, radius, random.Next(1000));
                 x += radius * 1.45f;
             }

@@ -11,12 +11,13 @@ internal static class WeatherRecipes
     private static readonly Mesh Dot = MeshBuilder.Make(dot => dot.Disc(0.5f, Color.White, sides: 6).Rotate(-90, 0, 0));
     private static readonly Mesh Spark = MeshBuilder.Make(spark =>
     {
-        spark.Cone(0.5f, 0.01f, Color.White, sides: 8).WithoutBottom().Gradient(Color.White.WithAlpha(0), Color.White.WithAlpha(0.6f));
+        spark.Cone(0.5f, 0.01f, Color.White, sides: 8).WithoutBottom()
+            .Gradient(Color.White.WithAlpha(0), Color.White.WithAlpha(0.6f));
         spark.Disc(0.1f, Color.White, sides: 6).Move(0, 0.02f, 0);
         spark.All().Rotate(-90, 0, 0);
     });
-    private static readonly Mesh Leaf =
-        MeshBuilder.Make(leaf => leaf.Polygon([new(0, -0.5f), new(-0.32f, -0.05f), new(0, 0.6f), new(0.32f, -0.05f)], Color.White));
+    private static readonly Mesh Leaf = MeshBuilder.Make(leaf =>
+        leaf.Polygon([new(0, -0.5f), new(-0.32f, -0.05f), new(0, 0.6f), new(0.32f, -0.05f)], Color.White));
     private static readonly Mesh Streak = MeshBuilder.Make(streak =>
     {
         streak.Polygon([new(0, -0.7f), new(-0.028f, 0.3f), new(0, 0.4f), new(0.028f, 0.3f)], Color.White);
@@ -33,9 +34,11 @@ internal static class WeatherRecipes
         StartGradient = Between(0xFFFFFF, 0xFFF3A8),
     });
 
-    public static ParticleSystem Leaves() => Fluttering("Leaves", count: 110, size: new(0.34f, 0.5f), Between(0xE0451F, 0xFFC233));
+    public static ParticleSystem Leaves() =>
+        Fluttering("Leaves", count: 110, size: new(0.34f, 0.5f), Between(0xE0451F, 0xFFC233));
 
-    public static ParticleSystem Petals() => Fluttering("Petals", count: 150, size: new(0.26f, 0.38f), Between(0xFF9CC4, 0xFFF0F5));
+    public static ParticleSystem Petals() =>
+        Fluttering("Petals", count: 150, size: new(0.26f, 0.38f), Between(0xFF9CC4, 0xFFF0F5));
 
     public static ParticleSystem Snow() => Effect("Snow", new ParticleSystem
     {
@@ -87,7 +90,7 @@ internal static class WeatherRecipes
         return rain;
     }
 
-    private static ParticleSystem Fluttering(string name, int count, Vector2 size, Gradient colors) => Effect(name, new ParticleSystem
+    private static ParticleSystem Fluttering(string name, int count, Vector2 size, Gradient colors) => Effect(name, new()
     {
         Mesh = Leaf,
         SharedMaterial = Sunlit,
@@ -106,7 +109,7 @@ internal static class WeatherRecipes
         return particles;
     }
 
-    /// <summary>Keeps about <paramref name="count"/> particles in the air, born between two heights and carried by a wind.</summary>
+    /// <summary>Keeps about <paramref name="count"/> particles in the wind, born between two heights.</summary>
     private static ParticleEmitter Air(int count, float seconds, float from, float to, Vector3 wind, Vector2 size) => new()
     {
         Rate = count / seconds,

@@ -85,8 +85,9 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
     {
         Detach();
         activateBuildingsUIInteractable.Dispose();
-        (NeedToChangeGrindstoneUIVisibility, NeedToChangeSawmillUIVisibility, NeedToChangeWizardShopUIVisibility) = (null, null, null);
-        (NeedToChangeActivateBuildingsUIVisibility, NeedToUpdateWizardShop) = (null, null);
+        (NeedToChangeGrindstoneUIVisibility, NeedToChangeSawmillUIVisibility) = (null, null);
+        (NeedToChangeWizardShopUIVisibility, NeedToUpdateWizardShop) = (null, null);
+        NeedToChangeActivateBuildingsUIVisibility = null;
         base.Dispose();
     }
 
@@ -114,7 +115,7 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
         ambientController.Initialize(gameData);
     }
 
-    /// <summary>Undoes all that <see cref="Lock"/> and <see cref="Activate"/> attach: the object will serve other zones.</summary>
+    /// <summary>Undoes all that <see cref="Lock"/> and <see cref="Activate"/> attach: the chunk is reused.</summary>
     private void Detach()
     {
         RoutineUtils.StopRoutineIfRunning(this, ref activateUIDelayedRoutine);

@@ -40,7 +40,8 @@ public sealed class EnvironmentEffectsSystem : TransformBehaviour
         if (immideatly || ambientEnvironmentParticles is null)
             SwapAmbientParticles(look);
         else
-            ambientEnvironmentParticles.AnimateAlpha(0, zoneSettings.AmbientParticlesChangeTime, () => SwapAmbientParticles(look));
+            ambientEnvironmentParticles.AnimateAlpha(0, zoneSettings.AmbientParticlesChangeTime,
+                () => SwapAmbientParticles(look));
     }
 
     public void ActivateRain(IBonusData bonusData)

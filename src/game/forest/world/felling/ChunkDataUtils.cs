@@ -89,7 +89,8 @@ public static class ChunkDataUtils
             if ((bytes[slot / 8] & FlagOf(slot)) == 0)
                 continue;
 
-            chunkData.SetTreeData(slot, new TreeData(true, 0, BinaryPrimitives.ReadUInt16LittleEndian(values) - TimeSinceLastExit));
+            var secondsLeft = BinaryPrimitives.ReadUInt16LittleEndian(values);
+            chunkData.SetTreeData(slot, new TreeData(true, 0, secondsLeft - TimeSinceLastExit));
             values = values[sizeof(ushort)..];
         }
 

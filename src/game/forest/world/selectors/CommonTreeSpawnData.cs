@@ -12,7 +12,9 @@ public sealed class CommonTreeSpawnData : TreeSpawnData<CommonTreeWhole>
         : base(treeTemplate, id, treeTypeID)
     {
         this.treeColorType = treeColorType;
-        treeRotation = treeSpawn.randomRotationEnabled ? treeSpawn.GetRandomRotation(treeTemplate.Rotation) : treeTemplate.Rotation;
+        treeRotation = treeSpawn.randomRotationEnabled
+            ? treeSpawn.GetRandomRotation(treeTemplate.Rotation)
+            : treeTemplate.Rotation;
         treeScale = treeSpawn.randomScaleEnabled ? treeSpawn.GetRandomScale() : treeTemplate.LocalScale;
 
         var bounds = treeTemplate.Bounds;

@@ -8,7 +8,7 @@ public interface ITreeGrowRestriction
     float Radius { get; }
 }
 
-/// <summary>Tells which slots of a chunk must stay empty: those whose tree would reach into a restriction with a corner.</summary>
+/// <summary>Tells which slots of a chunk must stay empty: those with a corner of their tree inside a restriction.</summary>
 public sealed class ChunkTreeRestrictionController(IReadOnlyList<ITreeGrowRestriction> treeGrowRectrictions) : IDisposable
 {
     private readonly Dictionary<TreeSpawnParams, bool> treeSpawnRestrictions = [];

@@ -51,8 +51,8 @@ public sealed class ChunkSelector : IDisposable
         ArgumentOutOfRangeException.ThrowIfGreaterThan(chunkIndex, chunkSpawnsData.Count);
 
         // Clearings take up none of a field's length.
-        var fieldPosition = zOffset - buildingChunkSize * buildingChunksAmount;
-        if (!treesFieldSelector.TryGetTreesField(chunkIndex, fieldPosition, out var field, out var distToNextField, out var start))
+        var along = zOffset - buildingChunkSize * buildingChunksAmount;
+        if (!treesFieldSelector.TryGetTreesField(chunkIndex, along, out var field, out var distToNextField, out var start))
             return null;
 
         var opensZone = TryEnterZone(field.globalIndex);
@@ -106,7 +106,8 @@ public sealed class ChunkSelector : IDisposable
         var distFromStart = field.fieldLength - distToNextField;
         if (treesChunksOnZoneEnd.Count > 0 && IsFieldIndexIsLastInZone(field.globalIndex) && distToNextField <= allEndChunksSize)
             return At(treesChunksOnZoneEnd, 1 - distToNextField / allEndChunksSize);
-        if (treesChunksOnZoneStart.Count > 0 && IsFieldIndexIsFirstInZone(field.globalIndex) && distFromStart <= allStartChunksSize)
+        if (treesChunksOnZoneStart.Count > 0 && IsFieldIndexIsFirstInZone(field.globalIndex)
+            && distFromStart <= allStartChunksSize)
             return At(treesChunksOnZoneStart, distFromStart / allStartChunksSize);
         return null;
 
