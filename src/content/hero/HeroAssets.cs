@@ -40,7 +40,7 @@ public sealed class HeroAssets(Assets assets)
         ],
     };
 
-    public PlayerDirectionDotSettings DirectionDot => field ??= new() { maxDistance = 2.4f, hideDistance = 0.8f, moveCurve = Curve.Linear };
+    public PlayerDirectionDotSettings DirectionDot => field ??= new() { maxDistance = 4, hideDistance = 1, moveCurve = Curve.Linear };
 
     /// <summary>Shown at the hero when the axe gains a level. It plays the upgrade sound.</summary>
     public SceneObject LevelUpEffect => field ??= Template.Of(() => HeroEffects.LevelUp(null));

@@ -11,8 +11,8 @@ internal static class HeroRecipe
 
     private static readonly Mesh Dot = MeshBuilder.Make(model =>
     {
-        model.Disc(0.16f, Color.White.WithAlpha(0.9f));
-        model.Ring(0.16f, 0.28f, Color.White.WithAlpha(0.35f), sides: 16);
+        model.Disc(0.2f, Color.White.WithAlpha(0.9f));
+        model.Ring(0.2f, 0.36f, Color.White.WithAlpha(0.35f), sides: 16);
     });
 
     private static readonly Mesh Marker = MeshBuilder.Make(model =>

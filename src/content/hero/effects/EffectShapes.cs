@@ -5,6 +5,9 @@ internal static class EffectShapes
 {
     public static readonly Material Shining = new() { Glow = 1 };
 
+    /// <summary>For the path of a blade, which the crowns that it cuts through would otherwise hide.</summary>
+    public static readonly Material OverTrees = new() { Blend = Blend.Alpha, Glow = 1, TwoSided = true, OnTop = true };
+
     public static readonly Mesh Spark = MeshBuilder.Make(model => model.Extrude(WeaponShapes.Star(4, 0.17f, 0.5f), 0.01f, Color.White));
     public static readonly Mesh Puff = MeshBuilder.Make(model => model.Ball(0.5f, Color.White));
     public static readonly Mesh Ripple = MeshBuilder.Make(model => model.Ring(0.42f, 0.5f, Color.White, sides: 32));

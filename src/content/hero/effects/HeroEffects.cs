@@ -10,6 +10,8 @@ internal static class HeroEffects
     private static readonly Color Lime = Color.Hex(0x5BF04A);
     private static readonly Color Breeze = Color.Hex(0xEFFCFF, 0.85f);
 
+    private static readonly Material SunlitDust = new(Color.Hex(0xFFF4DC)) { Glow = 0.4f };
+
     private static readonly Mesh Gusts = MeshBuilder.Make(model =>
     {
         model.Streak(2.6f, 0.7f, 140, Breeze).Move(0, 1.25f, 0).Around(2);
@@ -24,7 +26,7 @@ internal static class HeroEffects
         {
             Mesh = Spark,
             SharedMaterial = Shining,
-            Emitter = new() { Burst = 22, Spread = 100, Speed = new(7, 12), Lifetime = new(0.6f, 1), Size = new(0.5f, 1) },
+            Emitter = new() { Burst = 22, Spread = 100, Speed = new(10, 16), Lifetime = new(0.6f, 1), Size = new(0.5f, 1) },
             Motion = new() { Drag = 4, Gravity = 3, Spin = 240 },
             StartGradient = Gradient.Through((0, Sunny), (0.5f, Color.White), (1, Sky)),
             SizeOverLifetime = PopAndShrink,
@@ -35,20 +37,30 @@ internal static class HeroEffects
     public static SceneObject LevelUp(Sound? sound)
     {
         var effect = Celebration("Level Up", Sunny, sound);
-        Rising("Arrows", Arrow, Lime, rate: 14, new Vector2(0.7f, 1));
-        Rising("Sparks", Spark, Sunny, rate: 40, new Vector2(0.35f, 0.7f));
+        Rising("Arrows", Arrow, Color.White, rate: 12, new Vector2(0.9f, 1.3f));
+        Rising("Sparks", Spark, Sunny, rate: 40, new Vector2(0.45f, 0.9f));
         return effect;
 
         void Rising(string name, Mesh mesh, Color color, float rate, Vector2 size) => effect.Child(name, new(0, 0.4f, 0)).Add(new ParticleSystem
         {
             Mesh = mesh,
             SharedMaterial = Shining,
-            Emitter = new() { Burst = 3, Rate = rate, Duration = 0.5f, RingRadius = 1.2f, Speed = new(4, 7), Lifetime = new(0.6f, 0.9f), Size = size },
+            Emitter = new() { Burst = 3, Rate = rate, Duration = 0.5f, RingRadius = 1.6f, Speed = new(6, 10), Lifetime = new(0.6f, 0.9f), Size = size },
             Motion = new() { Drag = 1, Orbit = 120 },
             StartColor = color,
             SizeOverLifetime = PopAndShrink,
         });
     }
+
+    /// <summary>Puffs under his boots, which the run clip kicks up.</summary>
+    public static ParticleSystem Dust() => new()
+    {
+        Mesh = Puff,
+        SharedMaterial = SunlitDust,
+        Facing = ParticleFacing.Tumbling,
+        Emitter = new() { Box = new(0.7f, 0.1f, 0.4f), Spread = 60, Speed = new(0.6f, 1.4f), Lifetime = new(0.3f, 0.5f), Size = new(0.3f, 0.5f) },
+        SizeOverLifetime = PopAndShrink,
+    };
 
     /// <summary>Hidden until the skill shows it.</summary>
     public static SceneObject AddWind(SceneObject hero)

@@ -3,6 +3,8 @@ namespace Grovara.Content;
 /// <summary>The hero's clips, apart from his swings.</summary>
 internal static class HeroClips
 {
+    private const float RunCycle = 0.46f;
+
     private static readonly HeroPose AtEase = new()
     {
         Head = new(-8, 0, 0),
@@ -25,7 +27,9 @@ internal static class HeroClips
             (1, AtEase));
     }
 
-    public static AnimationClip Run() => Gait("run", seconds: 0.46f, vigour: 1);
+    public static AnimationClip Run() => Gait("run", RunCycle, vigour: 1)
+        .At<ParticleSystem>(0.25f * RunCycle, static dust => dust.Emit(2))
+        .At<ParticleSystem>(0.75f * RunCycle, static dust => dust.Emit(2));
 
     /// <summary>For a gentle push of the joystick, and for leaning against a trunk.</summary>
     public static AnimationClip Walk() => Gait("walk", seconds: 0.64f, vigour: 0.6f);

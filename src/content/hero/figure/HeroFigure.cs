@@ -9,7 +9,8 @@ public sealed class HeroFigure
     private static readonly Vector3 AlongArm = new(0, 0, HeroModel.ArmSegment);
     private static readonly Vector3 Mirrored = new(-1, 1, 1);
 
-    private static readonly Mesh Swish = MeshBuilder.Make(model => model.Streak(2.3f, 1, 95, Color.White.WithAlpha(0.8f)).Rotate(0, 0, 90));
+    private static readonly Mesh SwishArc =
+        MeshBuilder.Make(model => model.Streak(2.4f, 0.95f, 110, Color.White.WithAlpha(0.9f)).Rotate(0, 0, 90));
 
     private readonly SceneObject figure;
 
@@ -24,10 +25,13 @@ public sealed class HeroFigure
         Joint(HeroJoints.RightArm, Shoulder, HeroModel.UpperArm);
         Joint(HeroJoints.RightForearm, AlongArm, HeroModel.Forearm);
         Hand = Joint(HeroJoints.RightHand, AlongArm).Transform;
-        Joint(HeroJoints.Swish, -2 * AlongArm).AddModel(Swish, Material.Unlit).CastShadows = false;
+        Swish = Joint(HeroJoints.Swish, -2 * AlongArm);
+        Swish.Active = false;
+        Swish.AddModel(SwishArc, EffectShapes.OverTrees).CastShadows = false;
         Legs = [Joint(HeroJoints.LeftLeg, Hip * Mirrored, HeroModel.Leg), Joint(HeroJoints.RightLeg, Hip, HeroModel.Leg)];
         Crown = Joint(HeroJoints.Head, Neck, HeroModel.Head).Child("Crown").WithModel(HeroModel.Crown);
         Crown.Active = false;
+        figure.Add(HeroEffects.Dust());
         figure.Add(new Animator(HeroAnimations.Graph));
     }
 
@@ -36,6 +40,9 @@ public sealed class HeroFigure
 
     public IReadOnlyList<SceneObject> Legs { get; }
     public SceneObject Crown { get; }
+
+    /// <summary>Active only during a strike.</summary>
+    public SceneObject Swish { get; }
 
     private SceneObject Joint(string path, Vector3 position, Mesh? mesh = null)
     {

@@ -14,6 +14,6 @@ internal static class HeroJoints
     public const string RightForearm = RightArm + "/Forearm";
     public const string RightHand = RightForearm + "/Hand";
 
-    /// <summary>The streak of air behind the blade, which only a strike opens up.</summary>
+    /// <summary>The streak of air behind the blade.</summary>
     public const string Swish = RightHand + "/Swish";
 }

@@ -49,7 +49,7 @@ internal sealed record HeroPose
             .Turn(HeroJoints.RightArm, Track(pose => pose.RightArm))
             .Turn(HeroJoints.RightForearm, Track(pose => new(-pose.RightElbow, 0, 0)))
             .Turn(HeroJoints.RightHand, Track(pose => new(-pose.Wrist, 0, pose.Grip)))
-            .Scale(HeroJoints.Swish, _ => Vector3.Zero)
+            .ShowSwish(Curve.Constant(0))
             .Turn(HeroJoints.LeftArm, Track(pose => pose.LeftArm))
             .Turn(HeroJoints.LeftForearm, Track(pose => new(-pose.LeftElbow, 0, 0)))
             .Turn(HeroJoints.LeftLeg, Track(pose => new(-pose.Stride, 0, 0)))

@@ -11,7 +11,10 @@ internal static class HeroSwings
     private const float Contact = 0.43f;
     private const float Spent = 0.54f;
     private const float Settled = 0.74f;
-    private const float SwishDelay = 0.05f;
+    private const float SwishDelay = 0.04f;
+
+    // The speed trail lasts as long as the blade cuts, so the blade stays live for a moment after it has stopped.
+    private const float TrailLinger = 0.12f;
 
     private static readonly HeroPose Ready = new()
     {
@@ -89,6 +92,10 @@ internal static class HeroSwings
             (1, Ready with { Turn = -360 })).Cutting(Released - 0.04f, landed);
     }
 
+    /// <summary>The streak behind the blade is shown while the curve is above one half.</summary>
+    public static AnimationClip ShowSwish(this AnimationClip clip, Curve shown) =>
+        clip.Drive<Transform>(HeroJoints.Swish, shown, static (swish, value) => swish.SceneObject.Active = value > 0.5f);
+
     private static AnimationClip Swing(string name, HeroPose windUp, HeroPose contact, HeroPose followThrough) =>
         HeroPose.Clip(name, 1, loops: false,
             (0, Ready),
@@ -101,6 +108,6 @@ internal static class HeroSwings
 
     private static AnimationClip Cutting(this AnimationClip clip, float from, float to) => clip
         .At<RPGCharacterController>(from, static hero => hero.NotifySwingAnimationStart())
-        .At<RPGCharacterController>(to, static hero => hero.NotifySwingAnimationEnd())
-        .Scale(HeroJoints.Swish, time => time > from + SwishDelay && time < to + SwishDelay ? Vector3.One : Vector3.Zero);
+        .At<RPGCharacterController>(to + TrailLinger, static hero => hero.NotifySwingAnimationEnd())
+        .ShowSwish(Curve.Lines((from, 0), (from + 2 * SwishDelay, 1), (to, 1), (to + 2 * SwishDelay, 0)));
 }

@@ -5,8 +5,8 @@ internal static class WeaponRecipe
 {
     // The hero attacks what is this much further than his weapon is long. His arm adds more than that, and the hit box
     // a little too, so the blade arrives in every swing, also when the range bonus has grown the weapon but not the arm.
-    private const float ArmReach = 0.3f;
-    private const float HitBoxOvershoot = 0.25f;
+    private const float ArmReach = 0.1f;
+    private const float HitBoxOvershoot = 0.1f;
 
     private static readonly Color Trail = Color.Hex(0x9FF0FF);
     private static readonly Gradient Fire = Gradient.Through((0, Color.Hex(0xFFF07A)), (0.4f, Color.Hex(0xFF9420)), (1, Color.Hex(0xE0281C)));
@@ -61,6 +61,7 @@ internal static class WeaponRecipe
         lerpMaskZ = Curve.Constant(1),
         trailRenderer = blade.Add(new LineRenderer
         {
+            SharedMaterial = EffectShapes.OverTrees,
             StartColor = Trail.WithAlpha(0.8f), EndColor = Trail.WithAlpha(0), StartWidth = 0.6f, EndWidth = 0.1f, CastShadows = false,
         }),
     });
