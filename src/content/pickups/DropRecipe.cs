@@ -1,6 +1,6 @@
 namespace Grovara.Content;
 
-/// <summary>Makes the templates of thrown pickups: a spinning model that bounces on the ground before it flies to the hero.</summary>
+/// <summary>Makes the templates of thrown pickups: a model that arcs over the trees before it flies to the hero.</summary>
 internal sealed class DropRecipe(Assets assets)
 {
     // Long enough to be seen at the top of the throw, above the trees.
@@ -29,7 +29,7 @@ internal sealed class DropRecipe(Assets assets)
         }, null, PrizeFlight, spin: 0));
     });
 
-    public TreeCollectable Bonus(CollectableType type, Mesh model, float multiplier, float seconds)
+    public TreeCollectable Bonus(CollectableType type, Mesh model, float times, float seconds)
     {
         var settings = new BonusSettings { defaultSettings = new() { bonusDuration = seconds } };
         return Template.Of(() =>
@@ -39,7 +39,7 @@ internal sealed class DropRecipe(Assets assets)
             {
                 collectableType = type,
                 bonusSettings = settings,
-                effectMultiplier = multiplier,
+                effectMultiplier = times,
                 objectRenderer = bonus,
                 collectablesContainer = assets.Pickups.Container,
             }, null, PrizeFlight, spin: 0));

@@ -1,11 +1,12 @@
 namespace Grovara.Content;
 
-/// <summary>What trees drop. Selling wood stays the main income: a coin is worth one unit of it, and few trees hold one.</summary>
+/// <summary>What trees drop. Selling wood stays the main income: a coin is worth one unit, and few trees hold one.</summary>
 public sealed class DropTables(PickupAssets pickups)
 {
     private const int CoinsOnMoneyTree = 14;
 
-    public TreeCollectabesSpawnSettings FromTree => field ??= new() { fromTreeSpawnOffset = Vector3.Up, spawnAngleDispersion = 56 };
+    public TreeCollectabesSpawnSettings FromTree => field ??=
+        new() { fromTreeSpawnOffset = Vector3.Up, spawnAngleDispersion = 56 };
 
     public TreeCollectablesSettingsSelector Common => field ??= new()
     {

@@ -1,6 +1,6 @@
 namespace Grovara.Content;
 
-/// <summary>What stands in the forest's glades: the teleport stone on its cairn, and the stump over which a weapon waits.</summary>
+/// <summary>What stands in the glades: the teleport stone on its cairn, and the stump over which a weapon waits.</summary>
 public static class FindModels
 {
     public static readonly Color StoneLight = Color.Hex(0x5CF0FF);
@@ -27,7 +27,8 @@ public static class FindModels
 
     public static Mesh Stump => field ??= MeshBuilder.Make(stump =>
     {
-        stump.Lathe([new(0.85f, 0), new(0.66f, 0.25f), new(0.62f, 0.55f)], Bark).Speckle().PaintTop(Heartwood, 0.9f).WithoutBottom();
+        stump.Lathe([new(0.85f, 0), new(0.66f, 0.25f), new(0.62f, 0.55f)], Bark)
+            .Speckle().PaintTop(Heartwood, 0.9f).WithoutBottom();
         stump.Ring(0.3f, 0.37f, Heartwood.Shaded(0.85f), sides: 8).Move(0, 0.57f, 0);
     });
 

@@ -4,6 +4,7 @@ namespace Grovara.Content;
 internal static class FindRecipe
 {
     private const float GladeRadius = 1.5f;
+    private const float ShownWeaponLength = 2.4f;
 
     private static readonly Color Green = Color.Hex(0x5BC236);
     private static readonly Color Ink = Color.Hex(0x3D2417);
@@ -23,7 +24,10 @@ internal static class FindRecipe
 
     public static ObjectSpawner WeaponSpawner(Assets assets, int index)
     {
-        var weapon = Template.Of(() => Weapon(assets, index));
+        var model = HeroWeapons.All[index].Mesh;
+        var leaning = MeshBuilder.Make(shown => shown
+            .Append(model).Move(-model.Bounds.Center).Scale(ShownWeaponLength / model.Bounds.Size.Y).Rotate(0, 0, -35).Glow(0.3f));
+        var weapon = Template.Of(() => Weapon(assets, index, leaning));
         return Template.Of(() => new SceneObject($"Weapon {index} Spawner").Add(new CollectableSpawner
         {
             objectName = $"Weapon{index}",
@@ -49,12 +53,10 @@ internal static class FindRecipe
         });
     }
 
-    private static WeaponCollectable Weapon(Assets assets, int index)
+    private static WeaponCollectable Weapon(Assets assets, int index, Mesh model)
     {
-        var design = HeroWeapons.All[index];
         var stump = Site($"Weapon {index}", FindModels.Stump, FindModels.WeaponBeam);
-        var leaning = MeshBuilder.Make(model => model.Append(design.Mesh).Move(-design.Mesh.Bounds.Center).Rotate(0, 0, -35).Glow(0.3f));
-        Glitter.AddSpinner(stump.SceneObject, leaning, Vector3.Up * 2, scale: 2.4f / design.Mesh.Bounds.Size.Y);
+        Glitter.AddSpinner(stump.SceneObject, model, Vector3.Up * 2, scale: 1);
         return stump.SceneObject.Add(new WeaponCollectable
         {
             weaponIndex = index,

@@ -1,14 +1,13 @@
 namespace Grovara.Content;
 
-/// <summary>The signs by which the forest says "this is worth walking to": a spinning emblem, sparkles, a beam of light.</summary>
+/// <summary>How the forest says "this is worth walking to": a spinning emblem, sparkles, a beam of light.</summary>
 internal static class Glitter
 {
     private static readonly Color Starlight = Color.Hex(0xFFF8C9);
     private static readonly Curve Twinkle = Curve.Smooth((0, 0), (0.3f, 1), (1, 0));
 
-    private static readonly Mesh Sparkle = MeshBuilder.Make(star => star.Polygon(
-        [new(0, 0.5f), new(0.11f, 0.11f), new(0.5f, 0), new(0.11f, -0.11f), new(0, -0.5f), new(-0.11f, -0.11f), new(-0.5f, 0), new(-0.11f, 0.11f)],
-        Color.White).Rotate(-90, 0, 0).Glow());
+    private static readonly Mesh Sparkle = MeshBuilder.Make(star => star
+        .Polygon([new(0, 0), new(-0.11f, 0.11f), new(0, 0.5f), new(0.11f, 0.11f)], Color.White).Around(4).Rotate(-90, 0, 0).Glow());
 
     private static readonly Material Bobbing = new() { BobHeight = 0.22f, BobRate = 0.8f };
 
@@ -24,7 +23,10 @@ internal static class Glitter
         parent.Child("Sparkles", Vector3.Up * height).Add(new ParticleSystem
         {
             Mesh = Sparkle,
-            Emitter = new() { Rate = rate, Box = box, Speed = new(0.3f, 0.9f), Lifetime = new(0.5f, 0.9f), Size = new(size / 2, size) },
+            Emitter = new()
+            {
+                Rate = rate, Box = box, Speed = new(0.3f, 0.9f), Lifetime = new(0.5f, 0.9f), Size = new(size / 2, size),
+            },
             StartColor = Starlight,
             SizeOverLifetime = Twinkle,
         });
@@ -33,7 +35,8 @@ internal static class Glitter
     public static Mesh Beam(Color color) => MeshBuilder.Make(beam =>
     {
         beam.Ring(1.2f, 1.38f, color.WithAlpha(0.85f)).Move(0, 0.05f, 0);
-        beam.Cylinder(0.8f, 7, color, sides: 12, topRadius: 0.6f).Without(face => MathF.Abs(face.Normal.Y) > 0.9f || face.Normal.Z < 0)
+        beam.Cylinder(0.8f, 7, color, sides: 12, topRadius: 0.6f)
+            .Without(face => MathF.Abs(face.Normal.Y) > 0.9f || face.Normal.Z < 0)
             .Gradient(color.WithAlpha(0.7f), color.WithAlpha(0));
     });
 }

@@ -1,3 +1,5 @@
+using static GrovaraGame.CollectableType;
+
 namespace Grovara.Content;
 
 /// <summary>The pickups' catalogue: what trees drop, what lies in the forest, and the popups that announce a gain.</summary>
@@ -13,10 +15,10 @@ public sealed class PickupAssets(Assets assets)
 
     public TreeCollectable Coin => field ??= Recipe.Coin();
     public TreeCollectable Seed => field ??= Recipe.Seed();
-    public TreeCollectable AttackSpeed => field ??= Recipe.Bonus(CollectableType.AttackSpeedBonus, PickupModels.Bolt, 1.6f, seconds: 25);
-    public TreeCollectable Damage => field ??= Recipe.Bonus(CollectableType.DamageBonus, PickupModels.Flame, 2, seconds: 25);
-    public TreeCollectable Range => field ??= Recipe.Bonus(CollectableType.RangeBonus, PickupModels.Arrows, 1.6f, seconds: 25);
-    public TreeCollectable Rain => field ??= Recipe.Bonus(CollectableType.RainBonus, PickupModels.RainCloud, 8, seconds: 45);
+    public TreeCollectable AttackSpeed => field ??= Recipe.Bonus(AttackSpeedBonus, PickupModels.Bolt, times: 1.6f, seconds: 25);
+    public TreeCollectable Damage => field ??= Recipe.Bonus(DamageBonus, PickupModels.Flame, times: 2, seconds: 25);
+    public TreeCollectable Range => field ??= Recipe.Bonus(RangeBonus, PickupModels.Arrows, times: 1.6f, seconds: 25);
+    public TreeCollectable Rain => field ??= Recipe.Bonus(RainBonus, PickupModels.RainCloud, times: 8, seconds: 45);
 
     public ObjectSpawner StoneSpawner => field ??= FindRecipe.StoneSpawner(assets);
 

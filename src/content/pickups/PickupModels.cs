@@ -21,7 +21,8 @@ public static class PickupModels
         coin.Polygon(StarOutline(0.22f), PaleGold).Move(0, 0.066f, 0).Rotate(-90, 0, 0).MirrorZ();
     });
 
-    public static Mesh Star => field ??= Shining(star => star.Extrude(StarOutline(0.48f), 0.2f, Gold, bevel: 0.08f).Gradient(Gold, PaleGold));
+    public static Mesh Star => field ??= Shining(star =>
+        star.Extrude(StarOutline(0.48f), 0.2f, Gold, bevel: 0.08f).Gradient(Gold, PaleGold));
 
     public static Mesh Seed => field ??= Shining(acorn =>
     {
@@ -33,7 +34,10 @@ public static class PickupModels
 
     /// <summary>Attack speed.</summary>
     public static Mesh Bolt => field ??= Shining(bolt => bolt.Extrude(
-        [new(-0.08f, 0.5f), new(0.28f, 0.5f), new(0.1f, 0.12f), new(0.34f, 0.12f), new(-0.2f, -0.55f), new(-0.06f, -0.08f), new(-0.32f, -0.08f)],
+        [
+            new(-0.08f, 0.5f), new(0.28f, 0.5f), new(0.1f, 0.12f), new(0.34f, 0.12f),
+            new(-0.2f, -0.55f), new(-0.06f, -0.08f), new(-0.32f, -0.08f),
+        ],
         0.18f, Gold, bevel: 0.04f).Gradient(Gold, PaleGold));
 
     /// <summary>Damage.</summary>
@@ -59,7 +63,11 @@ public static class PickupModels
     /// <summary>Range: arrows pointing outward.</summary>
     public static Mesh Arrows => field ??= Shining(arrows =>
     {
-        Vector2[] arrow = [new(-0.06f, 0), new(-0.06f, 0.33f), new(-0.17f, 0.33f), new(0, 0.58f), new(0.17f, 0.33f), new(0.06f, 0.33f), new(0.06f, 0)];
+        Vector2[] arrow =
+        [
+            new(-0.06f, 0), new(-0.06f, 0.33f), new(-0.17f, 0.33f), new(0, 0.58f),
+            new(0.17f, 0.33f), new(0.06f, 0.33f), new(0.06f, 0),
+        ];
         for (var side = 0; side < 4; side++)
             arrows.Extrude(arrow, 0.12f, Violet, bevel: 0.025f).Gradient(Violet, Color.Hex(0xE3BFFF)).Rotate(0, 0, 90 * side);
     });

@@ -66,7 +66,8 @@ internal sealed class SpecialTreeRecipe(Assets assets)
         };
     }
 
-    private static ABOverrideTreeSettings Everywhere(Tree template) => new() { overrideTreeSettings = [new() { treeTemplate = template }] };
+    private static ABOverrideTreeSettings Everywhere(Tree template) =>
+        new() { overrideTreeSettings = [new() { treeTemplate = template }] };
 
     private BonusTree BonusTree(BonusTreeSettings settings)
     {

@@ -10,6 +10,8 @@ internal sealed class Solid(Face[] faces)
 
     public IReadOnlyList<Face> Faces => faces;
 
+    public IEnumerable<Vector3> Corners => CornersOf(faces).Select(corner => corner.Position).Distinct();
+
     public Bounds Bounds { get; } = Bounds.Around([.. CornersOf(faces).Select(corner => corner.Position)]);
 
     public static Solid Of(Mesh mesh) => new([.. Enumerable.Range(0, mesh.TriangleCount).Select(i => new Face(
@@ -26,6 +28,8 @@ internal sealed class Solid(Face[] faces)
     public Solid Changed(Func<Vertex, Vertex> change) =>
         new(Array.ConvertAll(faces, face => new Face(change(face.A), change(face.B), change(face.C))));
 
+    public Solid Moved(Vector3 offset) => Changed(corner => corner with { Position = corner.Position + offset });
+
     public bool Hides(Face face) => Contains(face.A.Position) && Contains(face.B.Position) && Contains(face.C.Position);
 
     /// <summary>Cuts it like a cake, whose inside has the given colour.</summary>
@@ -39,11 +43,12 @@ internal sealed class Solid(Face[] faces)
     /// <summary>Saws it into logs of equal height, whose ends show the given colour.</summary>
     public IEnumerable<Solid> Logs(int count, Color ends) => Enumerable.Range(0, count).Select(i =>
     {
-        var (bottom, top) = (Vector3.Lerp(Bounds.Min, Bounds.Max, (float)i / count), Vector3.Lerp(Bounds.Min, Bounds.Max, (i + 1f) / count));
-        return Behind(bottom, Vector3.Down, ends).Behind(top, Vector3.Up, ends);
+        var step = Bounds.Size / count;
+        return Behind(Bounds.Min + step * i, Vector3.Down, ends).Behind(Bounds.Min + step * (i + 1), Vector3.Up, ends);
     });
 
-    private static IEnumerable<Vertex> CornersOf(IEnumerable<Face> faces) => faces.SelectMany(face => new[] { face.A, face.B, face.C });
+    private static IEnumerable<Vertex> CornersOf(IEnumerable<Face> faces) =>
+        faces.SelectMany(face => new[] { face.A, face.B, face.C });
 
     private static Vector3 Heading(float degrees) => Quaternion.Euler(0, degrees, 0) * Vector3.Forward;
 

@@ -1,6 +1,6 @@
 namespace Grovara.Content;
 
-/// <summary>What a tree is painted with. Foliage runs from <paramref name="Deep"/> below to <paramref name="Light"/> on top.</summary>
+/// <summary>What a tree is painted with. Foliage runs from the deep colour below to the light one on top.</summary>
 /// <param name="Accent">Fruit, spots and flowers, where the shape has them.</param>
 public sealed record TreeColors(uint Bark, uint Deep, uint Light, uint Accent = 0xFFFFFF)
 {

@@ -1,6 +1,6 @@
 namespace Grovara.Content;
 
-/// <summary>One sketch in its two forms: whole, with no face that the camera cannot see, and in closed parts that fit together.</summary>
+/// <summary>A sketch in two forms: whole, with no face that the camera cannot see, and in closed parts that fit together.</summary>
 public sealed class TreeModel
 {
     // In a crowd little sky reaches a tree's foot. Trees take no shadows, so this is painted on.
@@ -17,11 +17,12 @@ public sealed class TreeModel
     {
         var sketch = new TreeSketch(Colors = colors);
         draw(sketch);
-        var solids = sketch.Limbs.Select(limb => limb.Shape).Concat(sketch.Ornaments).Select(shape => Solid.Of(shape.Build())).ToArray();
+        var solids = sketch.Limbs.Select(limb => limb.Shape).Concat(sketch.Ornaments)
+            .Select(shape => Solid.Of(shape.Build())).ToArray();
 
         // Slots place a tree by the middle of its bounds, and that must be where its collider is.
         var middle = BoundsUtils.JoinBounds(solids.Select(solid => solid.Bounds)).Center with { Y = 0 };
-        solids = Array.ConvertAll(solids, solid => solid.Changed(corner => Shaded(corner with { Position = corner.Position - middle })));
+        solids = Array.ConvertAll(solids, solid => solid.Moved(-middle).Changed(Shaded));
 
         limbs = [.. sketch.Limbs.Select((limb, i) => (solids[i], limb.Type, limb.Pieces))];
         ornaments = solids[limbs.Length..];

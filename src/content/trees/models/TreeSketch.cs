@@ -34,7 +34,8 @@ public sealed class TreeSketch(TreeColors colors)
 
     /// <summary>A round tuft of leaves, each turned and dented in its own way.</summary>
     public Piece Puff(Vector3 center, float radius, int shards = 1, float height = 0.9f) => Leafy(Crown(shards)
-        .Ball(radius, Color.White).Rotate(18, 47 * Limbs.Count, 0).Jitter(radius * 0.07f, Limbs.Count).Scale(1, height, 1).Move(center));
+        .Ball(radius, Color.White).Rotate(18, 47 * Limbs.Count, 0).Jitter(radius * 0.07f, Limbs.Count)
+        .Scale(1, height, 1).Move(center));
 
     /// <summary>Foliage turned from a profile of (radius, height) points.</summary>
     public Piece Tier(ReadOnlySpan<Vector2> profile, int shards = 1, int sides = 7) =>

@@ -11,7 +11,8 @@ public static class Exotics
         for (var frond = 0; frond < 7; frond++)
         {
             var droop = frond % 2 == 0 ? 0.5f : 0.2f;
-            Blade(tree, length: 1.4f, width: 0.42f).Deform(point => point with { Y = point.Y + point.Z * (0.8f - (0.45f + droop) * point.Z) })
+            Blade(tree, length: 1.4f, width: 0.42f)
+                .Deform(point => point with { Y = point.Y + point.Z * (0.8f - (0.45f + droop) * point.Z) })
                 .Move(0, 2.85f, 0).Rotate(0, 360f / 7 * frond, 0);
         }
         tree.Berry(At(0, 0, 3.02f), 0.24f);
@@ -24,7 +25,8 @@ public static class Exotics
         {
             var (bearing, height) = (180 * arm + 90, 1.15f + 0.45f * arm);
             Ribbed(tree.Crown().Rod(At(bearing, 0.3f, height), At(bearing, 0.95f, height + 0.2f), 0.27f, Color.White, sides: 4));
-            Ribbed(tree.Crown().Lathe([new(0.3f, 0), new(0.33f, 0.95f), new(0, 1.25f)], Color.White, sides: 5).Move(At(bearing, 0.9f, height)));
+            Ribbed(tree.Crown().Lathe([new(0.3f, 0), new(0.33f, 0.95f), new(0, 1.25f)], Color.White, sides: 5)
+                .Move(At(bearing, 0.9f, height)));
         }
         tree.Berry(At(0, 0, 3.28f), 0.26f);
 
@@ -48,7 +50,8 @@ public static class Exotics
         for (var cane = 0; cane < 3; cane++)
         {
             var top = At(120 * cane, 0.45f, 2.3f + 0.45f * cane);
-            tree.Trunk().Rod(At(120 * cane, 0.36f, 0), top, 0.25f, tree.Colors.BarkColor, sides: 5).PaintTop(tree.Colors.HeartColor);
+            tree.Trunk().Rod(At(120 * cane, 0.36f, 0), top, 0.25f, tree.Colors.BarkColor, sides: 5)
+                .PaintTop(tree.Colors.HeartColor);
             for (var leaf = 0; leaf < 3; leaf++)
                 Blade(tree, length: 1.15f, width: 0.4f).Rotate(-20, 120 * leaf + 40 * cane, 0).Move(top - At(0, 0, 0.25f));
         }

@@ -17,7 +17,8 @@ public static class SpecialTreeModels
         for (var tier = 0; tier < Rainbow.Length; tier++)
         {
             var (radius, foot, color) = (1.35f - 0.2f * tier, 1.5f + 0.6f * tier, Color.Hex(Rainbow[tier]));
-            tree.Tier([new(radius * 0.8f, foot), new(radius, foot + 0.25f), new(radius * 0.55f, foot + 0.7f)], shards: 2, sides: 8)
+            tree.Tier([new(radius * 0.8f, 0), new(radius, 0.25f), new(radius * 0.55f, 0.7f)], shards: 2, sides: 8)
+                .Move(0, foot, 0)
                 .Gradient(color.Shaded(0.8f), Color.Lerp(color, Color.White, 0.2f));
         }
     }

@@ -8,7 +8,8 @@ public static class Wonders
     public static void Mushroom(TreeSketch tree)
     {
         tree.Trunk(logs: 4).Cylinder(0.5f, 2.2f, tree.Colors.BarkColor, sides: 6, topRadius: 0.32f);
-        tree.Leafy(tree.Crown(shards: 6).Lathe([new(1.1f, 2.05f), new(1.1f, 2.3f), new(0.7f, 2.9f), new(0, 3.15f)], Color.White, sides: 8));
+        Vector2[] cap = [new(1.1f, 2.05f), new(1.1f, 2.3f), new(0.7f, 2.9f), new(0, 3.15f)];
+        tree.Leafy(tree.Crown(shards: 6).Lathe(cap, Color.White, sides: 8));
         for (var spot = 0; spot < 4; spot++)
         {
             Spot(0.19f).Rotate(58.4f, 0, 0).Move(0, 2.61f, 0.835f).Rotate(0, 90 * spot, 0);

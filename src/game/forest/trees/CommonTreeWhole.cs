@@ -1,6 +1,6 @@
 namespace GrovaraGame;
 
-/// <summary>The common tree as it stands in its slot: one cheap mesh, which its first hit swaps for a tree made of parts.</summary>
+/// <summary>The common tree as it stands: one cheap mesh, which its first hit swaps for a tree made of parts.</summary>
 public sealed class CommonTreeWhole : TreeWhole
 {
     public required CommonTreeSeparatable treeSeparatableTemplate;

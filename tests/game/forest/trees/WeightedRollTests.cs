@@ -31,7 +31,7 @@ public sealed class WeightedRollTests : IDisposable
     [Theory]
     [InlineData(true, 0.1f, 0.3f, 0.25, 0.75)]
     [InlineData(false, 0.1f, 0.3f, 0.05, 0.25)]
-    public void Entries_come_up_as_often_as_their_weights_say(bool atLeastOnce, float a, float b, double shareOfA, double shareOfB)
+    public void Entries_come_up_by_their_weights(bool atLeastOnce, float a, float b, double shareOfA, double shareOfB)
     {
         const int Rolls = 4000;
         using var roll = Roll(atLeastOnce, atMost: 1, new Entry(1, a), new Entry(2, b));

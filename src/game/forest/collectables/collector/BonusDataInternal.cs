@@ -17,7 +17,7 @@ public class BonusDataInternal(GameData gameData, CollectableType type) : IBonus
 
     public float CurrentDuration => IsActive ? (float)Math.Max(0, endTime - Time.PreciseNow) : 0;
 
-    /// <summary>Starts a run of <paramref name="fullDuration"/> seconds, of which <paramref name="startDuration"/> are left.</summary>
+    /// <summary>Starts a run of the full duration, of which only the start duration is left.</summary>
     public virtual void Activate(float fullDuration, float startDuration, float multiplier)
     {
         if (IsActive)

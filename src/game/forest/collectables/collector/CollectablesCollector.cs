@@ -5,6 +5,9 @@ public sealed class CollectablesCollector : TransformBehaviour
 {
     public required CollectablesContainer collectablesContainer;
 
+    /// <summary>Has no effect: a pull ends by its time, not by its distance.</summary>
+    public float reachedCenterSqrThreshold;
+
     /// <summary>The seconds that a pickup takes to reach the hero, from however far.</summary>
     public required float attractTime;
 

@@ -56,9 +56,9 @@ public sealed class DefaultBonusResolver : CollectableResolver<TreeBonusCollecta
 
     private void SetCurrentBonusPrefs()
     {
-        if (bonusData.CurrentDuration >= ShortestSavedTime)
+        if (bonusData.CurrentDuration is >= ShortestSavedTime and var timeLeft)
         {
-            var record = new PrefsBonusData(bonusData.CurrentDuration, bonusData.InitialDuration, true, bonusData.EffectMultiplier);
+            var record = new PrefsBonusData(timeLeft, bonusData.InitialDuration, isActive: true, bonusData.EffectMultiplier);
             Preferences.SetString(bonusFromPrevGameTimeTypeKey, record.ToJson());
             isBonusActivePrefs = true;
         }

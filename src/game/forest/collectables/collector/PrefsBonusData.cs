@@ -9,8 +9,9 @@ public readonly record struct PrefsBonusData(float remainingTime, float initialT
     private const float LongestTime = 7 * 24 * 60 * 60;
     private const float LargestMultiplier = 20;
 
-    private bool IsPlausible =>
-        remainingTime is > 0 and <= LongestTime && initialTime is > 0 and <= LongestTime && multiplier is > 0 and <= LargestMultiplier;
+    private bool IsPlausible => remainingTime is > 0 and <= LongestTime
+        && initialTime is > 0 and <= LongestTime
+        && multiplier is > 0 and <= LargestMultiplier;
 
     /// <summary>False for a damaged record.</summary>
     public static bool TryParse(string json, out PrefsBonusData record)

@@ -1,6 +1,6 @@
 namespace GrovaraGame;
 
-/// <summary>Anything the hero can pick up. It drops its listeners when it is taken or disabled, so they need not unsubscribe.</summary>
+/// <summary>Anything the hero can pick up. Taken or disabled, it drops its listeners, so they need not unsubscribe.</summary>
 public abstract class CollectableEntity : SpawnableObject
 {
     public required Renderer objectRenderer;

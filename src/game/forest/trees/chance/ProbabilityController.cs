@@ -1,6 +1,6 @@
 namespace GrovaraGame;
 
-/// <summary>A weighted roll that remembers its outcomes for a while, so that what came up lately is less likely to again.</summary>
+/// <summary>A weighted roll that remembers its outcomes for a while, so that recent ones are less likely to recur.</summary>
 public class ProbabilityController<T>(IProbabilitySpawnSettings<T> settings) : IDisposable
     where T : class, IProbabilitySpawnableData
 {
@@ -58,7 +58,7 @@ public class ProbabilityController<T>(IProbabilitySpawnSettings<T> settings) : I
             nextCollectablesData.Add(shuffled.Find(CouldSpawnCollectable) ?? shuffled.Random());
     }
 
-    /// <summary>A roulette over the running sum when something must be chosen; otherwise each copy faces the roll alone.</summary>
+    /// <summary>A roulette over the running sum when something must be chosen; else each copy faces the roll alone.</summary>
     private void Choose(IEnumerable<T> copies, float roll)
     {
         var threshold = 0f;

@@ -1,6 +1,6 @@
 namespace GrovaraGame;
 
-/// <summary>A piece of crown or trunk: first a child of its tree, then a tumbling body, then a pickup worth its share of wood.</summary>
+/// <summary>A piece of crown or trunk: a child of its tree, then a tumbling body, then a pickup worth some wood.</summary>
 public sealed class TreePart : AttractableCollectableEntity
 {
     public const string LayerName = "Tree Part Collectable";
@@ -137,10 +137,13 @@ public sealed class TreePart : AttractableCollectableEntity
         if (isPickable)
             StartRoutine(BecomeCollectable(settings));
         else
-        {
-            StartRoutine(RoutineUtils.Delay(settings.nonPickablePartsDelayBeforeDisablingCollider, () => ColliderEnabled = false));
-            StartRoutine(RoutineUtils.Delay(settings.nonPickablePartsLifetime, OnPickedUpAndProcessed));
-        }
+            SinkAndExpire(settings);
+    }
+
+    private void SinkAndExpire(TreeDestructionSettings settings)
+    {
+        StartRoutine(RoutineUtils.Delay(settings.nonPickablePartsDelayBeforeDisablingCollider, () => ColliderEnabled = false));
+        StartRoutine(RoutineUtils.Delay(settings.nonPickablePartsLifetime, OnPickedUpAndProcessed));
     }
 
     private void Hop(Vector2 speed, Vector3 fromTrunk)

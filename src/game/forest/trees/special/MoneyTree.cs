@@ -1,6 +1,6 @@
 namespace GrovaraGame;
 
-/// <summary>The special tree that throws a few coins at every hit, and the rest when it falls. It takes two hits or more.</summary>
+/// <summary>The special tree that throws a few coins at every hit, and the rest at the last of two or more.</summary>
 public sealed class MoneyTree : OverrideTree<MoneyTreeSettings>
 {
     public TreeCollectablesSettings? treeCollectablesSettings;

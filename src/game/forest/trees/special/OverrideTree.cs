@@ -15,11 +15,13 @@ public abstract class OverrideTree<T> : TreeSeparatable where T : OverrideTreeSe
     {
     }
 
-    protected override float PercentOfTreeSeparatesBeforeDemolishing() => overrideTreeSettings.percentOfTreeSeparatesBeforeDemolishing;
+    protected override float PercentOfTreeSeparatesBeforeDemolishing() =>
+        overrideTreeSettings.percentOfTreeSeparatesBeforeDemolishing;
 
     protected override bool TreePartsArePickable() => false;
 
-    protected override void FillSeparatableTreePartsInEditor(List<TreePart> parts) => parts.AddRange(SceneObject.FindAll<TreePart>());
+    protected override void FillSeparatableTreePartsInEditor(List<TreePart> parts) =>
+        parts.AddRange(SceneObject.FindAll<TreePart>());
 
     protected override void InitializeSeparatableTreeParts(List<TreePart> parts)
     {

@@ -37,9 +37,10 @@ public class OverrideTreesProbabilityController<T> : ProbabilityController<T>, I
     }
 
     protected bool IsInRange(Vector3 treePos) =>
-        Vector3.DistanceSquared(treePos, gameData.PlayerData.Position) < settings.maxDistanceFromPlayer * settings.maxDistanceFromPlayer;
+        Vector3.Distance(treePos, gameData.PlayerData.Position) < settings.maxDistanceFromPlayer;
 
-    private bool IsAmongLastUnlocked(int treeType) => gameData.MaxUnlockedTreeType - treeType < settings.spawnOnLastTreeTypesAmount;
+    private bool IsAmongLastUnlocked(int treeType) =>
+        gameData.MaxUnlockedTreeType - treeType < settings.spawnOnLastTreeTypesAmount;
 
     private void RollIfNoneIsDue() => needToSpawnOverrideTree = needToSpawnOverrideTree || GetSpawnData().Any();
 }
