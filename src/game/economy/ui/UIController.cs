@@ -20,6 +20,8 @@ public sealed partial class UIController : Component, IUIData
 
     private GameData gameData = null!;
 
+    public event Action? TeleportButtonClicked;
+
     public bool PlayerPassedTutorial => joystickTutorial.PlayerPassedTutorial;
 
     public Transform CustomUISpawnContainer => customUISpawnContainer;
@@ -48,6 +50,8 @@ public sealed partial class UIController : Component, IUIData
     protected override void OnStart() => startBackScreen.AnimateAlpha(1);
 
     protected override void OnFrame() => CountPlayTime();
+
+    private void OnTeleportButtonClicked() => TeleportButtonClicked?.Invoke();
 
     private void LiftCover() => startBackScreen.AnimateAlpha(0);
 
