@@ -8,4 +8,5 @@ public sealed class Assets
     public TreeAssets Trees => field ??= new(this);
     public PickupAssets Pickups => field ??= new(this);
     public WorldAssets World => field ??= new(this);
+    public HudAssets Hud => field ??= new(this);
 }

@@ -62,10 +62,11 @@ internal sealed class CanvasSystem
             shown.Add(self with { Graphic = graphic });
         if (rect is { Clips: true })
         {
+            var opening = Flat.Grow(self.Area, -widget.Get<Image>()?.Border.Width ?? 0);
             self = self with
             {
-                Clip = self.Clip.Intersection(Flat.Bounds(self.Area, self.ToScreen)),
-                DrawnClip = self.DrawnClip.Intersection(Flat.Bounds(self.Area, self.Drawn)),
+                Clip = self.Clip.Intersection(Flat.Bounds(opening, self.ToScreen)),
+                DrawnClip = self.DrawnClip.Intersection(Flat.Bounds(opening, self.Drawn)),
             };
         }
 

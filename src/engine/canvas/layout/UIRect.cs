@@ -19,7 +19,7 @@ public sealed class UIRect : Component
     /// <summary>What the size has over the span between the anchors: the whole size when they meet.</summary>
     public Vector2 SizeDelta { get; set; }
 
-    /// <summary>A mask: whatever lies below this widget is shown, and takes the pointer, only inside its rectangle.</summary>
+    /// <summary>A mask: whatever lies below this widget is shown, and takes the pointer, only inside its border.</summary>
     public bool Clips { get; set; }
 
     /// <summary>Lifts the widget out of any mask and over the rest of its canvas.</summary>

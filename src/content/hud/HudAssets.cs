@@ -1,0 +1,53 @@
+namespace Grovara.Content;
+
+/// <summary>The HUD: its kit, its templates, and the building of the whole.</summary>
+public sealed class HudAssets(Assets assets)
+{
+    private static readonly Color CoverColor = Color.Hex(0x8FCF5A);
+
+    public HudKit Kit => field ??= new HudKit();
+
+    public TreeAmountPad WoodPad => field ??= Template.Of(() => WoodColumnRecipe.Pad(parent: null));
+
+    public CrossPromoSettings CrossPromo => field ??= new CrossPromoSettings { crossPromoMinShowTime = 5 };
+
+    /// <summary>Fills the screen, which is made first because the hero needs its joystick.</summary>
+    public UIController Build(HudScreen screen, GameCamera camera, AdsSettings ads)
+    {
+        FitToScreen(screen, camera);
+        var settings = SettingsColumnRecipe.Build(Kit, screen);
+        var wood = WoodColumnRecipe.Build(assets, screen.Corners, settings);
+        var crossPromo = BuildCrossPromo(screen, wood);
+        return screen.Root.Add(new UIController
+        {
+            moneyAmountText = MoneyRecipe.Build(screen.Corners),
+            treesAmountPadsController = wood,
+            settingsPadsController = settings,
+            sawmillUpgradeUI = SawmillWindow.Build(assets, screen.Windows, ads, crossPromo),
+            axeUpgradeUI = AxeWindow.Build(assets, screen.Windows, ads, crossPromo),
+            activateBuildingsUI = NewHomeWindow.Build(assets, screen.Windows),
+
+            customUISpawnContainer = screen.WorldButtons.Transform,
+            mainTutorial = WelcomeHint.Build(Kit, screen.Dialogs),
+            joystickTutorial = SteeringHint.Build(screen.Hints),
+            startBackScreen = screen.Covers.Show("Opening cover", Place.Fill(), new Image { Color = CoverColor, TakesPointer = true }),
+        });
+    }
+
+    private static void FitToScreen(HudScreen screen, GameCamera camera) => screen.Root.Add(new ScreenRatioScaler
+    {
+        canvasScaler = screen.Scaler,
+        gameCamera = camera,
+        ratio9X16ForestCameraDistance = 34,
+        ratio9X16HomeCameraDistance = 44,
+        ratio3X4ForestCameraDistance = 28,
+        ratio3X4HomeCameraDistance = 44,
+    });
+
+    private CrossPromoController BuildCrossPromo(HudScreen screen, TreesAmountPadsController wood)
+    {
+        var spot = screen.Corners.Widget("Cross-promotion", Place.At(Anchor.TopRight, -64, -340, 100, 100));
+        spot.Add(new CrossPromoPositionController { treesAmountPadsController = wood });
+        return spot.Add(new CrossPromoController { crossPromoTransform = spot.Require<UIRect>(), crossPromoSettings = CrossPromo });
+    }
+}

@@ -1,0 +1,59 @@
+namespace Grovara.Content;
+
+/// <summary>The wood held, under the settings: a pill for each kind, and a round tab that folds them up.</summary>
+internal static class WoodColumnRecipe
+{
+    private const float Step = 41;
+
+    private static readonly Sprite ExpandTab = Tab(pointsDown: true);
+    private static readonly Sprite CollapseTab = Tab(pointsDown: false);
+
+    public static TreesAmountPadsController Build(Assets assets, SceneObject parent, SettingsPadsController settings)
+    {
+        var column = parent.Widget("Wood", HudPlaces.Wood);
+        var expanded = column.Child("Expanded");
+        expanded.Active = false;
+
+        // The tab that expands lies over the one that collapses.
+        var tab = column.Picture("Tab", Place.At(0, 0, 52, 52), CollapseTab).SceneObject;
+        tab.Picture("Expand", Place.Fill(), ExpandTab);
+        var buttonOffset = new Vector3(24, -37, 0);
+        tab.Transform.LocalPosition = buttonOffset;
+
+        return column.Add(new TreesAmountPadsController
+        {
+            settingsPadsController = settings,
+            podsRoot = expanded.Transform,
+            headPadTransformReference = column.Child("Head").Transform,
+            padsOffset = new Vector3(0, -Step, 0),
+            oneSlotMoveTime = 0.22f,
+            moveCurve = Curve.EaseOut,
+            treeAmountPadTemplate = assets.Hud.WoodPad,
+            amountPadItem = Pad(column.Child("Collapsed")),
+            progressionSettings = assets.Economy.Progression,
+            zoneSettings = assets.World.Zones,
+            hidePrevZonesUnusedTrees = true,
+            expendButton = assets.Hud.Kit.Clicking(tab, new Button()),
+            buttonOffset = buttonOffset,
+        });
+    }
+
+    public static TreeAmountPad Pad(SceneObject? parent)
+    {
+        var size = HudPlaces.Wood.SizeDelta;
+        var pill = parent.Pill("Pad", Place.At(0, 0, size.X, size.Y));
+        var amount = pill.SceneObject.Text("Amount", Place.Fill(36, 0, 10, 1), TextStyle.Bold(21), "0");
+        var icon = pill.SceneObject.Picture("Icon", Place.At(Anchor.Left, 14, 2, 44, 44));
+        icon.SceneObject.Add(new BumpOnChange { label = amount });
+        return pill.SceneObject.Add(new TreeAmountPad { recctTransform = pill.Rect, amountText = amount, treeIcon = icon });
+    }
+
+    private static Sprite Tab(bool pointsDown)
+    {
+        var tip = pointsDown ? -7 : 7;
+        return IconArt.Paint(
+            Figure.Box(0, 0, 84, 48, 24).In(HudTheme.Wood.Lip),
+            Figure.Box(0, 3, 84, 42, 21).In(HudTheme.Wood.Face),
+            Figure.Line(9, (-15, 3 - tip), (0, 3 + tip), (15, 3 - tip)).InkedIn(IconPalette.Chalk));
+    }
+}

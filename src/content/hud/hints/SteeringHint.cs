@@ -1,0 +1,47 @@
+namespace Grovara.Content;
+
+/// <summary>The second hint: a hand that drags the joystick, beside the keys that do the same. It takes no press.</summary>
+internal static class SteeringHint
+{
+    private const float Seconds = 3.2f;
+    private const float Push = 30;
+
+    /// <summary>Clockwise from the top, as the hand goes.</summary>
+    private static readonly (string Key, Vector2 Cell)[] Keys =
+        [("hint_key_up", new(0, 1)), ("hint_key_right", new(1, 0)), ("hint_key_down", new(0, 0)), ("hint_key_left", new(-1, 0))];
+
+    private static readonly AnimatorGraph Motion = AnimatorGraph.Playing(IdleClip());
+
+    public static JoystickTutorialUI Build(SceneObject parent)
+    {
+        var card = parent.Show("Steering hint", Place.From(Anchor.Bottom, 0, 16, HudKit.LowWindowWidth, 290),
+            new Image { Color = HudTheme.Smoke, CornerRadius = 26, Border = new Edge(2, HudTheme.Ink) }).SceneObject;
+        card.Add(new PopIn());
+        card.Caption("hint_steer_title", Place.At(Anchor.Top, 0, -32, 320, 36), TextStyle.Bold(26));
+
+        var (_, knob) = JoystickRecipe.Stick(card, Place.At(-80, 8, JoystickRecipe.RingSide, JoystickRecipe.RingSide));
+        knob.SceneObject.Picture("Hand", Place.At(0, 0, 70, 70) with { Pivot = Icons.Fingertip }, Icons.Hand);
+        foreach (var (key, cell) in Keys)
+        {
+            var cap = card.Plate(key, Place.At(86 + 46 * cell.X, -16 + 48 * cell.Y, 43, 45), HudTheme.Cream, radius: 10);
+            cap.SceneObject.Caption(key, HudKit.Face(32, 30), TextStyle.Body(22));
+        }
+
+        card.Caption("hint_steer_drag", Place.At(-80, -104, 150, 48), TextStyle.Bold(16).Wrapped);
+        card.Caption("hint_steer_keys", Place.At(86, -104, 150, 48), TextStyle.Bold(16).Wrapped);
+        card.Add(new Animator(Motion));
+        return card.Add(new JoystickTutorialUI());
+    }
+
+    private static AnimationClip IdleClip()
+    {
+        var clip = new AnimationClip("Idle", Seconds, loops: true)
+            .Move("Ring/Knob", time => Push * new Vector3(float.SinPi(2 * time / Seconds), float.CosPi(2 * time / Seconds), 0));
+        foreach (var (index, (key, _)) in Keys.Index())
+            clip.Scale(key, time => new Vector3(1 - 0.16f * PressOf(index, time)));
+        return clip;
+    }
+
+    // A key is down while the hand pushes its way.
+    private static float PressOf(int key, float time) => Scalar.Clamp01(8 * (float.CosPi(2 * time / Seconds - key / 2f) - 0.65f));
+}
