@@ -61,7 +61,7 @@ internal sealed class DropRecipe(Assets assets)
         Glitter.AddSparkles(prize.SceneObject, new Vector3(1.1f), height: -0.3f, rate: 16, size: 0.3f);
 
         // It flies with its face to the camera, so that the player can tell what is coming.
-        prize.Transform.LocalEulerAngles = new Vector3(45, 0, 0);
+        prize.Transform.LocalEulerAngles = Glitter.TowardCamera;
         prize.Require<Body>().Constraints = BodyConstraints.FreezeRotation;
         return prize;
     }

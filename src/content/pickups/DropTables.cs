@@ -16,9 +16,9 @@ public sealed class DropTables(PickupAssets pickups)
             maxSpawnAmountAtTheSameTime = 1,
             defaultSettings = Rows(
                 Row(pickups.Coin, chance: 0.14f, atMost: 3, withinSeconds: 15),
-                Rare(pickups.Seed, chance: 0.012f, withinSeconds: 240),
-                Rare(pickups.AttackSpeed, chance: 0.01f, withinSeconds: 120),
-                Rare(pickups.Damage, chance: 0.01f, withinSeconds: 120)),
+                Rare(pickups.Seed, chance: 0.008f, withinSeconds: 240),
+                Rare(pickups.AttackSpeed, chance: 0.006f, withinSeconds: 240),
+                Rare(pickups.Damage, chance: 0.006f, withinSeconds: 240)),
         },
     };
 

@@ -3,8 +3,10 @@ namespace Grovara.Content;
 /// <summary>Makes the spawners of what is found once in a game, and offered until it has been taken.</summary>
 internal static class FindRecipe
 {
-    private const float GladeRadius = 1.5f;
-    private const float ShownWeaponLength = 2.4f;
+    // A slot is cleared only if a corner of its tree's bounds is in the circle, and those lie up to this far from the trunk.
+    private const float GladeRadius = 2.8f;
+
+    private const float ShownWeaponLength = 3;
 
     private static readonly Color Green = Color.Hex(0x5BC236);
     private static readonly Color Ink = Color.Hex(0x3D2417);
@@ -43,7 +45,7 @@ internal static class FindRecipe
     private static TeleportCollectable Stone(Assets assets, CollectableUI button)
     {
         var cairn = Site("Teleport Stone", FindModels.Cairn, FindModels.StoneBeam);
-        Glitter.AddSpinner(cairn.SceneObject, FindModels.Stone, Vector3.Up * 1.8f, scale: 1.3f);
+        Glitter.AddSpinner(cairn.SceneObject, FindModels.Stone, Vector3.Up * 2.1f, scale: 1.4f);
         return cairn.SceneObject.Add(new TeleportCollectable
         {
             objectRenderer = cairn,
@@ -56,7 +58,7 @@ internal static class FindRecipe
     private static WeaponCollectable Weapon(Assets assets, int index, Mesh model)
     {
         var stump = Site($"Weapon {index}", FindModels.Stump, FindModels.WeaponBeam);
-        Glitter.AddSpinner(stump.SceneObject, model, Vector3.Up * 2, scale: 1);
+        Glitter.AddSpinner(stump.SceneObject, model, Vector3.Up * 2.4f, scale: 1);
         return stump.SceneObject.Add(new WeaponCollectable
         {
             weaponIndex = index,

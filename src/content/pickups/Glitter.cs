@@ -3,6 +3,9 @@ namespace Grovara.Content;
 /// <summary>How the forest says "this is worth walking to": a spinning emblem, sparkles, a beam of light.</summary>
 internal static class Glitter
 {
+    /// <summary>Leans an upright thing back, so that the camera sees its face and not its top.</summary>
+    public static readonly Vector3 TowardCamera = new(40, 0, 0);
+
     private static readonly Color Starlight = Color.Hex(0xFFF8C9);
     private static readonly Curve Twinkle = Curve.Smooth((0, 0), (0.3f, 1), (1, 0));
 
@@ -11,12 +14,13 @@ internal static class Glitter
 
     private static readonly Material Bobbing = new() { BobHeight = 0.22f, BobRate = 0.8f };
 
-    public static SceneObject AddSpinner(SceneObject parent, Mesh mesh, Vector3 place, float scale)
+    public static void AddSpinner(SceneObject parent, Mesh mesh, Vector3 place, float scale)
     {
-        var spinner = parent.Child("Spinner", place).WithModel(mesh, Bobbing);
+        var mount = parent.Child("Mount", place);
+        mount.Transform.LocalEulerAngles = TowardCamera;
+        var spinner = mount.Child("Spinner").WithModel(mesh, Bobbing);
         spinner.Transform.LocalScale = new Vector3(scale);
         spinner.Add(new RotateWithTime { rotateVector = new Vector3(0, 130, 0) });
-        return spinner;
     }
 
     public static void AddSparkles(SceneObject parent, Vector3 box, float height, float rate, float size = 0.6f) =>
@@ -37,6 +41,6 @@ internal static class Glitter
         beam.Ring(1.2f, 1.38f, color.WithAlpha(0.85f)).Move(0, 0.05f, 0);
         beam.Cylinder(0.8f, 7, color, sides: 12, topRadius: 0.6f)
             .Without(face => MathF.Abs(face.Normal.Y) > 0.9f || face.Normal.Z < 0)
-            .Gradient(color.WithAlpha(0.7f), color.WithAlpha(0));
+            .Gradient(Color.Lerp(color, Color.White, 0.3f).WithAlpha(0.8f), color.WithAlpha(0));
     });
 }

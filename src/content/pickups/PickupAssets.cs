@@ -23,10 +23,10 @@ public sealed class PickupAssets(Assets assets)
     public ObjectSpawner StoneSpawner => field ??= FindRecipe.StoneSpawner(assets);
 
     /// <summary>Rise over the hero's head.</summary>
-    public PopupSpawner GainPopups => field ??= PopupRecipe.Spawner(PickupIcons.Seed, height: 2.6f);
+    public PopupSpawner GainPopups => field ??= PopupRecipe.Spawner(PickupIcons.Seed, height: 3.4f, width: 3.4f);
 
     /// <summary>Show a coin beside their text.</summary>
-    public PopupSpawner MoneyPopups => field ??= PopupRecipe.Spawner(PickupIcons.Coin, height: 1.2f);
+    public PopupSpawner MoneyPopups => field ??= PopupRecipe.Spawner(PickupIcons.Coin, height: 1.2f, width: 1.4f);
 
     private DropRecipe Recipe => new(assets);
 

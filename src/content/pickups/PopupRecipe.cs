@@ -3,7 +3,7 @@ namespace Grovara.Content;
 /// <summary>Makes the popups that spring up, rise and fade: an icon alone, or an icon with a number beside it.</summary>
 internal static class PopupRecipe
 {
-    private const float Seconds = 1;
+    private const float Seconds = 0.85f;
 
     private static readonly Color Ink = Color.Hex(0x3D2417);
     private static readonly Material OverEverything = new() { Blend = Blend.Alpha, Glow = 1, TwoSided = true, OnTop = true };
@@ -15,12 +15,12 @@ internal static class PopupRecipe
         Rise().Drive<WorldText>("Card/Text", Opacity, (text, alpha) => text.Color = text.Color.WithAlpha(alpha)));
 
     /// <param name="icon">Shown when the caller gives none.</param>
-    public static PopupSpawner Spawner(Sprite icon, float height) => new()
+    public static PopupSpawner Spawner(Sprite icon, float height, float width) => new()
     {
         objectTemplate = Template.Of(() => Popup(icon, hasText: true)),
         objectTemplateSimple = Template.Of(() => Popup(icon, hasText: false)),
         spawnOffset = Vector3.Up * height,
-        randomRange = new Vector3(1.4f, 0.4f, 0.6f),
+        randomRange = new Vector3(width, 0.6f, 0.8f),
     };
 
     private static AnimationClip Rise() => new AnimationClip("Rise", Seconds)
@@ -35,7 +35,7 @@ internal static class PopupRecipe
         return root.Add(new PopupObject
         {
             spriteRenderer = card.Child("Icon", Vector3.Left * (hasText ? 0.7f : 0))
-                .Add(new SpriteRenderer { Sprite = icon, Size = 1.2f, FacesCamera = true, SharedMaterial = OverEverything }),
+                .Add(new SpriteRenderer { Sprite = icon, Size = 1.1f, FacesCamera = true, SharedMaterial = OverEverything }),
             textField = hasText ? Number(card) : null,
             textFormat = "+{0}",
             animator = root.Add(new Animator(hasText ? BothRise : IconRises)),

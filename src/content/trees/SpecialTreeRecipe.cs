@@ -7,8 +7,8 @@ internal sealed class SpecialTreeRecipe(Assets assets)
     private const int Priority = 10;
 
     // Not under the hero's feet nor in place of the tree he is cutting, yet in view on the narrowest window.
-    private const float NearestToHero = 3;
-    private const float FarthestFromHero = 6;
+    private const float NearestToHero = 2.8f;
+    private const float FarthestFromHero = 5;
 
     public OverrideTreeSelector BonusSelector()
     {
@@ -46,7 +46,7 @@ internal sealed class SpecialTreeRecipe(Assets assets)
             axeHitsNeededToDestroy = 5,
             percentOfTreeSeparatesBeforeDemolishing = 0.4f,
             distributionPercentBeforeDestruction = 0.6f,
-            lastTreeTypeAmountToGetCointCost = 1,
+            lastTreeTypeAmountToGetCointCost = 3,
             progressionSettings = assets.Economy.Progression,
             spawnCheckTime = 15,
             startProbability = 0.14f,
@@ -104,7 +104,7 @@ internal sealed class SpecialTreeRecipe(Assets assets)
 
         // Added last, so that it does not count toward the tree's bounds.
         var marker = frame.Model.Child("Marker");
-        Glitter.AddSpinner(marker, emblem, Vector3.Up * (tree.Bounds.Max.Y + 0.75f), scale: 1.9f);
+        Glitter.AddSpinner(marker, emblem, Vector3.Up * (tree.Bounds.Max.Y + 0.9f), scale: 1.9f);
         Glitter.AddSparkles(marker, new Vector3(2.8f, 2.6f, 2.8f), height: 3.8f, rate: 14);
         tree.shownWhileStanding = marker;
         return tree;

@@ -42,6 +42,9 @@ public sealed class CommonTreeWhole : TreeWhole
     {
     }
 
+    // A half-cut tree that is shrinking away must not be felled on its way out.
+    protected override void OnSetCollidersEnabled(bool enabled) => treeSeparatableInstance?.SetCollidersEnabled(enabled);
+
     protected override void OnReceivedFirstHit()
     {
         var separatable = treeSeparatableInstance = ObjectPool.PullOrCreate(treeSeparatableTemplate);

@@ -15,8 +15,8 @@ public sealed class TreeDestructionSettings : ExtendedSettingsAsset
     /// <summary>The pick-up delay among <see cref="maxPartsAmount"/> loose parts (x) and among none (y).</summary>
     public Vector2 treePartDelayBeforeBecomingCollectableRange;
 
-    /// <summary>What a part shrinks to on its way to the hero, so that a stream of them does not hide him.</summary>
-    public float attractedPartScale = 1;
+    /// <summary>A part's size as it comes off (x) and as it reaches the hero (y). Full-sized ones would hide him.</summary>
+    public Vector2 loosePartScale = Vector2.One;
 
     public float attractedPartShrinkTime;
 

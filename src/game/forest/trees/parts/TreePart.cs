@@ -21,7 +21,7 @@ public sealed class TreePart : AttractableCollectableEntity
     // Known from the separation until the part is disabled.
     private TreeDestructionSettings? treeDestructionSettings;
     private bool isPickable;
-    private Vector3 looseScale;
+    private Vector3 fullScale;
     private float currentCanBeCollectedTimePassed;
 
     /// <summary>The part was picked up, or has expired if it cannot be.</summary>
@@ -87,8 +87,8 @@ public sealed class TreePart : AttractableCollectableEntity
     public override void OnStartedAttractingByCollectablesCollector()
     {
         Freeze();
-        if (treeDestructionSettings is { } settings)
-            StartRoutine(RoutineUtils.LerpFloat(1, settings.attractedPartScale, settings.attractedPartShrinkTime, Resize));
+        if (treeDestructionSettings is { loosePartScale: var scale } settings)
+            StartRoutine(RoutineUtils.LerpFloat(scale.X, scale.Y, settings.attractedPartShrinkTime, Resize));
     }
 
     public override void OnPickedUpAndProcessed()
@@ -120,7 +120,8 @@ public sealed class TreePart : AttractableCollectableEntity
         var fromTrunk = Position - (Parent ?? Transform).Position;
         CanBeCollected = false;
         Parent = null;
-        looseScale = LocalScale;
+        fullScale = LocalScale;
+        Resize(settings.loosePartScale.X);
         ColliderEnabled = true;
         rigidbody.IsKinematic = false;
         OnActivate();
@@ -167,7 +168,7 @@ public sealed class TreePart : AttractableCollectableEntity
         CanBeCollected = true;
     }
 
-    private void Resize(float factor) => LocalScale = looseScale * factor;
+    private void Resize(float factor) => LocalScale = fullScale * factor;
 
     private void Freeze()
     {
