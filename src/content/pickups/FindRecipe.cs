@@ -8,9 +8,6 @@ internal static class FindRecipe
 
     private const float ShownWeaponLength = 3;
 
-    private static readonly Color Green = Color.Hex(0x5BC236);
-    private static readonly Color Ink = Color.Hex(0x3D2417);
-
     public static ObjectSpawner StoneSpawner(Assets assets)
     {
         var button = Template.Of(() => TakeButton(assets));
@@ -86,16 +83,11 @@ internal static class FindRecipe
 
     private static CollectableUI TakeButton(Assets assets)
     {
-        var root = WidgetExtensions.Widget(null, "Take Stone", Place.At(0, -170, 290, 76));
-        var face = root.Add(new Image { Color = Green, CornerRadius = 20, Lip = new Edge(7, Green.Shaded(0.72f)), Border = new Edge(3, Ink) });
-        root.Widget("Icon", Place.At(Anchor.Left, 42, 8, 78, 78)).Add(new Image { Sprite = PickupIcons.Stone, TakesPointer = false });
-        root.Widget("Text", Place.Fill(80, 8, 14, 14)).Add(new Label
-        {
-            Text = Localization.Translate("take_teleport_stone"),
-            FontSize = 28,
-            ShrinkToFit = true,
-            Outline = new Edge(3, Ink),
-        });
-        return root.Add(new CollectableUI { collectButton = root.Add(new Button { Face = face }) });
+        var place = Place.At(0, -190, 290, 72);
+        var button = assets.Hud.Kit.Button(null, "Take Stone", place, HudTheme.Green);
+        var root = button.SceneObject;
+        root.Picture("Icon", Place.At(Anchor.Left, 42, 10, 80, 80), PickupIcons.Stone);
+        root.Caption("take_teleport_stone", Place.At(36, 3, 196, 50), TextStyle.Bold(26));
+        return root.Add(new CollectableUI { collectButton = button });
     }
 }

@@ -5,7 +5,6 @@ internal static class PopupRecipe
 {
     private const float Seconds = 0.85f;
 
-    private static readonly Color Ink = Color.Hex(0x3D2417);
     private static readonly Material OverEverything = new() { Blend = Blend.Alpha, Glow = 1, TwoSided = true, OnTop = true };
     private static readonly Curve Opacity = Curve.Lines((0, 1), (0.7f * Seconds, 1), (Seconds, 0));
 
@@ -46,7 +45,7 @@ internal static class PopupRecipe
     {
         FontSize = 0.85f,
         Alignment = TextAlignment.Left,
-        Outline = new Edge(0.11f, Ink),
+        Outline = new Edge(0.11f, HudTheme.Ink),
         FacesCamera = true,
         OnTop = true,
     });
