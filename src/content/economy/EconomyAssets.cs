@@ -5,7 +5,9 @@ public sealed class EconomyAssets
 {
     public ProgressionSettings Progression => field ??= MakeProgression();
 
-    /// <summary>The first home is the player's from the start. Each next one costs about a hundred of the trees before it.</summary>
+    /// <summary>
+    /// The first home is the player's from the start. Each next one costs about a hundred of the trees before it.
+    /// </summary>
     public BuildingsSettings Buildings => field ??= new BuildingsSettings
     {
         buildingsActivateCosts = [0, 1_600, 50_000, 1_600_000, 50_000_000, 1_600_000_000, 50_000_000_000],

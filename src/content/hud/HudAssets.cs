@@ -30,7 +30,7 @@ public sealed class HudAssets(Assets assets)
             customUISpawnContainer = screen.WorldButtons.Transform,
             mainTutorial = WelcomeHint.Build(Kit, screen.Dialogs),
             joystickTutorial = SteeringHint.Build(screen.Hints),
-            startBackScreen = screen.Covers.Show("Opening cover", Place.Fill(), new Image { Color = CoverColor, TakesPointer = true }),
+            startBackScreen = BuildCover(screen),
         });
     }
 
@@ -44,10 +44,14 @@ public sealed class HudAssets(Assets assets)
         ratio3X4HomeCameraDistance = 44,
     });
 
+    private static Image BuildCover(HudScreen screen) =>
+        screen.Covers.Show("Opening cover", Place.Fill(), new Image { Color = CoverColor, TakesPointer = true });
+
     private CrossPromoController BuildCrossPromo(HudScreen screen, TreesAmountPadsController wood)
     {
         var spot = screen.Corners.Widget("Cross-promotion", Place.At(Anchor.TopRight, -64, -340, 100, 100));
         spot.Add(new CrossPromoPositionController { treesAmountPadsController = wood });
-        return spot.Add(new CrossPromoController { crossPromoTransform = spot.Require<UIRect>(), crossPromoSettings = CrossPromo });
+        var rect = spot.Require<UIRect>();
+        return spot.Add(new CrossPromoController { crossPromoTransform = rect, crossPromoSettings = CrossPromo });
     }
 }

@@ -17,7 +17,7 @@ public static class HudPlaces
     public static readonly Place Settings = Place.At(Anchor.TopRight, -38, -42, 50, 50);
 
     /// <summary>The top pad of the wood column, which grows downward.</summary>
-    public static readonly Place Wood = Place.At(Anchor.TopRight, -64, -222, 104, 36);
+    public static readonly Place Wood = Place.At(Anchor.TopRight, -66, -218, 106, 34);
 
     public static readonly Place SeedButton = Place.At(Anchor.BottomLeft, 50, 58, 76, 76);
     public static readonly Place TeleportButton = Place.At(Anchor.BottomLeft, 50, 152, 76, 76);

@@ -12,7 +12,7 @@ public sealed class HudScreen
         Root.Add(new Canvas());
 
         Joystick = JoystickRecipe.Build(Root);
-        Ground = Joystick.SceneObject.Add(new PointerEventButton { Bounce = 0 });
+        Ground = Joystick.SceneObject.Add(new PointerEventButton { ShowsFeedback = false });
         WorldButtons = Root.Widget("World buttons", Place.Fill());
         Corners = Root.Widget("Corners", Place.Fill());
         Windows = Root.Widget("Windows", Place.Fill());

@@ -83,7 +83,8 @@ internal sealed class CanvasPass
         foreach (var (pictures, end) in batches)
         {
             textures.Bind(pictures ?? Typeface.Default.Atlas, PictureUnit);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)(end - start), DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
+            var offset = (void*)(start * sizeof(int));
+            gl.DrawElements(PrimitiveType.Triangles, (uint)(end - start), DrawElementsType.UnsignedInt, offset);
             start = end;
         }
         gl.Disable(EnableCap.Blend);

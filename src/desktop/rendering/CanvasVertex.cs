@@ -19,7 +19,9 @@ internal struct CanvasVertex
     public Color BorderColor;
     public Color LipColor;
 
-    /// <summary>A panel's corner radius, border and lip, or a glyph's weight and spread; then the width of the edge's fade.</summary>
+    /// <summary>
+    /// A panel's corner radius, border and lip, or a glyph's weight and spread; then the width of the edge's fade.
+    /// </summary>
     public Vector4 Shape;
 
     /// <summary>The kind, the fill, and the fill's amount.</summary>

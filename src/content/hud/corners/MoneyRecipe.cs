@@ -7,7 +7,8 @@ internal static class MoneyRecipe
     {
         var pill = parent.Pill("Money", HudPlaces.Money).SceneObject;
         var amount = pill.Text("Amount", Place.Fill(42, 0, 16, 2), TextStyle.Bold(29), "0");
-        pill.Picture("Coin", Place.At(Anchor.Left, 12, 0, 58, 58), Icons.Coin).SceneObject.Add(new BumpOnChange { label = amount });
+        var coin = pill.Picture("Coin", Place.At(Anchor.Left, 12, 0, 58, 58), Icons.Coin);
+        coin.SceneObject.Add(new BumpOnChange { label = amount });
         return amount;
     }
 }

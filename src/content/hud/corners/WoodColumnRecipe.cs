@@ -3,7 +3,7 @@ namespace Grovara.Content;
 /// <summary>The wood held, under the settings: a pill for each kind, and a round tab that folds them up.</summary>
 internal static class WoodColumnRecipe
 {
-    private const float Step = 41;
+    private const float Step = 44;
 
     private static readonly Sprite ExpandTab = Tab(pointsDown: true);
     private static readonly Sprite CollapseTab = Tab(pointsDown: false);
@@ -17,7 +17,7 @@ internal static class WoodColumnRecipe
         // The tab that expands lies over the one that collapses.
         var tab = column.Picture("Tab", Place.At(0, 0, 52, 52), CollapseTab).SceneObject;
         tab.Picture("Expand", Place.Fill(), ExpandTab);
-        var buttonOffset = new Vector3(24, -37, 0);
+        var buttonOffset = new Vector3(26, -36, 0);
         tab.Transform.LocalPosition = buttonOffset;
 
         return column.Add(new TreesAmountPadsController
@@ -42,9 +42,10 @@ internal static class WoodColumnRecipe
     {
         var size = HudPlaces.Wood.SizeDelta;
         var pill = parent.Pill("Pad", Place.At(0, 0, size.X, size.Y));
-        var amount = pill.SceneObject.Text("Amount", Place.Fill(36, 0, 10, 1), TextStyle.Bold(21), "0");
-        var icon = pill.SceneObject.Picture("Icon", Place.At(Anchor.Left, 14, 2, 44, 44));
-        icon.SceneObject.Add(new BumpOnChange { label = amount });
+        var amount = pill.SceneObject.Text("Amount", Place.Fill(40, 0, 10, 1), TextStyle.Bold(21), "0");
+        var badge = pill.SceneObject.Plate("Badge", Place.At(Anchor.Left, 16, 0, 42, 42), HudTheme.Cream, Image.Round, lip: 3);
+        var icon = badge.SceneObject.Picture("Icon", Place.At(0, 1.5f, 35, 35));
+        badge.SceneObject.Add(new BumpOnChange { label = amount });
         return pill.SceneObject.Add(new TreeAmountPad { recctTransform = pill.Rect, amountText = amount, treeIcon = icon });
     }
 

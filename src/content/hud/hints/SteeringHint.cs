@@ -14,8 +14,8 @@ internal static class SteeringHint
 
     public static JoystickTutorialUI Build(SceneObject parent)
     {
-        var card = parent.Show("Steering hint", Place.From(Anchor.Bottom, 0, 16, HudKit.LowWindowWidth, 290),
-            new Image { Color = HudTheme.Smoke, CornerRadius = 26, Border = new Edge(2, HudTheme.Ink) }).SceneObject;
+        var place = Place.From(Anchor.Bottom, 0, 16, HudKit.LowWindowWidth, 290);
+        var card = parent.Patch("Steering hint", place, HudTheme.Smoke.WithAlpha(0.86f), radius: 26).SceneObject;
         card.Add(new PopIn());
         card.Caption("hint_steer_title", Place.At(Anchor.Top, 0, -32, 320, 36), TextStyle.Bold(26));
 

@@ -21,7 +21,8 @@ internal static class WelcomeHint
             step.Caption($"{key}_text", Place.At(44, -13, 302, 44), TextStyle.Note(16).Left.Wrapped);
         }
 
-        var start = kit.TextButton(window.Panel, "Start", Place.From(Anchor.Bottom, 0, 30, 240, 70), HudTheme.Green, "hint_start");
+        var foot = Place.From(Anchor.Bottom, 0, 30, 240, 70);
+        var start = kit.TextButton(window.Panel, "Start", foot, HudTheme.Green, "hint_start");
         window.Root.Active = true;
         return window.Root.Add(new TutorialUI { hideTutorialButton = start.Button });
     }

@@ -67,7 +67,7 @@ public readonly record struct Figure(Func<Vector2, float> Distance)
 
     /// <summary>Copies of a figure that lies along x, all around the origin.</summary>
     public Figure Around(int count) => Seen(point =>
-        point.Length() * Direction((float)Math.IEEERemainder(float.RadiansToDegrees(MathF.Atan2(point.Y, point.X)), 360.0 / count)));
+        point.Length() * Direction(MathF.IEEERemainder(180 * float.Atan2Pi(point.Y, point.X), 360f / count)));
 
     private Figure Seen(Func<Vector2, Vector2> through)
     {

@@ -1,6 +1,8 @@
 namespace Grovara.Content;
 
-/// <summary>Paints an icon from coloured figures, back to front, on a sheet from -50 to 50. All get the same dark outline.</summary>
+/// <summary>
+/// Paints an icon from coloured figures, back to front, on a sheet from -50 to 50. All get the same dark outline.
+/// </summary>
 public static class IconArt
 {
     /// <param name="IsInked">Whether a thin line sets the figure off from those behind it.</param>

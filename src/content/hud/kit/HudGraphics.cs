@@ -17,7 +17,8 @@ public static class HudGraphics
         parent.Show(name, place, new Image { Color = color, CornerRadius = radius });
 
     /// <summary>A raised, outlined plate with a lip.</summary>
-    public static Image Plate(this SceneObject? parent, string name, Place place, Finish finish, float radius = 16, float lip = 6) =>
+    public static Image Plate(
+        this SceneObject? parent, string name, Place place, Finish finish, float radius = 16, float lip = 6) =>
         parent.Show(name, place, new Image
         {
             Color = finish.Face,

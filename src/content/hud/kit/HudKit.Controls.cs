@@ -54,7 +54,9 @@ public sealed partial class HudKit
         });
     }
 
-    /// <summary>A well that scrolls. Children of its content are set by the grid, if one is given, or hang where they are put.</summary>
+    /// <summary>
+    /// A well that scrolls. Children of its content are set by the grid, if one is given, or hang where they are put.
+    /// </summary>
     public ScrollList ScrollList(SceneObject parent, string name, Place place, UIGrid? grid = null) =>
         ListIn(parent.Well(name, place).SceneObject, grid);
 

@@ -9,14 +9,14 @@ public static class HudTheme
     public static readonly Color Ink = Color.Hex(0x45260F);
 
     public static readonly Color Writing = Color.Hex(0x5B3A21);
-    public static readonly Color FaintWriting = Color.Hex(0x8F6C49);
-    public static readonly Color GainWriting = Color.Hex(0x35911F);
+    public static readonly Color FaintWriting = Color.Hex(0x825D39);
+    public static readonly Color GainWriting = Color.Hex(0x2C8518);
 
     /// <summary>A hollow in a cream panel.</summary>
     public static readonly Color Hollow = Color.Hex(0xF3E1B9);
 
     /// <summary>Behind what stands straight on the 3D view.</summary>
-    public static readonly Color Smoke = Color.Hex(0x2A1A0E, 0.62f);
+    public static readonly Color Smoke = Color.Hex(0x2E1B0D, 0.76f);
 
     /// <summary>Over the whole screen, behind a dialog.</summary>
     public static readonly Color Dusk = Color.Hex(0x14100C, 0.6f);

@@ -9,17 +9,18 @@ internal static class PrivacyWindow
 
     public static SceneObject Build(HudKit kit, SceneObject parent)
     {
-        var window = kit.Dialog(parent, "Privacy window", width: 460, height: 590, "privacy_title");
+        var window = kit.Dialog(parent, "Privacy window", width: 460, height: 576, "privacy_title");
         var reports = Platform.Current.ReportUrl is not null;
         var asksForSettings = Platform.Current.RemoteConfigUrl is not null;
 
         var summary = window.Panel.Amount("Summary", Place.At(Anchor.Top, 0, -68, 410, 44), Symbols.Privacy, TextStyle.Body(21));
-        summary.Text.Text = Localization.Translate(reports || asksForSettings ? "privacy_summary_online" : "privacy_summary_offline");
+        summary.Text.Text = Localization.Translate(reports || asksForSettings ? "privacy_online" : "privacy_offline");
         Section(window.Panel, "privacy_save", -102, 92, isOn: null);
-        Section(window.Panel, "privacy_reports", -204, 176, reports);
-        Section(window.Panel, "privacy_remote", -390, 100, asksForSettings);
+        Section(window.Panel, "privacy_reports", -204, 160, reports);
+        Section(window.Panel, "privacy_remote", -374, 94, asksForSettings);
 
-        var done = kit.TextButton(window.Panel, "Done", Place.From(Anchor.Bottom, 0, 26, 180, 58), HudTheme.Green, "privacy_done");
+        var foot = Place.From(Anchor.Bottom, 0, 26, 180, 58);
+        var done = kit.TextButton(window.Panel, "Done", foot, HudTheme.Green, "privacy_done");
         done.Button.Clicked += Close;
         window.Close.Clicked += Close;
         return window.Root;

@@ -1,6 +1,8 @@
 namespace Grovara.Content;
 
-/// <summary>The foot of both upgrade windows: the buy button, the video that stands in for it, and the top level's notice.</summary>
+/// <summary>
+/// The foot of both upgrade windows: the buy button, the video that stands in for it, and the top level's notice.
+/// </summary>
 internal sealed class UpgradeOffer
 {
     private const float Height = 64;

@@ -25,6 +25,9 @@ public abstract class Control : Component, IPointerListener
     /// <summary>The share of the usual swelling and giving: less for wide controls, 0 for none.</summary>
     public float Bounce { get; set; } = 1;
 
+    /// <summary>Off for a control that is only a surface, whose children should not light up with it.</summary>
+    public bool ShowsFeedback { get; set; } = true;
+
     public UIRect Rect => field ??= Get<UIRect>() ?? SceneObject.Add(new UIRect());
 
     /// <summary>Whether the last press was on this control or inside it.</summary>
@@ -58,7 +61,7 @@ public abstract class Control : Component, IPointerListener
             return Unavailable;
 
         var pointer = CanvasSystem.Current.Pointer;
-        if (pointer.Hovered != SceneObject)
+        if (!ShowsFeedback || pointer.Hovered != SceneObject)
             return WidgetEffect.None;
 
         var effect = pointer.Pressed == SceneObject ? Pressed : Hovered;

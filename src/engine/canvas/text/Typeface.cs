@@ -16,6 +16,10 @@ public sealed unsafe class Typeface
     private const int PixelsPerSize = 48;
     private const int Padding = 8;
     private const byte EdgeValue = 128;
+
+    /// <summary>Outlines eat into the gaps between words, so those are a little wider than designed.</summary>
+    private const float ExtraSpace = 0.045f;
+
     private const string Extras = "×·•–—‘’“”…←↑→↓©°";
 
     private static readonly Lazy<Typeface> Shared = new(() => new Typeface());
@@ -71,7 +75,7 @@ public sealed unsafe class Typeface
             if (corner.X + size.X > AtlasWidth)
                 (corner, shelfHeight) = (new Vector2(0, corner.Y + shelfHeight), 0);
 
-            measured[i] = new Glyph(advance * pixelScale / PixelsPerSize,
+            measured[i] = new Glyph(advance * pixelScale / PixelsPerSize + (characters[i] == ' ' ? ExtraSpace : 0),
                 new Rect(min / PixelsPerSize, size / PixelsPerSize), new Rect(corner / atlasSize, size / atlasSize));
             corner.X += size.X + 1;
             shelfHeight = Math.Max(shelfHeight, size.Y + 1);

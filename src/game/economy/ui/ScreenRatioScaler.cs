@@ -1,6 +1,8 @@
 namespace GrovaraGame;
 
-/// <summary>Fits the HUD's scale and the camera's distances to the shape of the screen, at the start and on every resize.</summary>
+/// <summary>
+/// Fits the HUD's scale and the camera's distances to the shape of the screen, at the start and on every resize.
+/// </summary>
 public sealed class ScreenRatioScaler : TransformBehaviour
 {
     private const float WideRatio = 0.75f;

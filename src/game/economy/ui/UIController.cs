@@ -1,6 +1,8 @@
 namespace GrovaraGame;
 
-/// <summary>The root of the HUD: wires every window to the game's state, shows the money and opens the buildings' windows.</summary>
+/// <summary>
+/// The root of the HUD: wires every window to the game's state, shows the money and opens the buildings' windows.
+/// </summary>
 public sealed partial class UIController : Component, IUIData
 {
     public required Label moneyAmountText;

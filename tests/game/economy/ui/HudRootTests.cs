@@ -69,8 +69,8 @@ public sealed class HudRootTests
 
         Assert.Equal(distance, Scene.Find<GameCamera>()!.forestCamera.Distance);
         var screen = new Rect(-0.5f, -0.5f, width + 1, height + 1);
-        Assert.All(Canvas.ShownGraphics(), graphic =>
-            Assert.True(screen.Contains(graphic.Rect.ScreenArea.Min) && screen.Contains(graphic.Rect.ScreenArea.Max), graphic.Name));
+        Assert.All(Canvas.ShownGraphics().Select(graphic => graphic.Rect), rect =>
+            Assert.True(screen.Contains(rect.ScreenArea.Min) && screen.Contains(rect.ScreenArea.Max), rect.Name));
         Assert.All(Scene.FindAll<Button>().Where(button => button is not PointerEventButton), button =>
             Assert.Equal(button.Rect.ScreenArea.Center, Canvas.ClickPoint(button)));
     }

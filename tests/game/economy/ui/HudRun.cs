@@ -55,7 +55,8 @@ public sealed class HudRun : ManualRun
         return new HudRun(save);
     }
 
-    public void Press(Component control) => Click(Canvas.ClickPoint(control) ?? throw new PlayFailure($"{control} is out of reach."));
+    public void Press(Component control) =>
+        Click(Canvas.ClickPoint(control) ?? throw new PlayFailure($"{control} is out of reach."));
 
     public void AnswerVideo(bool watched) =>
         Java.SendMessage(SDKProxy.ObjectName, watched ? SDKProxy.VideoCompleteMessage : SDKProxy.VideoErrorMessage);

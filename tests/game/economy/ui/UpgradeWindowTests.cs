@@ -54,7 +54,8 @@ public sealed class UpgradeWindowTests
         game.Frame();
 
         game.Press(window.buyUpgradeButton);
-        Assert.Equal((1, 0.25f, false), (game.Data.AxeLevel, window.buyUpgradeButtonPriceText.Color.A, window.freeUpgradePanel.Active));
+        Assert.Equal((1, 0.25f), (game.Data.AxeLevel, window.buyUpgradeButtonPriceText.Color.A));
+        Assert.False(window.freeUpgradePanel.Active);
         Assert.DoesNotMatch(@"\+0$", window.underUpgradeButtonDescriptionText.Text);
 
         game.Data.Money = 1000;

@@ -1,6 +1,8 @@
 namespace GrovaraGame;
 
-/// <summary>The second hint, which shows how to steer until the player has tried. The movement keys count as the pointer.</summary>
+/// <summary>
+/// The second hint, which shows how to steer until the player has tried. The movement keys count as the pointer.
+/// </summary>
 public sealed class JoystickTutorialUI : Component
 {
     private const string PrefsKey = "PlayerPassedJoySttickTutorial";

@@ -1,6 +1,8 @@
 namespace GrovaraGame;
 
-/// <summary>The settings column: the switches for vibration and sound, and the privacy button. Its pads always stay in view.</summary>
+/// <summary>
+/// The settings column: the switches for vibration and sound, and the privacy button. Its pads always stay in view.
+/// </summary>
 public sealed class SettingsPadsController : Component
 {
     public required Transform headPadTransformReference;
@@ -75,7 +77,8 @@ public sealed class SettingsPadsController : Component
         }
     }
 
-    public void UpdateButtonTitle(bool expend) => expendButtonText.Text = Localization.Translate(expend ? detailedTextKey : collapseTextKey);
+    public void UpdateButtonTitle(bool expend) =>
+        expendButtonText.Text = Localization.Translate(expend ? detailedTextKey : collapseTextKey);
 
     /// <summary>Has the expand button ignored for a while.</summary>
     public void WaitAnimation(float time) => animationRoutine = StartRoutine(RoutineUtils.Delay(time));

@@ -1,6 +1,8 @@
 namespace GrovaraGame;
 
-/// <summary>The sawmill's window, which sells its next level: more wood an hour and more room, or the next kind of wood.</summary>
+/// <summary>
+/// The sawmill's window, which sells its next level: more wood an hour and more room, or the next kind of wood.
+/// </summary>
 public sealed class SawmillUpgradeUI : UpgradeUI<SawmillUpgradeSetting>
 {
     public required ZoneSettings zoneSettings;
@@ -55,8 +57,9 @@ public sealed class SawmillUpgradeUI : UpgradeUI<SawmillUpgradeSetting>
         freeUpgradeButtonPriceText.Text = freeUpgradeButtonPriceTextFormat.FormatWith(price);
 
         double moreWood = next.idleIncomePerHour - current.idleIncomePerHour;
+        var moreRoom = Math.Round(next.maxCapacity - current.maxCapacity);
         nextProductivity.Text = Localization.Translate(nextProductivityKey).FormatWith(moreWood);
-        nextCapacity.Text = Localization.Translate(nextCapacityKey).FormatWith(Math.Round(next.maxCapacity - current.maxCapacity));
+        nextCapacity.Text = Localization.Translate(nextCapacityKey).FormatWith(moreRoom);
         nextTreeTypeIcon.Sprite = IconOf(next);
     }
 

@@ -40,7 +40,8 @@ public sealed partial class TreesAmountPadsController
         {
             var look = new PadLook(Slot(newest - type), headPadTransformReference.LocalScale, Alpha: 0);
             var icon = zoneSettings.GetTreeIcon(type - 1);
-            pads.Insert(0, (type, TreeAmountPad.Duplicate(treeAmountPadTemplate, podsRoot, look, icon, data.GetTreesAmount(type))));
+            var pad = TreeAmountPad.Duplicate(treeAmountPadTemplate, podsRoot, look, icon, data.GetTreesAmount(type));
+            pads.Insert(0, (type, pad));
         }
     }
 
@@ -53,7 +54,11 @@ public sealed partial class TreesAmountPadsController
         var inThisZone = pads.Count % TreesPerZone;
         if (inThisZone == 0 && !newZone)
             inThisZone = TreesPerZone;
-        prevZonesPads.UnionWith(pads.Skip(inThisZone).Where(entry => data.GetTreesAmount(entry.Type) < 1).Select(entry => entry.Pad));
+        foreach (var (type, pad) in pads.Skip(inThisZone))
+        {
+            if (data.GetTreesAmount(type) < 1)
+                prevZonesPads.Add(pad);
+        }
     }
 
     /// <param name="spread">From 0, all in the top slot, to 1, each in its own.</param>

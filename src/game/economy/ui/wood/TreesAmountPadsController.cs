@@ -55,8 +55,9 @@ public sealed partial class TreesAmountPadsController : Component
     public event Action? PadsUpdated;
 
     /// <summary>In screen pixels.</summary>
-    public float LowestPoint =>
-        (expendButton.IsSceneObjectActive() ? expendButton : pads is [.., var last] ? last.Pad : (Component)this).Transform.Position.Y;
+    public float LowestPoint => LowestPart.Transform.Position.Y;
+
+    private Component LowestPart => expendButton.IsSceneObjectActive() ? expendButton : pads is [.., var last] ? last.Pad : this;
 
     private int TreesPerZone => zoneSettings.FieldsInZoneCount;
 
