@@ -70,7 +70,7 @@ public sealed class AutoCompleteSettings : SettingsAsset
     {
         level = level,
         cost = Math.Round(AxeCost(level)),
-        damage = Math.Round(Strength(level), 2),
+        damage = Math.Round(Strength(level), 1),
     };
 
     private SawmillUpgradeSetting SawmillRow(int level)
