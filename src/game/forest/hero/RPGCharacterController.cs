@@ -74,11 +74,7 @@ public sealed class RPGCharacterController : Component
         Animator.SetInteger(Animator.IdOf("Weapon"), AxeStance);
     }
 
-    protected override void OnFrame()
-    {
-        if (inputAttack && !inAttack && !inSkill)
-            Attack();
-    }
+    protected override void OnFrame() => AttackIfAsked();
 
     protected override void OnAfterFrame()
     {
@@ -93,6 +89,12 @@ public sealed class RPGCharacterController : Component
         Animator.SetBool("Moving", moving);
     }
 
+    private void AttackIfAsked()
+    {
+        if (inputAttack && !inAttack && !inSkill)
+            Attack();
+    }
+
     private IEnumerator LockMovementAndAttack(float delayTime, float lockTime)
     {
         if (delayTime != 0)
@@ -104,5 +106,8 @@ public sealed class RPGCharacterController : Component
         rb.AngularVelocity = Vector3.Zero;
         yield return new WaitSeconds(lockTime);
         inAttack = false;
+
+        // Waiting for the next frame would cost a slow machine a swing in ten.
+        AttackIfAsked();
     }
 }
