@@ -5,8 +5,12 @@ internal static class PopupRecipe
 {
     private const float Seconds = 0.85f;
 
+    private static readonly Vector3 AwayFromCamera = new(0, -0.016f, 0.012f);
     private static readonly Material OverEverything = new() { Blend = Blend.Alpha, Glow = 1, TwoSided = true, OnTop = true };
     private static readonly Curve Opacity = Curve.Lines((0, 1), (0.7f * Seconds, 1), (Seconds, 0));
+
+    // A tree's icon would be lost against a forest of that very tree.
+    private static readonly Sprite Badge = IconArt.Paint(Figure.Circle(0, 0, 44).In(Color.Hex(0xFFF6E0)));
 
     private static readonly AnimatorGraph IconRises = AnimatorGraph.Playing(Rise());
 
@@ -25,16 +29,23 @@ internal static class PopupRecipe
     private static AnimationClip Rise() => new AnimationClip("Rise", Seconds)
         .Move("Card", time => Vector3.Up * (2.6f * (1 - MathF.Pow(1 - time / Seconds, 2))))
         .Scale("Card", (0, 0.2f), (0.14f, 1.2f), (0.28f, 1), (Seconds, 0.9f))
-        .Drive<SpriteRenderer>("Card/Icon", Opacity, (sprite, alpha) => sprite.Color = Color.White.WithAlpha(alpha));
+        .Drive<SpriteRenderer>("Card/Badge", Opacity, Fade)
+        .Drive<SpriteRenderer>("Card/Icon", Opacity, Fade);
+
+    private static void Fade(SpriteRenderer picture, float alpha) => picture.Color = Color.White.WithAlpha(alpha);
+
+    private static SpriteRenderer Picture(SceneObject holder, Sprite sprite, float size) =>
+        holder.Add(new SpriteRenderer { Sprite = sprite, Size = size, FacesCamera = true, SharedMaterial = OverEverything });
 
     private static PopupObject Popup(Sprite icon, bool hasText)
     {
         var root = new SceneObject("Popup");
         var card = root.Child("Card");
+        var middle = Vector3.Left * (hasText ? 0.7f : 0);
+        Picture(card.Child("Badge", middle + AwayFromCamera), Badge, size: 1.05f);
         return root.Add(new PopupObject
         {
-            spriteRenderer = card.Child("Icon", Vector3.Left * (hasText ? 0.7f : 0))
-                .Add(new SpriteRenderer { Sprite = icon, Size = 1.1f, FacesCamera = true, SharedMaterial = OverEverything }),
+            spriteRenderer = Picture(card.Child("Icon", middle), icon, size: 0.85f),
             textField = hasText ? Number(card) : null,
             textFormat = "+{0}",
             animator = root.Add(new Animator(hasText ? BothRise : IconRises)),

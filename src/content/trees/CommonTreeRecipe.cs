@@ -14,6 +14,16 @@ internal sealed class CommonTreeRecipe(Assets assets)
         };
     }
 
+    /// <summary>Each copy is a little lighter or darker, warmer or cooler, or a field would look like a printed pattern.</summary>
+    private static PropertyBlock Tint(SeededRandom random)
+    {
+        var warmth = random.Range(-0.055f, 0.055f);
+        var brightness = random.Range(0.9f, 1.12f);
+        var tint = new PropertyBlock();
+        tint.SetColor(MaterialProperty.Color, new Color(1 + warmth, 1 + warmth / 2, 1 - warmth).Shaded(brightness));
+        return tint;
+    }
+
     private CommonTreeWhole Whole(WoodDesign wood, CommonTreeSeparatable separatable)
     {
         var frame = new TreeFrame(wood.Name).Growing();
@@ -23,6 +33,7 @@ internal sealed class CommonTreeRecipe(Assets assets)
             treeSeparatableTemplate = separatable,
             treeDestructionSettings = assets.Trees.Destruction,
         });
+        tree.mesh.SetPropertyBlock(Tint(new SeededRandom(tree.Id)));
         tree.UpdateTreeTemplateInternal();
         return tree;
     }

@@ -19,7 +19,7 @@ public static class WoodDesigns
         new("Fir", Fir, new(Brown, 0x239A52, 0x62DB72)),
         new("Birch", Birch, new(Pale, 0x86B52A, 0xDDEE55)),
         new("Apple Tree", FruitTree, new(Brown, 0x24913B, 0x62CC48, Accent: 0xF5392F)),
-        new("Willow", Willow, new(Brown, 0x2E9C86, 0x9BE8B4)),
+        new("Willow", Willow, new(Brown, 0x1F9485, 0x8FEBB8)),
         new("Oak", Oak, new(Dark, 0x35781F, 0x8CC436)),
 
         // Autumn
@@ -31,9 +31,9 @@ public static class WoodDesigns
 
         // Snow
         new("Snowy Spruce", Spruce, new(Dark, 0x14654F, 0x39A578) { IsSnowy = true }),
-        new("Frost Birch", Birch, new(Pale, 0x7E93E0, 0xD5DFFF)),
+        new("Frost Birch", Birch, new(Pale, 0x6B7FF0, 0xCCE0FF)),
         new("Holly", Topiary, new(Dark, 0x17803F, 0x4FC25E, Accent: 0xF02E3C)),
-        new("Ice Spire", Crystal, new(0x8FD4F0, 0x2A96DC, 0xB5F4FF) { Glow = 0.12f }),
+        new("Ice Spire", Crystal, new(0x8FD4F0, 0x1F8FF5, 0x9EF5FF) { Glow = 0.3f, IsMineral = true }),
         new("Blue Spruce", Spruce, new(Dark, 0x27378F, 0x5378D6) { IsSnowy = true }),
 
         // Blossom
@@ -52,9 +52,9 @@ public static class WoodDesigns
 
         // Glowing night
         new("Glowcap", Mushroom, new(0xB9C4F0, 0x1670C9, 0x35D6F5, Accent: 0xE0FFFA) { Glow = 0.62f }),
-        new("Starlit Fir", LitFir, new(Dusk, 0x4030C2, 0xA894FF, Accent: 0xFFE873) { Glow = 0.65f }),
+        new("Starlit Fir", LitFir, new(Dusk, 0x2B1F9E, 0x9E8AFF, Accent: 0xFFE873) { Glow = 0.65f }),
         new("Lantern Tree", LanternTree, new(Dusk, 0x0F8C6B, 0x4DF0A8, Accent: 0xFFE066) { Glow = 0.55f }),
-        new("Amethyst", Crystal, new(0x9C5CE0, 0x6B24C2, 0xFF9EF5) { Glow = 0.68f }),
-        new("Ember Willow", Willow, new(Dusk, 0xE0381F, 0xFFD152) { Glow = 0.75f }),
+        new("Amethyst", Crystal, new(0x9C5CE0, 0x4A14B3, 0xFF8FF5) { Glow = 0.66f, IsMineral = true }),
+        new("Ember Willow", Willow, new(Dusk, 0xB81F38, 0xFFC23D) { Glow = 0.68f }),
     ];
 }

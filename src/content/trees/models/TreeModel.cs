@@ -4,8 +4,8 @@ namespace Grovara.Content;
 public sealed class TreeModel
 {
     // In a crowd little sky reaches a tree's foot. Trees take no shadows, so this is painted on.
-    private const float FootBrightness = 0.68f;
-    private const float FullLightHeight = 2.7f;
+    private const float FootBrightness = 0.63f;
+    private const float FullLightHeight = 2.9f;
 
     private const float LowestVisibleNormal = -0.62f;
     private const float GoldenAngle = 137.5f;
@@ -42,7 +42,7 @@ public sealed class TreeModel
     private static Vertex Shaded(Vertex corner)
     {
         var daylight = Scalar.Lerp(FootBrightness, 1, corner.Position.Y / FullLightHeight);
-        return corner with { Color = corner.Color.Shaded(Scalar.Lerp(daylight, 1, corner.Glow)) };
+        return corner.Glow >= 1 ? corner : corner with { Color = corner.Color.Shaded(daylight) };
     }
 
     private IEnumerable<Face> VisibleFaces(Solid solid) => solid.Faces.Where(face =>

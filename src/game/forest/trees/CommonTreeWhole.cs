@@ -29,6 +29,7 @@ public sealed class CommonTreeWhole : TreeWhole
     protected override void OnCreate()
     {
         base.OnCreate();
+        mesh.GetPropertyBlock(properties);
         separatableTemplateID = treeSeparatableTemplate.SceneObject.Id;
     }
 
