@@ -17,6 +17,7 @@ public sealed class HudRun : ManualRun
         var ads = new AdsSettings { showAds = true };
         Runtime.LoadScene("Game", () =>
         {
+            GameLayers.Define();
             Texts.Load();
             Assets = new Assets();
             new SceneObject("Reports").Add(new SendMessages());
