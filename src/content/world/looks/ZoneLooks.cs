@@ -10,6 +10,9 @@ internal static class ZoneLooks
 {
     public static readonly IReadOnlyList<ZoneLook> All = [Meadow(), Autumn(), Snow(), Blossom(), Desert(), Night()];
 
+    /// <summary>After the last zone the looks start over.</summary>
+    public static ZoneLook Of(int zoneIndex) => All[zoneIndex % All.Count];
+
     private static ZoneLook Meadow()
     {
         var grass = Tuft(0x4FA336, 0x8FD94E);

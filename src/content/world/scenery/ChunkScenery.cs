@@ -39,7 +39,7 @@ internal sealed class ChunkScenery : Component
 
     private void Dress(Chunk chunk)
     {
-        var look = ZoneLooks.All[chunk.ZoneIndex % ZoneLooks.All.Count];
+        var look = ZoneLooks.Of(chunk.ZoneIndex);
         var number = (int)(chunk.ZOffset / StripLength);
         clearingLitter?.Mesh = look.Landscape.ClearingLitter;
         foreach (var (land, litter) in strips)
@@ -48,5 +48,8 @@ internal sealed class ChunkScenery : Component
             litter?.Mesh = look.Landscape.Litter(number);
             number++;
         }
+
+        look.Landscape.Prepare();
+        ZoneLooks.Of(chunk.ZoneIndex + 1).Landscape.Prepare();
     }
 }

@@ -10,6 +10,7 @@ internal sealed class Landscape(ZoneLook look)
 
     private readonly ConcurrentDictionary<int, Hillside> hillsides = [];
     private readonly ConcurrentDictionary<int, Mesh> litters = [];
+    private int isPrepared;
 
     public Mesh ClearingLitter => field ??= GroundLitter.ForClearing(look);
 
@@ -18,4 +19,17 @@ internal sealed class Landscape(ZoneLook look)
 
     public Mesh Litter(int number) =>
         litters.GetOrAdd(number % Variants, static (variant, look) => GroundLitter.ForStrip(look, variant), look);
+
+    /// <summary>Makes all the meshes on another thread, so that the frame in which the zone comes into view need not.</summary>
+    public void Prepare()
+    {
+        if (Interlocked.Exchange(ref isPrepared, 1) == 0)
+            Task.Run(MakeAll);
+    }
+
+    private void MakeAll()
+    {
+        for (var number = 0; number < Variants; number++)
+            _ = (ClearingLitter, Litter(number), Hillside(number, hasStream: true), Hillside(number, hasStream: false));
+    }
 }

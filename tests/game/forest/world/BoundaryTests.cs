@@ -42,6 +42,7 @@ public sealed class BoundaryTests
     {
         using var game = Unarmed();
         game.FramesPerSecond = 5;
+        game.Hero.Collider.Enabled = false;
 
         for (var z = 40f; z < 6 * Forest.ZoneLength; z += 25)
         {

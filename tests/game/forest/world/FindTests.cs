@@ -15,10 +15,10 @@ public sealed class FindTests
         for (var z = 30f; z < 6 * Forest.ZoneLength; z += 20)
         {
             game.JumpTo(new Vector2(0, z));
-            foreach (var find in Scene.FindAll<RangeActivatedCollectable>().Where(find => find is WeaponCollectable or TeleportCollectable))
+            foreach (var find in Scene.FindAll<CollectableEntity>().Where(it => it is WeaponCollectable or TeleportCollectable))
             {
                 var place = find.Position.ToVector2();
-                finds.Add((find is WeaponCollectable weapon ? weapon.weaponIndex : -1, (int)(place.Y / Forest.ZoneLength), place));
+                finds.Add(((find as WeaponCollectable)?.weaponIndex ?? -1, (int)(place.Y / Forest.ZoneLength), place));
                 Assert.DoesNotContain(Forest.Trees, tree => Vector2.Distance(tree.Position.ToVector2(), place) < 2);
                 Assert.Equal(0, find.Bounds.Min.Y, tolerance: 0.01);
             }

@@ -16,9 +16,11 @@ internal static class Forest
     public static IEnumerable<Tree> Trees =>
         Chunks.SelectMany(chunk => chunk.Transform.Children).Select(child => child.Get<Tree>()).OfType<Tree>();
 
-    public static TreeSpawnParams SlotNear(Vector2 place) => Slots.MinBy(slot => Vector2.Distance(slot.Position.ToVector2(), place))!;
+    public static TreeSpawnParams SlotNear(Vector2 place) =>
+        Slots.MinBy(slot => Vector2.Distance(slot.Position.ToVector2(), place))!;
 
-    public static Tree? TreeAt(Vector2 place) => Trees.FirstOrDefault(tree => Vector2.Distance(tree.Position.ToVector2(), place) < 0.9f);
+    public static Tree? TreeAt(Vector2 place) =>
+        Trees.FirstOrDefault(tree => Vector2.Distance(tree.Position.ToVector2(), place) < 0.9f);
 
     extension(HudRun game)
     {

@@ -22,7 +22,7 @@ public sealed class RegrowthTests : IDisposable
         Assert.Null(Forest.TreeAt(place));
 
         game.Restart(away: TimeSpan.FromMinutes(1));
-        Assert.Equal([place], Forest.Slots.Where(slot => slot.IsFelled && !slot.IsForbiddenToSpawn).Select(slot => slot.Position.ToVector2()));
+        Assert.Equal(place, Assert.Single(Forest.Slots, slot => slot.IsFelled && !slot.IsForbiddenToSpawn).Position.ToVector2());
 
         game.Restart(away: LongerThanAnyGrowTime);
         Assert.NotNull(Forest.TreeAt(place));

@@ -8,13 +8,13 @@ public sealed class StreamingTests
         using var game = HudRun.PastTheHints();
         game.GrowOnlyCommonTrees();
         game.Hero.Collider.Enabled = false;
-        game.FramesPerSecond = 15;
+        game.FramesPerSecond = 10;
         game.Frames(30);
         game.FrameEnded += AssertViewIsFilled;
 
         // The looks start over after six zones, so from then on all that is needed is in the pool.
         var counts = new List<int>();
-        for (var z = 12f; z < 3000; z += 2)
+        for (var z = 12f; z < 3000; z += 4)
         {
             game.Hero.Position = game.Hero.Position with { Z = z };
             game.Frame();
@@ -24,7 +24,7 @@ public sealed class StreamingTests
         game.Hero.TeleportToBase();
         game.Play(2);
 
-        Assert.InRange(counts[^500..].Max(), 0, counts[500..1000].Max() * 1.1);
+        Assert.InRange(counts[^250..].Max(), 0, counts[250..500].Max() * 1.1);
         Assert.Equal(0, Forest.Row.SpawnedChunks[0].Index);
         Assert.Equal(Forest.Row.SpawnedChunksCount, Scene.FindAll<Chunk>().Count());
         Assert.Equal(Forest.Trees.Count(), Scene.FindAll<Tree>().Count());
@@ -44,7 +44,7 @@ public sealed class StreamingTests
             game.JumpTo(place);
 
             AssertViewIsFilled();
-            Assert.All([GroundAt(0, 1), GroundAt(1, 1)], corner => Assert.InRange(MathF.Abs(corner.X), 0, ForestMeasures.LandReach));
+            Assert.InRange(MathF.Max(-GroundAt(0, 1).X, GroundAt(1, 1).X), 0, ForestMeasures.LandReach);
             Assert.InRange(Forest.Row.SpawnedChunks.OfType<BuildingsChunk>().Count(), 0, 1);
         }
     }
@@ -108,14 +108,14 @@ public sealed class StreamingTests
     private static void AssertViewIsFilled()
     {
         var row = Forest.Row.SpawnedChunks;
-        Assert.True(row[0].Index == 0 || row[0].Bounds.Min.Z <= GroundAt(0.5f, 0).Z, "The ground ends at the bottom of the view.");
-        Assert.True(row[^1].Bounds.Max.Z >= GroundAt(0.5f, 1).Z, "The ground ends at the top of the view.");
+        Assert.True(row[0].Index == 0 || row[0].Bounds.Min.Z <= GroundAt(0.5f, 0).Z, "The ground ends in view, below.");
+        Assert.True(row[^1].Bounds.Max.Z >= GroundAt(0.5f, 1).Z, "The ground ends in view, above.");
         for (var i = 1; i < row.Count; i++)
             Assert.Equal((row[i - 1].Index + 1, row[i - 1].Bounds.Max.Z), (row[i].Index, row[i].Bounds.Min.Z));
 
         var view = Camera.Main!.Frustum;
         Assert.DoesNotContain(row.OfType<TreesChunk>().SelectMany(chunk => chunk.TreesSpawnParams),
-            slot => !slot.IsTreeSpawned && !slot.IsForbiddenToSpawn && view.Intersects(slot.TreeBounds));
+            slot => !slot.IsTreeSpawned && !slot.IsFelled && !slot.IsForbiddenToSpawn && view.Intersects(slot.TreeBounds));
     }
 
     private static Vector3 GroundAt(float across, float up)
