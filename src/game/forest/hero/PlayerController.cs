@@ -131,7 +131,7 @@ public sealed partial class PlayerController : TransformBehaviour
         foreach (var tree in treesInSphereTracker.CollidersInSphere)
         {
             var distance = Vector3.DistanceSquared(tree.Transform.Position, Position);
-            if (distance >= nearestDistance)
+            if (distance >= nearestDistance || !tree.IsActiveAndEnabled)
                 continue;
 
             nearestDistance = distance;
