@@ -1,6 +1,6 @@
 namespace Grovara.Content;
 
-/// <summary>Puts the hero together: body, figure, weapon ring and markers. His origin is on the ground between his feet.</summary>
+/// <summary>Puts the hero together: body, figure, weapon ring and markers. His origin lies between his feet.</summary>
 internal static class HeroRecipe
 {
     private const float Radius = 0.5f;
@@ -23,7 +23,9 @@ internal static class HeroRecipe
 
     public static HeroParts Build(Assets assets, Joystick joystick)
     {
-        var hero = new SceneObject("Hero") { Layer = GameLayers.PlayerBody, Transform = { Position = Start, EulerAngles = new(0, 180, 0) } };
+        var hero = new SceneObject("Hero") { Layer = GameLayers.PlayerBody };
+        hero.Transform.Position = Start;
+        hero.Transform.Forward = Vector3.Back;
         AddBody(hero);
         var figure = new HeroFigure(hero);
         var chest = hero.Child("Chest", new Vector3(0, ChestHeight, 0));

@@ -37,19 +37,23 @@ internal static class HeroEffects
     public static SceneObject LevelUp(Sound? sound)
     {
         var effect = Celebration("Level Up", Sunny, sound);
-        Rising("Arrows", Arrow, Color.White, rate: 12, new Vector2(0.9f, 1.3f));
-        Rising("Sparks", Spark, Sunny, rate: 40, new Vector2(0.45f, 0.9f));
+        effect.Child("Arrows").Add(Rising(Arrow, Color.White, rate: 12, size: new(0.9f, 1.3f)));
+        effect.Child("Sparks").Add(Rising(Spark, Sunny, rate: 40, size: new(0.45f, 0.9f)));
         return effect;
 
-        void Rising(string name, Mesh mesh, Color color, float rate, Vector2 size) => effect.Child(name, new(0, 0.4f, 0)).Add(new ParticleSystem
+        static ParticleSystem Rising(Mesh mesh, Color color, float rate, Vector2 size) => new()
         {
             Mesh = mesh,
             SharedMaterial = Shining,
-            Emitter = new() { Burst = 3, Rate = rate, Duration = 0.5f, RingRadius = 1.6f, Speed = new(6, 10), Lifetime = new(0.6f, 0.9f), Size = size },
+            Emitter = new()
+            {
+                Burst = 3, Rate = rate, Duration = 0.5f, RingRadius = 1.6f, Speed = new(6, 10),
+                Lifetime = new(0.6f, 0.9f), Size = size,
+            },
             Motion = new() { Drag = 1, Orbit = 120 },
             StartColor = color,
             SizeOverLifetime = PopAndShrink,
-        });
+        };
     }
 
     /// <summary>Puffs under his boots, which the run clip kicks up.</summary>
@@ -58,7 +62,10 @@ internal static class HeroEffects
         Mesh = Puff,
         SharedMaterial = SunlitDust,
         Facing = ParticleFacing.Tumbling,
-        Emitter = new() { Box = new(0.7f, 0.1f, 0.4f), Spread = 60, Speed = new(0.6f, 1.4f), Lifetime = new(0.3f, 0.5f), Size = new(0.3f, 0.5f) },
+        Emitter = new()
+        {
+            Box = new(0.7f, 0.1f, 0.4f), Spread = 60, Speed = new(0.6f, 1.4f), Lifetime = new(0.3f, 0.5f), Size = new(0.3f, 0.5f),
+        },
         SizeOverLifetime = PopAndShrink,
     };
 
@@ -76,7 +83,11 @@ internal static class HeroEffects
         {
             Mesh = Leaf,
             Facing = ParticleFacing.Tumbling,
-            Emitter = new() { Rate = 30, RingRadius = 2.2f, Box = new(1, 0.4f, 1), Speed = new(2, 4.5f), Lifetime = new(0.6f, 1), Size = new(0.35f, 0.55f) },
+            Emitter = new()
+            {
+                Rate = 30, RingRadius = 2.2f, Box = new(1, 0.4f, 1), Speed = new(2, 4.5f),
+                Lifetime = new(0.6f, 1), Size = new(0.35f, 0.55f),
+            },
             Motion = new() { Orbit = -420, Spin = 600 },
             StartGradient = Gradient.Through((0, Lime), (1, Sunny)),
             SizeOverLifetime = PopAndShrink,

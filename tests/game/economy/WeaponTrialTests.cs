@@ -1,0 +1,69 @@
+namespace Grovara.Tests;
+
+public sealed class WeaponTrialTests
+{
+    private const int BigTooth = 3;
+    private const int LeafBlade = 5;
+
+    private static WeaponData Weapons => WeaponData.Instance;
+
+    [Fact]
+    public void A_weapon_is_lent_for_59_seconds_and_kept_after_its_last_trial()
+    {
+        using var game = Start();
+        List<int> countdown = [];
+        Weapons.TrialOn += _ => countdown.Add(Weapons.TrialTime);
+
+        Try(game, BigTooth);
+        game.Play(58.5);
+        Assert.Equal((game.Weapon(BigTooth).Name, 0), (game.HeldWeapon, game.Data.CurrentWeaponIndex));
+        game.Play(1);
+        Assert.Equal(Enumerable.Range(1, 59).Reverse(), countdown);
+        Assert.Equal((game.Weapon(0).Name, false), (game.HeldWeapon, Weapons.IsUnlockWeapon(BigTooth)));
+
+        Try(game, BigTooth);
+        game.Play(60);
+        Assert.Equal(game.Weapon(BigTooth).Name, game.HeldWeapon);
+        game.Restart();
+        Weapons.Init(game.Assets.Hero.Weapons, game.Data);
+        Assert.True(Weapons.IsUnlockWeapon(BigTooth));
+    }
+
+    [Fact]
+    public void A_second_trial_finishes_the_first_and_then_runs_alone()
+    {
+        using var game = Start((WeaponData.WeaponUnlockNumKey(BigTooth), 1));
+        List<int> finished = [];
+        Weapons.TrialFinish += finished.Add;
+
+        Try(game, BigTooth);
+        game.Play(5.5);
+        Try(game, LeafBlade);
+        game.Play(10.5);
+
+        Assert.Equal([BigTooth], finished);
+        Assert.Equal((true, 49, game.Weapon(LeafBlade).Name), (Weapons.IsUnlockWeapon(BigTooth), Weapons.TrialTime, game.HeldWeapon));
+    }
+
+    [Fact]
+    public void An_unreadable_entry_costs_no_other_weapon()
+    {
+        using var game = Start((WeaponData.UnlockKey, "?:14::99999999999:4"));
+
+        Weapons.UnLockWeapon(1);
+        Weapons.UnLockWeapon(4);
+
+        Assert.Equal([0, 1, 4, 14], Enumerable.Range(0, 16).Where(Weapons.IsUnlockWeapon));
+        Assert.Equal("0:14:4:1", Preferences.GetString(WeaponData.UnlockKey));
+    }
+
+    private static HudRun Start(params (string Key, object Value)[] saved)
+    {
+        var game = HeroScenario.Start(saved);
+        game.FramesPerSecond = 10;
+        Weapons.Init(game.Assets.Hero.Weapons, game.Data);
+        return game;
+    }
+
+    private static void Try(HudRun game, int weapon) => game.Hero.StartRoutine(Weapons.TrialWeapon(weapon));
+}

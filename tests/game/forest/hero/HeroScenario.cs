@@ -1,0 +1,56 @@
+namespace Grovara.Tests;
+
+/// <summary>Sets the scene for the hero's tests: a save to start from, and lone trees to swing at.</summary>
+internal static class HeroScenario
+{
+    public static HudRun Start(params (string Key, object Value)[] saved)
+    {
+        var save = new PreferenceValues { Strings = { ["UserHasSeenTutorial"] = "True" } };
+        foreach (var (key, value) in saved)
+        {
+            if (value is int number)
+                save.Ints[key] = number;
+            else
+                save.Strings[key] = (string)value;
+        }
+        return new HudRun(save);
+    }
+
+    /// <summary>The saved value of a bonus that was running when the game was last closed.</summary>
+    public static (string, object) Bonus(CollectableType type, float multiplier, int seconds = 600) => (
+        $"BonusFromPrevGameData{type}",
+        FormattableString.Invariant(
+            $$"""{"remainingTime":{{seconds}},"initialTime":{{seconds}},"isActive":true,"multiplier":{{multiplier}}}"""));
+
+    extension(HudRun game)
+    {
+        public RPGCharacterController Driver => game.Hero.animationsController;
+
+        /// <summary>The weapons that the hero holds or that circle him.</summary>
+        public List<PlayerWeapon> Weapons => game.Hero.SceneObject.FindAll<PlayerWeapon>();
+
+        public string HeldWeapon => Assert.Single(game.Weapons).Name;
+
+        public WeaponSettings Weapon(int index) => game.Hero.weaponsSettings.GetWeaponSettings(index);
+
+        /// <summary>Puts a lone tree at that offset from the hero.</summary>
+        public CommonTreeWhole Plant(Vector3 offset, int type = 1)
+        {
+            var tree = ObjectPool.PullOrCreate(game.Assets.Trees.Presets[type - 1].treeTemplate);
+            (tree.LocalScale, tree.Transform.Position) = (Vector3.One, game.Hero.Position + offset);
+            tree.Init(type, 1);
+            return tree;
+        }
+
+        public int SwingsToFell(Tree tree)
+        {
+            var swings = 0;
+            game.Driver.SwingAnimationStateChanged += Count;
+            game.WaitUntil(() => tree.IsFelled, seconds: 10);
+            game.Driver.SwingAnimationStateChanged -= Count;
+            return swings;
+
+            void Count(SwingAnimationState state) => swings += state == SwingAnimationState.Start ? 1 : 0;
+        }
+    }
+}

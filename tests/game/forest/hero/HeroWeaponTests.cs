@@ -1,0 +1,150 @@
+using static Grovara.Tests.HeroScenario;
+using static GrovaraGame.CollectableType;
+
+namespace Grovara.Tests;
+
+public sealed class HeroWeaponTests
+{
+    private const int ToughestType = 30;
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(240)]
+    public void One_swing_is_one_hit_at_any_frame_rate(int framesPerSecond)
+    {
+        using var game = Start();
+        game.FramesPerSecond = framesPerSecond;
+        foreach (var swing in game.Driver.attackAnimationPossibleTriggers)
+        {
+            game.Driver.attackAnimationPossibleTriggers = [swing];
+            var tree = game.Plant(new(1.3f, 0, 0));
+            Assert.Equal((swing, 5), (swing, game.SwingsToFell(tree)));
+            tree.Dispose();
+            game.Play(0.5);
+        }
+    }
+
+    [Fact]
+    public void A_leaping_turn_hits_each_tree_around_him_once()
+    {
+        using var game = Start();
+        game.FramesPerSecond = 20;
+        game.Driver.attackAnimationPossibleTriggers = ["Attack6Trigger"];
+        var trees = Enumerable.Range(0, 6).Select(i => game.Plant(Quaternion.Euler(0, 60 * i, 0) * Vector3.Forward * 2)).ToList();
+
+        game.Play(4 / game.Driver.AttackSpeed);
+        Assert.DoesNotContain(trees, tree => tree.IsFelled);
+        game.Play(1.4 / game.Driver.AttackSpeed);
+        Assert.All(trees, tree => Assert.True(tree.IsFelled));
+    }
+
+    [Theory]
+    [InlineData(1f, 60)]
+    [InlineData(1.6f, 20)]
+    public void Every_swing_of_every_weapon_reaches_a_tree_at_the_edge_of_his_range(float bonuses, int framesPerSecond)
+    {
+        using var game = Start(Bonus(RangeBonus, bonuses), Bonus(AttackSpeedBonus, bonuses));
+        game.FramesPerSecond = framesPerSecond;
+        var swings = game.Driver.attackAnimationPossibleTriggers;
+        for (var index = 0; index < game.Hero.weaponsSettings.WeaponsCount; index++)
+        {
+            game.Data.CurrentWeaponIndex = index;
+            foreach (var swing in swings)
+            {
+                game.Driver.attackAnimationPossibleTriggers = [swing];
+                var tree = game.Plant(Vector3.Zero, ToughestType);
+                var edge = game.Weapon(index).AttackRadius * bonuses + tree.Require<CapsuleCollider>().Radius - 0.02f;
+                tree.Transform.Position -= game.Hero.Forward * edge;
+
+                game.Play(1 / game.Driver.AttackSpeed + 0.05);
+                Assert.True(tree.ReceivedFirstHit, $"{game.HeldWeapon} misses with {swing}");
+                tree.Dispose();
+                game.Play(1 / game.Driver.AttackSpeed);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0, 2f, 3)]
+    [InlineData(5, 0, 1f, 3)]
+    [InlineData(1, 15, 1f, 2)]
+    [InlineData(-4, 99, 1f, 5)]
+    [InlineData(int.MaxValue, -1, 1f, 1)]
+    public void Axe_level_weapon_and_bonus_set_the_damage_even_from_a_damaged_save(int level, int weapon, float bonus, int swings)
+    {
+        using var game = Start(("AxeLevel", level), ("CurrentWeaponIndex", weapon), Bonus(DamageBonus, bonus));
+
+        Assert.Equal(swings, game.SwingsToFell(game.Plant(new(2, 0, 0))));
+    }
+
+    [Fact]
+    public void The_skill_mows_what_he_runs_into_and_the_blade_rests_after_it()
+    {
+        using var game = Start();
+        var (driver, tree) = (game.Driver, game.Plant(new(0, 0, 3)));
+
+        driver.inSkill = true;
+        driver.Skilltrue(true);
+        game.Hold(Key.W, 0.2);
+        game.WaitUntil(() => tree.IsFelled, seconds: 2.2);
+
+        driver.inSkill = false;
+        driver.Animator.SetBool("SkillEnd", true);
+        driver.Skilltrue(false);
+        game.Frames(2);
+        Assert.Equal((false, "idle"), (game.Weapons[0].CollidersEnabled, driver.Animator.State.Name));
+    }
+
+    [Fact]
+    public void The_ring_chops_without_a_swing_and_slows_him_down_while_it_does()
+    {
+        using var game = Start(("VipMode", 1));
+        Assert.Equal(0, game.SwingsToFell(game.Plant(new(2.2f, 0, 0))));
+
+        game.Hold(Key.W, 4);
+
+        Assert.True(game.Hero.IsAttackingSubscription && game.Hero.CurrentRunSpeed < game.Hero.settings.minRunSpeed);
+    }
+
+    [Theory]
+    [InlineData(RangeBonus)]
+    [InlineData(AttackSpeedBonus)]
+    [InlineData(DamageBonus)]
+    public void A_bonus_holds_through_switches_of_vip_mode_and_ends_for_both_modes(CollectableType bonus)
+    {
+        using var game = Start(Bonus(bonus, 1.5f, seconds: 2));
+        SwitchBackAndForth(running: true);
+        game.WaitUntil(() => !game.Data.BonusData.IsBonusActive(bonus), seconds: 2);
+        SwitchBackAndForth(running: false);
+
+        void SwitchBackAndForth(bool running)
+        {
+            float Factor(CollectableType type) => running && bonus == type ? 1.5f : 1;
+            foreach (var vip in (bool[])[true, false, true, false])
+            {
+                game.Data.VipMode = vip;
+                game.Frames(2);
+
+                var (hero, ring) = (game.Hero, game.Hero.weaponAura);
+                Assert.Equal((vip ? ring.count : 1, vip), (game.Weapons.Count, hero.vipHat.Active));
+                Assert.Equal(game.Weapon(0).AttackRadius * Factor(RangeBonus), hero.treesInSphereTracker.SphereRadius);
+                Assert.Equal(Factor(AttackSpeedBonus), game.Driver.attackSpeedMultiplier);
+                Assert.All(game.Weapons, weapon => Assert.Equal(
+                    (vip, !vip, Factor(RangeBonus), Factor(DamageBonus) > 1),
+                    (weapon.CollidersEnabled, weapon.Parent == hero.weaponContainer, weapon.LocalScale.Y,
+                        weapon.attackBonusParticles[0].IsEmitting)));
+                if (vip)
+                    Assert.Equal(6 / ring.rotator.cycleTime * Factor(AttackSpeedBonus), TurnInOneFrame(ring.weaponRoot), tolerance: 0.1f);
+            }
+        }
+
+        float TurnInOneFrame(Transform wheel)
+        {
+            var before = wheel.LocalRotation;
+            game.Frame();
+            return Quaternion.Angle(before, wheel.LocalRotation);
+        }
+    }
+}
