@@ -23,7 +23,7 @@ internal static class ClearingRecipe
         var ground = ChunkParts.Ground(root, ClearingLength);
         var scenery = ChunkScenery.Build(ground, ClearingLength, isClearing: true);
         var gate = AddGate(ground);
-        var sign = ground.Child("Zone Sign", new Vector3(-6.4f, 0, ZoneGate + 0.9f)).WithModel(GateModels.Sign);
+        var sign = ground.Child("Zone Sign", new Vector3(-4.9f, 0, ZoneGate + 0.9f)).WithModel(GateModels.Sign);
         AddAmbientFade(ground, towards: 1);
         AddAmbientFade(ground, towards: -1);
 
@@ -59,10 +59,25 @@ internal static class ClearingRecipe
         return floor.AddModel(ClearingFloor.Mesh);
     }
 
-    /// <summary>The ridge hides the seam between the lands of two zones.</summary>
+    /// <summary>
+    /// The ridge hides the seam between the lands of two zones. Its shoulders keep the hero out of the corners that the home
+    /// view of a narrow window leaves out.
+    /// </summary>
     private static Rocks AddRidge(SceneObject ground)
     {
-        var rocks = ground.Child("Ridge", new Vector3(0, 0, BackEdge)).WithModel(Ridges.BetweenZones).Add(new Rocks());
+        var ridge = ground.Child("Ridge", new Vector3(0, 0, BackEdge));
+        foreach (var side in (Vector3[])[Vector3.One, new(-1, 1, 1)])
+        {
+            ridge.Child("Rocks").WithModel(Ridges.BetweenZones).WithModel(Ridges.ShoulderRocks).Transform.LocalScale = side;
+            foreach (var (place, radius) in Ridges.Shoulder)
+            {
+                var boulder = ridge.Child("Boulder", place * side);
+                boulder.Layer = GameLayers.Mountains;
+                boulder.Add(new CapsuleCollider { Radius = radius, Height = 10, Friction = 0 });
+            }
+        }
+
+        var rocks = ridge.Add(new Rocks());
         rocks.GetRockRenderers();
         return rocks;
     }

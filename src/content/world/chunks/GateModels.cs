@@ -5,9 +5,9 @@ internal static class GateModels
 {
     public const float SignTilt = 24;
 
-    private const float PoleDistance = 4.2f;
+    private const float PoleDistance = 2.8f;
     private const float PoleHeight = 4.2f;
-    private const int FlagCount = 9;
+    private const int FlagCount = 7;
 
     private static readonly Color Timber = Color.Hex(0x8A5530);
     private static readonly Color Plank = Color.Hex(0xC98F52);

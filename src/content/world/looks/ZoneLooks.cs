@@ -112,8 +112,8 @@ internal static class ZoneLooks
         var grass = Tuft(0xB08A3C, 0xE0C46B);
         return new ZoneLook
         {
-            Ground = Hex(0xF0CF87),
-            GroundPatch = Hex(0xE5B56B),
+            Ground = Hex(0xEBC880),
+            GroundPatch = Hex(0xE3BA70),
             Upland = Hex(0xEDB86E),
             Rock = Hex(0xDB7F52),
             Water = Hex(0x2ECFCC),

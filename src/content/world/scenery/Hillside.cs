@@ -100,29 +100,29 @@ internal sealed class Hillside
         switch (variant % 3)
         {
             case 0:
-                Plant(look.Landmarks[variant / 3], TerraceHeight, across: new(15.5f, 18), room: 2.3f);
+                Plant(look.Landmarks[variant / 3], TerraceHeight, across: new(15, 16), room: 2.3f);
                 break;
             case 1:
-                var centre = new Vector2(random.Range(17, 20), 0);
+                var centre = new Vector2(random.Range(16.4f, 17.4f), 0);
                 Waters.Pond(land, look, random, centre.XYXZ(TerraceHeight), PondRadius);
                 taken.Add((centre, PondRadius + 0.8f));
                 break;
             default:
                 for (var i = 0; i < 3; i++)
-                    Plant(look.Trees.Random(random), TerraceHeight, across: new(16, 20), room: 1.1f, scale: 0.9f);
+                    Plant(look.Trees.Random(random), TerraceHeight, across: new(14.6f, 19), room: 1.1f, scale: 0.9f);
                 break;
         }
     }
 
     private void PlantTerrace()
     {
-        var terrace = new Vector2(TerraceEdge + 1.3f, HighlandEdge - 3.5f);
+        var terrace = new Vector2(TerraceEdge + 1.1f, HighlandEdge - 3.5f);
         for (var i = 0; i < 2; i++)
             Plant(look.Trees.Random(random), TerraceHeight, across: new(20.5f, terrace.Y + 0.5f), room: 1.2f);
         for (var i = 0; i < 3; i++)
-            Plant(look.Shrubs.Random(random), TerraceHeight, i == 0 ? new(terrace.X, 15.5f) : terrace, room: 0.9f);
+            Plant(look.Shrubs.Random(random), TerraceHeight, i == 0 ? new(terrace.X, 14.6f) : terrace, room: 0.9f);
         for (var i = 0; i < 9; i++)
-            Plant(look.Litter.Random(random), TerraceHeight, terrace, room: 0.35f, scale: 1.25f);
+            Plant(look.Litter.Random(random), TerraceHeight, terrace with { Y = 21 }, room: 0.35f, scale: 1.25f);
     }
 
     private void PlantHighland()

@@ -7,22 +7,29 @@ internal static class Ridges
 {
     private const float UplandEdge = -1.8f;
     private const float UplandDepth = 21;
+    private const int PropsInRow = 12;
 
+    /// <summary>The boulders that narrow the +x side of a clearing's entrance, placed from the ridge.</summary>
+    public static readonly IReadOnlyList<(Vector3 Place, float Radius)> Shoulder =
+        [(new(9, 0, 1.7f), 1.75f), (new(9.7f, 0, 4.1f), 1.3f), (new(10.1f, 0, 6), 0.9f)];
+
+    /// <summary>The +x half.</summary>
     public static readonly Mesh BetweenZones = MeshBuilder.Make(stone =>
     {
         var random = new SeededRandom(5);
-        foreach (var side in (int[])[-1, 1])
+        for (var x = Hillside.TerraceEdge + 0.6f; x < LandReach - 8;)
         {
-            for (var x = Hillside.TerraceEdge + 0.6f; x < LandReach - 8;)
-            {
-                var isHigh = x > Hillside.HighlandEdge;
-                var radius = random.Range(1.1f, 1.65f) * (isHigh ? 1.4f : 1);
-                var place = new Vector3(side * x, isHigh ? Hillside.HighlandHeight : Hillside.TerraceHeight,
-                    random.Range(-0.4f, 0.4f));
-                Stones.Boulder(stone, place, radius, random.Next(1000));
-                x += radius * 1.45f;
-            }
+            var (height, size) = x > Hillside.HighlandEdge ? (Hillside.HighlandHeight, 1.4f) : (Hillside.TerraceHeight, 1);
+            var radius = random.Range(1.1f, 1.65f) * size;
+            Stones.Boulder(stone, new Vector3(x, height, random.Range(-0.4f, 0.4f)), radius, random.Next(1000));
+            x += radius * 1.45f;
         }
+    });
+
+    public static readonly Mesh ShoulderRocks = MeshBuilder.Make(stone =>
+    {
+        foreach (var (seed, (place, radius)) in Shoulder.Index())
+            Stones.Boulder(stone, place, radius, seed + 20);
     });
 
     public static readonly Mesh BehindFirstHome = MeshBuilder.Make(stone =>
@@ -41,11 +48,12 @@ internal static class Ridges
         var look = ZoneLooks.All[0];
         var random = new SeededRandom(3);
         land.Plane(FloorWidth, UplandDepth, look.Upland).Move(0, Hillside.TerraceHeight + 0.01f, UplandEdge - UplandDepth / 2);
-        for (var i = 0; i < 60; i++)
+        for (var i = 0; i < 5 * PropsInRow; i++)
         {
             var prop = i % 5 == 0 ? look.Shrubs.Random(random) : look.Litter.Random(random);
-            var place = new Vector3((i * 7 % 24) - 11.5f, Hillside.TerraceHeight, random.Range(-13, UplandEdge - 2.6f));
-            land.Group(model => prop(model, random)).Scale(1.2f).Move(place);
+            var (row, column) = Math.DivRem(i, PropsInRow);
+            var place = new Vector3(2 * column - 11.5f, Hillside.TerraceHeight, UplandEdge - 2.4f - 2.2f * row);
+            land.Group(model => prop(model, random)).Move(place + new Vector3(random.Range(0, 1.2f), 0, random.Range(-1, 0)));
         }
     });
 }

@@ -8,7 +8,7 @@ internal static class Waters
     /// <summary>How far from its middle the stream needs the ground clear.</summary>
     public const float StreamReach = 1.8f;
 
-    private const float StreamX = 18.6f;
+    private const float StreamX = 17.2f;
     private const float StreamHalfWidth = 1.1f;
     private const int Segments = 6;
     private const float LayerHeight = 0.02f;

@@ -5,6 +5,7 @@ namespace GrovaraGame;
 /// </summary>
 public sealed class ScreenRatioScaler : TransformBehaviour
 {
+    private const float TallRatio = 9 / 16f;
     private const float WideRatio = 0.75f;
     private const float RatioTolerance = 0.05f;
 
@@ -28,6 +29,9 @@ public sealed class ScreenRatioScaler : TransformBehaviour
         var isWide = gameCamera.gameCamera.Aspect > WideRatio - RatioTolerance;
         canvasScaler.Match = isWide ? 1 : 0;
         gameCamera.SetForestCameraDistance(isWide ? ratio3X4ForestCameraDistance : ratio9X16ForestCameraDistance);
-        gameCamera.SetHomeCameraDistance(isWide ? ratio3X4HomeCameraDistance : ratio9X16HomeCameraDistance);
+
+        // The home view does not follow the hero, so a still narrower window steps back to keep the clearing's width.
+        var stepBack = MathF.Max(1, TallRatio / gameCamera.gameCamera.Aspect);
+        gameCamera.SetHomeCameraDistance(isWide ? ratio3X4HomeCameraDistance : ratio9X16HomeCameraDistance * stepBack);
     }
 }

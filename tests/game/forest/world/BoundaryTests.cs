@@ -10,7 +10,7 @@ public sealed class BoundaryTests
     public void The_hero_cannot_leave_the_valley_or_squeeze_along_its_walls(Key sideways, Key along)
     {
         using var game = Unarmed();
-        game.JumpTo(new Vector2(0, along == Key.W ? 21 : 4));
+        game.JumpTo(new Vector2(0, along == Key.W ? 21 : 9));
         game.FrameEnded += () =>
         {
             Assert.InRange(game.Hero.Position.X, -ForestMeasures.HalfWidth, ForestMeasures.HalfWidth);
@@ -18,7 +18,7 @@ public sealed class BoundaryTests
         };
 
         game.Hold(sideways, seconds: 3);
-        Assert.InRange(MathF.Abs(game.Hero.Position.X), 9, 10);
+        Assert.InRange(MathF.Abs(game.Hero.Position.X), 9, ForestMeasures.HalfWidth);
         game.Send(InputEvent.KeyDown(sideways));
         game.Hold(along, seconds: 3);
     }

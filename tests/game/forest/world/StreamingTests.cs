@@ -38,7 +38,7 @@ public sealed class StreamingTests
         using var game = HudRun.PastTheHints();
         Screen.Resize(across * 60, up * 60);
 
-        Vector2[] places = [new(0, 11), new(-9.5f, 1.6f), new(9.5f, 23), new(9.5f, 90), new(-9.5f, 166), new(0, 176)];
+        Vector2[] places = [new(0, 11), new(-6, 1.6f), new(9.5f, 23), new(9.5f, 90), new(-9.5f, 163.6f), new(0, 176)];
         foreach (var place in places)
         {
             game.JumpTo(place);
