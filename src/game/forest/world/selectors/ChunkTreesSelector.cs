@@ -46,6 +46,9 @@ public sealed class ChunkTreesSelector : ExtendedSettingsAsset
     public ITreeSpawnData? GetWaitingSpawnData(TreeSpawnParams slot) =>
         chunkTreesDataHelper.GetZoneData(slot.ZoneIndex).GetValueOrDefault(slot.ParamsID).TreeSpawnData;
 
+    /// <summary>The save loop of the scene before must not write its felled trees into a game that was reset.</summary>
+    protected override void InitInternal() => chunkTreesDataHelper?.Dispose();
+
     private CachedTreeSpawnData Choose(TreesChunkData chunkData, TreeSpawnParams slot)
     {
         var fieldSettings = chunkTreesDataHelper.GetFieldSettings(slot);
