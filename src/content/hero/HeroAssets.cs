@@ -29,18 +29,22 @@ public sealed class HeroAssets(Assets assets)
         weaponPickUpEffectTemplate = Template.Of(() => HeroEffects.WeaponPickUp(null)),
     };
 
-    public WeaponsSettings Weapons => field ??= new() { weaponsSettings = [.. HeroWeapons.All.Select(design => WeaponRecipe.Row(assets, design))] };
+    public WeaponsSettings Weapons => field ??= new()
+    {
+        weaponsSettings = [.. HeroWeapons.All.Select(design => WeaponRecipe.Row(assets, design))],
+    };
 
     /// <summary>In the VIP ring the weapons lie flat, edge first, with their heads swept back a little.</summary>
     public WeaponsAuraSettings WeaponRing => field ??= new()
     {
-        weaponsSettings =
-        [
-            .. Weapons.weaponsSettings.Select(row => new WeaponAuraSettings { weaponTemplate = row.WeaponTemplate, attachRotation = new(-12, 0, 0) }),
-        ],
+        weaponsSettings = Weapons.weaponsSettings.ConvertAll(row =>
+            new WeaponAuraSettings { weaponTemplate = row.WeaponTemplate, attachRotation = new(-12, 0, 0) }),
     };
 
-    public PlayerDirectionDotSettings DirectionDot => field ??= new() { maxDistance = 4, hideDistance = 1, moveCurve = Curve.Linear };
+    public PlayerDirectionDotSettings DirectionDot => field ??= new()
+    {
+        maxDistance = 4, hideDistance = 1, moveCurve = Curve.Linear,
+    };
 
     /// <summary>Shown at the hero when the axe gains a level. It plays the upgrade sound.</summary>
     public SceneObject LevelUpEffect => field ??= Template.Of(() => HeroEffects.LevelUp(null));

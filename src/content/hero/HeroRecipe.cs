@@ -36,7 +36,10 @@ internal static class HeroRecipe
             weaponsSettings = assets.Hero.Weapons,
             joystick = joystick,
             animationsController = driver,
-            treesInSphereTracker = chest.Add(new ObjectsInSphereTracker { layerMask = LayerMask.Of(GameLayers.Tree), maxCollidersTriggerCount = 64 }),
+            treesInSphereTracker = chest.Add(new ObjectsInSphereTracker
+            {
+                layerMask = LayerMask.Of(GameLayers.Tree), maxCollidersTriggerCount = 64,
+            }),
             sellingTreesTravelStartPoint = chest.Transform,
             weaponContainer = figure.Hand,
             vipHat = figure.Crown,
@@ -55,7 +58,12 @@ internal static class HeroRecipe
 
     private static void AddBody(SceneObject hero)
     {
-        hero.Add(new Body { UseGravity = false, IsContinuous = true, Constraints = BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotation });
+        hero.Add(new Body
+        {
+            UseGravity = false,
+            IsContinuous = true,
+            Constraints = BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotation,
+        });
         hero.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = new(0, Height / 2, 0), Friction = 0 });
     }
 

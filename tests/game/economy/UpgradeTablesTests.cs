@@ -10,7 +10,8 @@ public sealed class UpgradeTablesTests
         var (axes, sawmills, trees) = (tables.AxeUpgradesSettings, tables.SawmillUpgradesSettings, tables.TreesSettings);
 
         Assert.Equal(5, Math.Ceiling(trees.GetTreeSetting(1)!.lives / axes.Nearest(1).damage));
-        Assert.Equal(Enumerable.Range(1, (trees.WoodTypeNumbersAmount + 4) * 4 + 2), axes.UpgradeSettings.Select(row => row.level));
+        Assert.Equal(Enumerable.Range(1, (trees.WoodTypeNumbersAmount + 4) * 4 + 2),
+            axes.UpgradeSettings.Select(row => row.level));
         Assert.All(axes.UpgradeSettings.Zip(axes.UpgradeSettings.Skip(1)), pair =>
             Assert.True(pair.Second.cost > pair.First.cost && pair.Second.damage > pair.First.damage));
         Assert.All(sawmills.UpgradeSettings.Zip(sawmills.UpgradeSettings.Skip(1)), pair =>
@@ -40,7 +41,8 @@ public sealed class UpgradeTablesTests
         using var run = new ManualRun();
         AxeUpgradesSettings axes = new()
         {
-            upgradeSettings = [new() { level = 2, damage = 99, lockRecalculationInEditor = true }, new() { level = 5, damage = 99 }],
+            upgradeSettings =
+                [new() { level = 2, damage = 99, lockRecalculationInEditor = true }, new() { level = 5, damage = 99 }],
         };
 
         new AutoCompleteSettings

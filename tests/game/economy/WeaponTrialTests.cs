@@ -42,7 +42,8 @@ public sealed class WeaponTrialTests
         game.Play(10.5);
 
         Assert.Equal([BigTooth], finished);
-        Assert.Equal((true, 49, game.Weapon(LeafBlade).Name), (Weapons.IsUnlockWeapon(BigTooth), Weapons.TrialTime, game.HeldWeapon));
+        Assert.Equal((true, 49, game.Weapon(LeafBlade).Name),
+            (Weapons.IsUnlockWeapon(BigTooth), Weapons.TrialTime, game.HeldWeapon));
     }
 
     [Fact]

@@ -101,8 +101,9 @@ public static class HeroModel
             .Deform(point => point with { Z = point.Z + 0.08f + (0.33f - point.Y) * 0.5f })
             .Speckle(0.07f);
         model.Ball(0.1f, Beard).Scale(1.7f, 0.75f, 0.9f).Rotate(0, 20, -14).Move(0.15f, 0.32f, 0.52f).MirrorX();
-        model.Extrude([new(-0.16f, 0.05f), new(0, 0.015f), new(0.16f, 0.05f), new(0.08f, -0.045f), new(-0.08f, -0.045f)], 0.06f, Color.White)
-            .Glow(0.4f).Rotate(-15, 0, 0).Move(0, 0.21f, 0.555f);
+
+        Vector2[] grin = [new(-0.16f, 0.05f), new(0, 0.015f), new(0.16f, 0.05f), new(0.08f, -0.045f), new(-0.08f, -0.045f)];
+        model.Extrude(grin, 0.06f, Color.White).Glow(0.4f).Rotate(-15, 0, 0).Move(0, 0.21f, 0.555f);
     }
 
     private static void AddCap(MeshBuilder model) => model.Group(cap =>
@@ -116,5 +117,6 @@ public static class HeroModel
     private static bool IsDarkCheck(Vector3 point) => (Segment(point, 10) + (int)((point.Y - 0.2f) / 0.17f)) % 2 == 0;
 
     /// <summary>Which side of a turned shape a point lies on.</summary>
-    private static int Segment(Vector3 point, int sides) => (int)MathF.Round((MathF.Atan2(point.X, point.Z) / MathF.Tau + 1) * sides);
+    private static int Segment(Vector3 point, int sides) =>
+        (int)MathF.Round((MathF.Atan2(point.X, point.Z) / MathF.Tau + 1) * sides);
 }

@@ -33,7 +33,8 @@ internal static class HeroSwings
     public static AnimationClip Forehand() => Swing("forehand",
         windUp: Coiled with
         {
-            Turn = 18, Torso = new(-6, 48, 0), RightArm = new(-8, 42, -70), RightElbow = 24, Wrist = 24, LeftArm = new(15, -10, 0),
+            Turn = 18, Torso = new(-6, 48, 0), RightArm = new(-8, 42, -70), RightElbow = 24, Wrist = 24,
+            LeftArm = new(15, -10, 0),
         },
         contact: Lunging with { Torso = new(12, -14, 0), RightArm = new(-10, 8, -90), LeftArm = new(45, -80, 0) },
         followThrough: Lunging with
@@ -45,7 +46,8 @@ internal static class HeroSwings
     public static AnimationClip Backhand() => Swing("backhand",
         windUp: Coiled with
         {
-            Turn = -22, Torso = new(12, -54, 0), RightArm = new(2, -20, 85), RightElbow = 18, Wrist = 24, LeftArm = new(45, -110, 0),
+            Turn = -22, Torso = new(12, -54, 0), RightArm = new(2, -20, 85), RightElbow = 18, Wrist = 24,
+            LeftArm = new(45, -110, 0),
         },
         contact: Lunging with { Stride = -26, Torso = new(8, -16, 0), RightArm = new(-8, 8, 95), LeftArm = new(35, -85, 0) },
         followThrough: Lunging with

@@ -13,8 +13,10 @@ internal static class CommonWeaponModels
     {
         model.Haft(1.55f, Ash, Leather, Ash);
         model.Socket(1.25f, 0.36f, Iron);
-        model.Extrude([new(0.08f, 1.11f), new(0.5f, 0.94f), new(0.54f, 1.25f), new(0.5f, 1.55f), new(0.08f, 1.39f)], 0.14f, Steel, 0.02f);
-        model.Blade([new(0.44f, 0.94f), new(0.62f, 0.86f), new(0.72f, 1.25f), new(0.62f, 1.63f), new(0.44f, 1.55f)], Honed, Honed, 0.15f);
+        model.Extrude([new(0.08f, 1.11f), new(0.5f, 0.94f), new(0.54f, 1.25f), new(0.5f, 1.55f), new(0.08f, 1.39f)],
+            0.14f, Steel, 0.02f);
+        model.Blade([new(0.44f, 0.94f), new(0.62f, 0.86f), new(0.72f, 1.25f), new(0.62f, 1.63f), new(0.44f, 1.55f)],
+            Honed, Honed, 0.15f);
     }
 
     public static void FireAxe(MeshBuilder model)
@@ -23,13 +25,15 @@ internal static class CommonWeaponModels
         model.Extrude(
             [new(-0.62f, 1.24f), new(-0.12f, 1.22f), new(0.16f, 1.2f), new(0.52f, 0.98f), new(0.54f, 1.58f), new(-0.14f, 1.54f)],
             0.19f, EngineRed, 0.03f);
-        model.Blade([new(0.48f, 1), new(0.68f, 0.88f), new(0.76f, 1.26f), new(0.73f, 1.62f), new(0.48f, 1.58f)], Honed, Honed, 0.15f);
+        model.Blade([new(0.48f, 1), new(0.68f, 0.88f), new(0.76f, 1.26f), new(0.73f, 1.62f), new(0.48f, 1.58f)],
+            Honed, Honed, 0.15f);
     }
 
     public static void Cleaver(MeshBuilder model)
     {
         model.Haft(0.6f, Walnut, Walnut, Steel);
-        model.Blade([new(-0.14f, 0.5f), new(0.6f, 0.5f), new(0.68f, 1.1f), new(0.64f, 1.66f), new(-0.14f, 1.6f)], Steel, Honed, bevel: 0.1f);
+        model.Blade([new(-0.14f, 0.5f), new(0.6f, 0.5f), new(0.68f, 1.1f), new(0.64f, 1.66f), new(-0.14f, 1.6f)],
+            Steel, Honed, bevel: 0.1f);
         model.Box(0.12f, 1.14f, 0.16f, Iron).Move(-0.11f, 1.05f, 0);
         model.Rod(new(0.14f, 1.38f, -0.075f), new(0.14f, 1.38f, 0.075f), 0.09f, Leather, sides: 8);
     }

@@ -15,8 +15,8 @@ internal static class LegendaryWeaponModels
     public static void Moonshard(MeshBuilder model)
     {
         model.Haft(1.9f, Midnight, Moonlight, Honed);
-        model.Blade([.. Arc(new(0.06f, 1.5f), 0.72f, -118, 118, 8), .. Arc(new(-0.22f, 1.5f), 0.52f, 72, -72, 4)], Moonlight, Honed,
-            bevel: 0.045f).Glow(0.55f);
+        model.Blade([.. Arc(new(0.06f, 1.5f), 0.72f, -118, 118, 8), .. Arc(new(-0.22f, 1.5f), 0.52f, 72, -72, 4)],
+            Moonlight, Honed, bevel: 0.045f).Glow(0.55f);
         model.Extrude(Star(4, 0.1f, 0.3f), 0.18f, PaleGold).Rotate(0, 0, 45).Glow(0.8f).Move(-0.04f, 1.5f, 0);
     }
 

@@ -1,6 +1,6 @@
 namespace Grovara.Content;
 
-/// <summary>Turns a <see cref="WeaponDesign"/> into a weapon that can be swung: held at the origin, long in +y, cutting toward +z.</summary>
+/// <summary>Makes a weapon that can be swung from its design: held at the origin, long in +y, cutting toward +z.</summary>
 internal static class WeaponRecipe
 {
     // The hero attacks what is this much further than his weapon is long. His arm adds more than that, and the hit box
@@ -9,7 +9,8 @@ internal static class WeaponRecipe
     private const float HitBoxOvershoot = 0.1f;
 
     private static readonly Color Trail = Color.Hex(0x9FF0FF);
-    private static readonly Gradient Fire = Gradient.Through((0, Color.Hex(0xFFF07A)), (0.4f, Color.Hex(0xFF9420)), (1, Color.Hex(0xE0281C)));
+    private static readonly Gradient Fire =
+        Gradient.Through((0, Color.Hex(0xFFF07A)), (0.4f, Color.Hex(0xFF9420)), (1, Color.Hex(0xE0281C)));
 
     public static WeaponSettings Row(Assets assets, WeaponDesign design) => new()
     {
@@ -62,7 +63,8 @@ internal static class WeaponRecipe
         trailRenderer = blade.Add(new LineRenderer
         {
             SharedMaterial = EffectShapes.OverTrees,
-            StartColor = Trail.WithAlpha(0.8f), EndColor = Trail.WithAlpha(0), StartWidth = 0.6f, EndWidth = 0.1f, CastShadows = false,
+            StartColor = Trail.WithAlpha(0.8f), EndColor = Trail.WithAlpha(0),
+            StartWidth = 0.6f, EndWidth = 0.1f, CastShadows = false,
         }),
     });
 

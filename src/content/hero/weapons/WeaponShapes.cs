@@ -28,7 +28,8 @@ internal static class WeaponShapes
             model.Extrude(outline, depth, flat, bevel).PaintFaces(face => Math.Abs(face.Normal.Z) < 0.99f ? rim : null);
 
         /// <summary>The block in which a head sits on its handle.</summary>
-        public Piece Socket(float y, float height, Color color) => model.Box(0.24f, height, 0.21f, color, bevel: 0.04f).Move(0, y, 0);
+        public Piece Socket(float y, float height, Color color) =>
+            model.Box(0.24f, height, 0.21f, color, bevel: 0.04f).Move(0, y, 0);
 
         public Piece Gem(float x, float y, float radius, Color color) =>
             model.Ball(radius, color).Scale(1, 1, 0.15f / radius).Glow(0.5f).Move(x, y, 0);

@@ -128,8 +128,8 @@ public sealed class WeaponData
     private List<int> ReadUnlockList()
     {
         List<int> indices = [0];
-        var entries = Preferences.GetString(UnlockKey, defaultUnlockIndex).Split(Separator, StringSplitOptions.RemoveEmptyEntries);
-        foreach (var entry in entries)
+        var stored = Preferences.GetString(UnlockKey, defaultUnlockIndex);
+        foreach (var entry in stored.Split(Separator, StringSplitOptions.RemoveEmptyEntries))
         {
             if (!int.TryParse(entry, CultureInfo.InvariantCulture, out var index))
                 Log.Warning($"Skipping the unreadable entry \"{entry}\" of {UnlockKey}.");

@@ -51,7 +51,7 @@ public sealed class PlayerTravelPathTracker : TransformBehaviour
 
     private void LogPosition()
     {
-        if (travelPointsWithTriggers.Count == 0 || Position.Z - travelPointsWithTriggers[^1].Position.Z >= minZDistFromLastPointToLog)
+        if (travelPointsWithTriggers is not [.., var newest] || Position.Z - newest.Position.Z >= minZDistFromLastPointToLog)
             AddPoint(Position);
         else
             RemovePointsAhead();

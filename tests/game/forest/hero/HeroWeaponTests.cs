@@ -136,7 +136,8 @@ public sealed class HeroWeaponTests
                     (weapon.CollidersEnabled, weapon.Parent == hero.weaponContainer, weapon.LocalScale.Y,
                         weapon.attackBonusParticles[0].IsEmitting)));
                 if (vip)
-                    Assert.Equal(6 / ring.rotator.cycleTime * Factor(AttackSpeedBonus), TurnInOneFrame(ring.weaponRoot), tolerance: 0.1f);
+                    Assert.Equal(360f / 60 / ring.rotator.cycleTime * Factor(AttackSpeedBonus),
+                        TurnInOneFrame(ring.weaponRoot), tolerance: 0.1f);
             }
         }
 

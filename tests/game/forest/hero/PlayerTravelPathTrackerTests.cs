@@ -28,5 +28,6 @@ public sealed class PlayerTravelPathTrackerTests
     });
 
     private static IEnumerable<string> SavedPoints() =>
-        Enumerable.Range(0, Preferences.GetInt("pathPointsAmount")).Select(i => Preferences.GetString($"playerTravelPathPoint_{i}"));
+        Enumerable.Range(0, Preferences.GetInt("pathPointsAmount"))
+            .Select(i => Preferences.GetString($"playerTravelPathPoint_{i}"));
 }

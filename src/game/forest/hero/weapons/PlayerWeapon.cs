@@ -64,7 +64,8 @@ public sealed class PlayerWeapon : TransformBehaviour, ITriggerListener
         }
     }
 
-    public void Initialize(GameData gameData, RPGCharacterController? rpgCharacterController, WeaponSettings weaponSettings, bool inHand)
+    public void Initialize(
+        GameData gameData, RPGCharacterController? rpgCharacterController, WeaponSettings weaponSettings, bool inHand)
     {
         this.gameData = gameData;
         this.rpgCharacterController = rpgCharacterController;
@@ -92,7 +93,8 @@ public sealed class PlayerWeapon : TransformBehaviour, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.Layer != Layers.Named("Tree") || other.Get<Tree>() is not { SceneObject.IsActiveInScene: true } tree)
+        if (other.SceneObject.Layer != Layers.Named("Tree")
+            || other.Get<Tree>() is not { SceneObject.IsActiveInScene: true } tree)
             return;
 
         // One swing is one hit, also when the blade meets the trunk again, or the tree of parts that has replaced it.

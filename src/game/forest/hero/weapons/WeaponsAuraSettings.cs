@@ -5,7 +5,8 @@ public sealed class WeaponsAuraSettings : SettingsAsset
 {
     public required List<WeaponAuraSettings> weaponsSettings;
 
-    public WeaponAuraSettings? GetWeaponSettings(PlayerWeapon weapon) => weaponsSettings.Find(row => row.WeaponTemplate == weapon);
+    public WeaponAuraSettings? GetWeaponSettings(PlayerWeapon weapon) =>
+        weaponsSettings.Find(row => row.WeaponTemplate == weapon);
 }
 
 /// <summary>One weapon's placement in a ring slot, whose y axis points away from the hero.</summary>
