@@ -14,7 +14,12 @@ public sealed class CollectablesCollector : TransformBehaviour
     private readonly List<AttractingCollectableData> attractingCollectables = [];
     private CollectableResolversManager? collectableResolversManager;
 
-    public void Initialize(GameData gameData) => collectableResolversManager = new CollectableResolversManager(gameData);
+    public void Initialize(GameData gameData)
+    {
+        // The game may never wake from a pause: what is in the air arrives before the bonuses, slots and wood are saved.
+        gameData.ApplicationPause += collectablesContainer.CollectAllAtOnce;
+        collectableResolversManager = new CollectableResolversManager(gameData);
+    }
 
     protected override void OnEnable()
     {

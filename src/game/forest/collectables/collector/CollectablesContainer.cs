@@ -32,4 +32,13 @@ public sealed class CollectablesContainer : SettingsAsset
     }
 
     public void CollectAtOnce(AttractableCollectableEntity collectable) => NeedToCollectAtOnce?.Invoke(collectable);
+
+    public void CollectAllAtOnce()
+    {
+        foreach (var collectable in collectableEntities.ToArray())
+        {
+            if (collectableEntities.Contains(collectable))
+                CollectAtOnce(collectable);
+        }
+    }
 }

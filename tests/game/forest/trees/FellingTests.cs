@@ -1,0 +1,92 @@
+namespace Grovara.Tests;
+
+public sealed class FellingTests : IDisposable
+{
+    private readonly HudRun game = HudRun.PastTheHints();
+
+    public FellingTests() => game.GrowOnlyCommonTrees();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(240)]
+    public void A_tree_takes_five_swings_and_gives_one_unit_of_wood_at_any_frame_rate(int framesPerSecond)
+    {
+        game.FramesPerSecond = framesPerSecond;
+        var swings = 0;
+        Scene.Find<RPGCharacterController>()!.SwingAnimationStateChanged +=
+            state => swings += state == SwingAnimationState.Start ? 1 : 0;
+
+        var tree = ObjectPool.PullOrCreate(game.Assets.Trees.Presets[0].treeTemplate);
+        tree.Init(treeTypeNumber: 1, treeColorType: 1);
+        tree.Transform.Position = game.Hero.Position.SetY(0) + Vector3.Forward * 2;
+        var demolitions = 0;
+        tree.Demolished += () => demolitions++;
+        game.WaitUntil(() => tree.IsFelled, seconds: 6);
+        Assert.Equal(5, swings);
+
+        game.Play(2);
+        Assert.Equal(1, demolitions);
+        Assert.InRange(game.Data.GetTreesAmount(1), 1, 1.01f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3)]
+    [InlineData(0.8)]
+    public void A_tree_that_leaves_the_view_while_its_parts_wait_tumble_or_fly_pays_once_and_stays_felled(double seconds)
+    {
+        game.JumpTo(Forest.Edge);
+        var place = Forest.SlotNear(Forest.Edge).Position.ToVector2();
+        game.Strike(Forest.TreeAt(place)!);
+        game.Play(seconds);
+
+        game.JumpTo(new Vector2(0, Forest.ZoneLength + 11));
+        game.JumpTo(Forest.Edge);
+
+        Assert.Null(Forest.TreeAt(place));
+        Assert.InRange(game.Data.GetTreesAmount(1), 1, 1.01f);
+        Assert.Equal(0, game.Assets.Trees.Loose.CurrentPartsAmount);
+        Assert.Equal(0, game.Assets.Pickups.Container.CollectalbesCount);
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(0.8)]
+    public void Quitting_while_a_tree_falls_keeps_it_felled_and_keeps_its_wood_and_drops(double seconds)
+    {
+        game.JumpTo(Forest.Edge);
+        var place = Forest.SlotNear(Forest.Edge).Position.ToVector2();
+        game.Strike(Forest.TreeAt(place)!);
+        game.Assets.Pickups.Drops.FromTree.Throw(game.Assets.Pickups.Damage, game.Hero.Position);
+        game.Play(seconds);
+
+        game.Restart();
+
+        Assert.Null(Forest.TreeAt(place));
+        Assert.InRange(game.Data.GetTreesAmount(1), 1, 1.01f);
+        Assert.True(game.Data.BonusData.IsBonusActive(CollectableType.DamageBonus));
+    }
+
+    [Fact]
+    public void A_pull_that_was_settled_neither_moves_nor_credits_the_part_of_the_next_tree()
+    {
+        game.JumpTo(Forest.Edge);
+        var first = Forest.TreeAt(Forest.SlotNear(Forest.Edge).Position.ToVector2())!;
+        game.Strike(first);
+        var parts = first.SceneObject.FindAll<TreePart>();
+        var places = parts.ConvertAll(part => part.LocalPosition);
+        game.WaitUntil(() => parts.TrueForAll(part => part.CanBeCollected), seconds: 2);
+
+        Assert.True(first.FinishDemolition());
+        var next = Forest.Trees.OfType<CommonTreeWhole>().First();
+        next.ReceiveDamage(0, next.Position, Vector3.UnitZ);
+        game.Play(1);
+
+        Assert.All(parts, part => Assert.True(part.Transform.IsUnder(next.Transform)));
+        Assert.Equal(places, parts.ConvertAll(part => part.LocalPosition));
+        Assert.InRange(game.Data.GetTreesAmount(1), 1, 1.01f);
+    }
+}

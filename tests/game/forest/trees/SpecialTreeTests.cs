@@ -1,0 +1,110 @@
+namespace Grovara.Tests;
+
+public sealed class SpecialTreeTests : IDisposable
+{
+    // Near enough to the first row for a special tree, and too far to swing at it.
+    private static readonly Vector2 BeforeTheForest = new(0, 21);
+
+    private readonly HudRun game = HudRun.PastTheHints();
+
+    private OverrideTreeSelector Planter => game.Assets.Trees.BonusSelector;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_first_bonus_tree_follows_the_first_felled_tree_and_holds_attack_speed()
+    {
+        Planter.overrideTreeProbabilitySpawnSettings.startProbability = 1;
+        game.JumpTo(BeforeTheForest);
+        game.Play(12);
+        Assert.Null(Scene.Find<BonusTree>());
+
+        game.Hold(Key.W, 0.6);
+        game.WaitUntil(() => Scene.Find<BonusTree>() is not null, seconds: 10);
+        Assert.True(game.Data.IsSpawnedFirstBonusTree);
+        Assert.True(game.Data.GetTreesAmount(1) >= 1);
+
+        var tree = Scene.Find<BonusTree>()!;
+        game.JumpTo(tree.Position.ToVector2() - Vector2.UnitY * 1.4f);
+        game.WaitUntil(() => game.Data.BonusData.IsBonusActive(CollectableType.AttackSpeedBonus), seconds: 10);
+        game.WaitUntil(() => !tree.SceneObject.Active, seconds: 2);
+    }
+
+    [Fact]
+    public void A_seed_plants_one_tree_beside_the_hero_and_never_in_a_glade_or_on_top_of_him()
+    {
+        Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
+        game.JumpTo(new Vector2(0, 38));
+        var stone = Scene.Find<TeleportCollectable>()!.Position.ToVector2();
+        game.JumpTo(stone);
+
+        for (var seed = 1; seed <= 3; seed++)
+        {
+            Assert.Equal(1, Plant());
+            Assert.Equal(seed, Scene.FindAll<BonusTree>().Count());
+        }
+
+        Assert.All(Scene.FindAll<BonusTree>(), tree => Assert.InRange(Vector2.Distance(tree.Position.ToVector2(), stone), 2.5f, 12));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_seed_is_spent_on_a_felled_slot_only_if_its_tree_may_grow_there(bool growsOnFelledSlots)
+    {
+        game.Data.OnTreeDemolished();
+        game.Play(2);
+        game.JumpTo(BeforeTheForest);
+        game.Play(1);
+        var place = Scene.Find<BonusTree>()!.Position.ToVector2();
+        Fell(Scene.Find<BonusTree>()!);
+
+        var slot = Forest.SlotNear(place);
+        (Planter.canSpawnOnDestroyedTree, Planter.treeRadiusForceSpawnRange) = (growsOnFelledSlots, new Vector2(0.1f));
+        Assert.Equal(growsOnFelledSlots ? 1 : 0, Plant(slot.SpawnPosition));
+        Assert.Equal(growsOnFelledSlots, Forest.TreeAt(place) is BonusTree);
+    }
+
+    [Fact]
+    public void A_money_tree_pays_at_every_hit_by_the_best_wood_and_its_coins_forget_that_price()
+    {
+        game.Data.AddTreesAmount(3, 1);
+        game.JumpTo(BeforeTheForest);
+        game.Assets.Trees.MoneySelector.TryForceSpawnOverrideTree(Forest.SlotNear(BeforeTheForest).SpawnPosition);
+        game.Assets.Trees.MoneySelector.treeRadiusForceSpawnRange = new Vector2(9);
+        game.Play(1.5);
+        var tree = Scene.Find<MoneyTree>()!;
+        var coin = tree.overrideTreeSettings.GetCoinCost(3);
+
+        foreach (var coinsSoFar in new[] { 2, 4, 6, 8, 14 })
+        {
+            game.Strike(tree);
+            game.Play(1.5);
+            Assert.Equal(coinsSoFar * coin, game.Data.Money);
+        }
+
+        Assert.False(tree.SceneObject.Active);
+        Assert.Equal(0, game.Data.GetTreesAmount(1));
+
+        var common = Forest.Trees.First();
+        game.Strike(common);
+        var thrown = common.SceneObject.Find<TreeSeparatable>()!.SpawnCollectable(game.Assets.Pickups.Coin);
+        Assert.Equal(1, ((TreeCoinCollectable)thrown).MoneyAmount);
+    }
+
+    /// <summary>Returns the number of seeds that it cost.</summary>
+    private int Plant(Vector3? position = null)
+    {
+        var spent = 0;
+        Planter.TryForceSpawnOverrideTree(position ?? game.Hero.Position, () => spent++);
+        game.Play(2.5);
+        return spent;
+    }
+
+    private void Fell(Tree tree)
+    {
+        while (!tree.IsFelled)
+            game.Strike(tree);
+        game.WaitUntil(() => !tree.SceneObject.Active, seconds: 3);
+    }
+}
