@@ -8,7 +8,7 @@ internal static class HeroClips
     private static readonly HeroPose AtEase = new()
     {
         Head = new(-8, 0, 0),
-        RightArm = new(52, 44, -20), RightElbow = 74, Wrist = 66, Grip = 62,
+        RightArm = new(52, 48, -32), RightElbow = 74, Wrist = 66, Grip = 62,
         LeftArm = new(66, -80, 60), LeftElbow = 24,
         Stride = 5,
     };

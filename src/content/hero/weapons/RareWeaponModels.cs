@@ -53,7 +53,10 @@ internal static class RareWeaponModels
     {
         model.Haft(1.76f, Leather, Ruby, Gold);
         model.Blade(
-            [new(0.05f, 1.3f), new(0.3f, 1.24f), .. Arc(new(0.14f, 1.44f), 0.64f, -56, 56, 4), new(0.3f, 1.64f), new(0.05f, 1.58f)],
+            [
+                new(0.05f, 1.3f), new(0.3f, 1.24f), .. Arc(new(0.14f, 1.44f), 0.64f, -56, 56, 4),
+                new(0.3f, 1.64f), new(0.05f, 1.58f),
+            ],
             Steel, Honed, bevel: 0.07f).MirrorX();
         model.Socket(1.44f, 0.44f, Gold);
         model.Cone(0.1f, 0.24f, Gold, sides: 4).Move(0, 1.72f, 0);

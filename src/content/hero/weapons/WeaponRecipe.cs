@@ -8,6 +8,7 @@ internal static class WeaponRecipe
     private const float ArmReach = 0.1f;
     private const float HitBoxOvershoot = 0.1f;
 
+    private static readonly Material Polished = new() { Glow = 0.25f };
     private static readonly Color Trail = Color.Hex(0x9FF0FF);
     private static readonly Gradient Fire =
         Gradient.Through((0, Color.Hex(0xFFF07A)), (0.4f, Color.Hex(0xFF9420)), (1, Color.Hex(0xE0281C)));
@@ -36,7 +37,7 @@ internal static class WeaponRecipe
         var reach = design.Length + HitBoxOvershoot;
         weapon.Add(new BoxCollider { IsTrigger = true, Center = new(0, reach / 2, 0.15f), Size = new(0.4f, reach, 0.6f) });
 
-        var model = weapon.Child("Model").WithModel(design.Mesh);
+        var model = weapon.Child("Model").WithModel(design.Mesh, Polished);
         model.Layer = GameLayers.PlayerModel;
         model.Transform.LocalEulerAngles = new Vector3(0, -90, 0);
 
