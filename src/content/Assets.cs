@@ -3,6 +3,8 @@ namespace Grovara.Content;
 /// <summary>A run's templates and settings, in one catalogue for each area. Each is made when first asked for.</summary>
 public sealed class Assets
 {
+    public Sounds Sounds => field ??= new();
+    public Services Services => field ??= new(this);
     public EconomyAssets Economy => field ??= new();
     public HeroAssets Hero => field ??= new(this);
     public TreeAssets Trees => field ??= new(this);
