@@ -26,7 +26,7 @@ public sealed class HeroAssets(Assets assets)
         groundCheckError = 0.3f,
         groundCheckRayYOffset = 0.2f,
 
-        weaponPickUpEffectTemplate = Template.Of(() => HeroEffects.WeaponPickUp(null)),
+        weaponPickUpEffectTemplate = Template.Of(() => HeroEffects.WeaponPickUp(assets.Sounds.WeaponFound)),
     };
 
     public WeaponsSettings Weapons => field ??= new()
@@ -47,7 +47,7 @@ public sealed class HeroAssets(Assets assets)
     };
 
     /// <summary>Shown at the hero when the axe gains a level. It plays the upgrade sound.</summary>
-    public SceneObject LevelUpEffect => field ??= Template.Of(() => HeroEffects.LevelUp(null));
+    public SceneObject LevelUpEffect => field ??= Template.Of(() => HeroEffects.LevelUp(assets.Sounds.Upgrade));
 
     /// <summary>Puts the hero and the camera that follows him into the scene.</summary>
     public HeroParts Build(Joystick joystick) => HeroRecipe.Build(assets, joystick);

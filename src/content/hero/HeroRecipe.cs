@@ -53,7 +53,9 @@ internal static class HeroRecipe
             AddFootstep(leg);
         AddDirectionDot(player, assets.Hero.DirectionDot);
         hero.Child("Marker").WithModel(Marker).Layer = GameLayers.PlayerPoint;
-        return new HeroParts(player, driver, CameraRecipe.Build(hero.Transform), HeroEffects.AddWind(hero), chest);
+        figure.Swish.Add(new SoundSource { sound = assets.Sounds.Swing, playOnEnable = true });
+        var wind = HeroEffects.AddWind(hero, assets.Sounds.SkillWhirl);
+        return new HeroParts(player, driver, CameraRecipe.Build(hero.Transform), wind, chest);
     }
 
     private static void AddBody(SceneObject hero)

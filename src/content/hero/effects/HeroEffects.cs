@@ -19,7 +19,7 @@ internal static class HeroEffects
         model.Streak(3.1f, 0.25f, 80, Sky.WithAlpha(0.8f)).Rotate(0, 25, 0).Move(0, 2.1f, 0).Around(3);
     });
 
-    public static SceneObject WeaponPickUp(Sound? sound)
+    public static SceneObject WeaponPickUp(Sound sound)
     {
         var effect = Celebration("Weapon Pick-Up", Sky, sound);
         effect.Child("Stars", new Vector3(0, 1.6f, 0)).Add(new ParticleSystem
@@ -34,7 +34,7 @@ internal static class HeroEffects
         return effect;
     }
 
-    public static SceneObject LevelUp(Sound? sound)
+    public static SceneObject LevelUp(Sound sound)
     {
         var effect = Celebration("Level Up", Sunny, sound);
         effect.Child("Arrows").Add(Rising(Arrow, Color.White, rate: 12, size: new(0.9f, 1.3f)));
@@ -70,10 +70,11 @@ internal static class HeroEffects
     };
 
     /// <summary>Hidden until the skill shows it.</summary>
-    public static SceneObject AddWind(SceneObject hero)
+    public static SceneObject AddWind(SceneObject hero, Sound whirl)
     {
         var wind = hero.Child("Wind");
         wind.Active = false;
+        wind.Add(new SoundSource { sound = whirl, playOnEnable = true });
 
         var gusts = wind.Child("Gusts");
         gusts.AddModel(Gusts, Material.Unlit).CastShadows = false;
@@ -96,7 +97,7 @@ internal static class HeroEffects
     }
 
     /// <summary>A sound, and a ring that races outward over the ground.</summary>
-    private static SceneObject Celebration(string name, Color color, Sound? sound)
+    private static SceneObject Celebration(string name, Color color, Sound sound)
     {
         var effect = new SceneObject(name);
         effect.Add(new SoundSource { sound = sound, playOnAwake = true });

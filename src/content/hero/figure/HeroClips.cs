@@ -61,7 +61,8 @@ internal static class HeroClips
             RightArm = new(8, 80, -90), LeftArm = new(-8, -85, 0), Stride = 24,
         };
         return HeroPose.Clip("skill", seconds, loops: true, (0, spread), (1, spread))
-            .Turn(HeroJoints.Root, time => new(0, -360 * time / seconds, 0));
+            .Turn(HeroJoints.Root, time => new(0, -360 * time / seconds, 0))
+            .ShowSwish(Curve.Lines((0, 0), (0.1f * seconds, 1), (0.9f * seconds, 1), (seconds, 0)));
     }
 
     private static AnimationClip Flourish(string name, HeroPose peak) => HeroPose.Clip(name, 0.9f, loops: false,

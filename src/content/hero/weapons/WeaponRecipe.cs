@@ -48,6 +48,7 @@ internal static class WeaponRecipe
             movementDirectionTracker = blade.Add(new MovementDirectionTracker()),
             speedIncreaseBonusEffectTrail = AddTrail(blade),
             attackBonusParticles = [AddFlames(blade)],
+            chopSound = assets.Sounds.AxeHit,
             rotation = new Vector3(90, 0, 0),
         });
     }
