@@ -15,7 +15,7 @@ internal sealed class DropRecipe(Assets assets)
             collectableType = CollectableType.MoneyBonus,
             objectRenderer = coin,
             collectablesContainer = assets.Pickups.Container,
-        }, null, CoinFlight, spin: 13));
+        }, assets.Sounds.Coin, CoinFlight, spin: 13));
     });
 
     public TreeCollectable Seed() => Template.Of(() =>
@@ -26,7 +26,7 @@ internal sealed class DropRecipe(Assets assets)
             collectableType = CollectableType.BonusTreeSeed,
             objectRenderer = seed,
             collectablesContainer = assets.Pickups.Container,
-        }, null, PrizeFlight, spin: 0));
+        }, assets.Sounds.Seed, PrizeFlight, spin: 0));
     });
 
     public TreeCollectable Bonus(CollectableType type, Mesh model, float times, float seconds)
@@ -42,11 +42,11 @@ internal sealed class DropRecipe(Assets assets)
                 effectMultiplier = times,
                 objectRenderer = bonus,
                 collectablesContainer = assets.Pickups.Container,
-            }, null, PrizeFlight, spin: 0));
+            }, assets.Sounds.BonusPickup, PrizeFlight, spin: 0));
         });
     }
 
-    private static TreeCollectable Tuned(TreeCollectable drop, Sound? sound, float flight, float spin)
+    private static TreeCollectable Tuned(TreeCollectable drop, Sound sound, float flight, float spin)
     {
         drop.collectSound = sound;
         drop.becameCollectableDelay = flight;

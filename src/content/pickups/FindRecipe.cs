@@ -48,6 +48,7 @@ internal static class FindRecipe
             objectRenderer = cairn,
             collisionEvent = Range(cairn.SceneObject, radius: 2.4f),
             triggerMask = LayerMask.Of(GameLayers.PlayerBody),
+            collectSound = assets.Sounds.WeaponFound,
             collectableUITemplate = button,
         });
     }
@@ -62,6 +63,7 @@ internal static class FindRecipe
             objectRenderer = stump,
             collisionEvent = Range(stump.SceneObject, radius: 1.1f),
             triggerMask = LayerMask.Of(GameLayers.PlayerBody),
+            collectSound = assets.Sounds.WeaponFound,
         });
     }
 

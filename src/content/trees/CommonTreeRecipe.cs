@@ -52,6 +52,9 @@ internal sealed class CommonTreeRecipe(Assets assets)
             userFortuneController = assets.Pickups.Fortune,
             treeCollectablesSettingsSelector = assets.Pickups.Drops.Common,
             treeCollectabesSpawnSettings = assets.Pickups.Drops.FromTree,
+            treeChopSound = assets.Sounds.TreeChop,
+            treeDemolishedSound = assets.Sounds.TreeFall,
+            treePartPickUpSound = assets.Sounds.PartPickup,
         });
         tree.UpdateSeparatableTreeParts();
         return tree;

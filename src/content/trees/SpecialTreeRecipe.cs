@@ -100,6 +100,8 @@ internal sealed class SpecialTreeRecipe(Assets assets)
         frame.Root.Add(tree);
         tree.hitParticles = HitEffects.AddTo(frame.Root, model.Colors);
         tree.treeCollectabesSpawnSettings = assets.Pickups.Drops.FromTree;
+        tree.treeChopSound = assets.Sounds.TreeChop;
+        tree.treeDemolishedSound = assets.Sounds.TreeFall;
         tree.UpdateSeparatableTreeParts();
 
         // Added last, so that it does not count toward the tree's bounds.
