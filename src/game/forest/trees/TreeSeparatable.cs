@@ -153,7 +153,7 @@ public abstract partial class TreeSeparatable : Tree
         if (count <= 0)
             return;
 
-        treeChopSound?.Play(Vector3.Zero);
+        treeChopSound?.Play(Transform.Position);
         SeparateHighestParts(count, Vector3.Zero, Vector3.Zero);
     }
 
