@@ -5,7 +5,12 @@ public sealed class HudAssets(Assets assets)
 {
     private static readonly Color CoverColor = Color.Hex(0x8FCF5A);
 
-    public HudKit Kit => field ??= new HudKit();
+    public HudKit Kit => field ??= new HudKit
+    {
+        click = assets.Sounds.Click,
+        refusedClick = assets.Sounds.RefusedClick,
+        windowOpen = assets.Sounds.WindowOpen,
+    };
 
     public TreeAmountPad WoodPad => field ??= Template.Of(() => WoodColumnRecipe.Pad(parent: null));
 

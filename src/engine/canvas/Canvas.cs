@@ -12,6 +12,9 @@ public sealed class Canvas : Component
     /// <summary>A canvas with a higher order lies over the others. Read when the canvas is enabled.</summary>
     public int SortOrder { get; init; }
 
+    /// <summary>While it is shown, the movement keys do not push the joystick beneath it.</summary>
+    public bool IsModal { get; init; }
+
     public CanvasRenderMode RenderMode { get; init; }
 
     public UIRect Rect => field ??= Get<UIRect>() ?? SceneObject.Add(new UIRect());

@@ -18,6 +18,8 @@ internal sealed class CanvasSystem
     /// <summary>Back to front.</summary>
     public ReadOnlySpan<ShownGraphic> Shown => CollectionsMarshal.AsSpan(shown);
 
+    public bool HasModal => canvases.Exists(static canvas => canvas.IsModal);
+
     public void Add(Canvas canvas) => canvases.Insert(canvases.Count(other => other.SortOrder <= canvas.SortOrder), canvas);
 
     public void Remove(Canvas canvas) => canvases.Remove(canvas);

@@ -78,6 +78,7 @@ internal static class WeatherRecipes
                 with { Prewarm = false, Spread = 1 },
             StartGradient = Between(0xB5D9FF, 0xEBF5FF),
         });
+        rain.SceneObject.Add(new LoopingSound { sound = assets.Sounds.Rain });
         rain.SceneObject.Child("Splashes").Add(new ParticleSystem
         {
             Mesh = Splash,

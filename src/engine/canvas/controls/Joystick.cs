@@ -42,7 +42,8 @@ public sealed class Joystick : Component, IDragListener
     }
 
     /// <summary>Where the movement keys point: of length 1, or zero.</summary>
-    public static Vector2 KeyDirection => TextField.IsAnyFocused ? Vector2.Zero : Input.MovementKeys;
+    public static Vector2 KeyDirection =>
+        TextField.IsAnyFocused || CanvasSystem.Current.HasModal ? Vector2.Zero : Input.MovementKeys;
 
     private float Radius => Ring.SizeDelta.X / 2;
 
