@@ -25,7 +25,8 @@ internal static class FindRecipe
     {
         var model = HeroWeapons.All[index].Mesh;
         var leaning = MeshBuilder.Make(shown => shown
-            .Append(model).Move(-model.Bounds.Center).Scale(ShownWeaponLength / model.Bounds.Size.Y).Rotate(0, 0, -35).Glow(0.3f));
+            .Append(model).Move(-model.Bounds.Center).Scale(ShownWeaponLength / model.Bounds.Size.Y)
+            .Rotate(0, 0, -35).Glow(0.3f));
         var weapon = Template.Of(() => Weapon(assets, index, leaning));
         return Template.Of(() => new SceneObject($"Weapon {index} Spawner").Add(new CollectableSpawner
         {

@@ -10,7 +10,8 @@ internal static class Glitter
     private static readonly Curve Twinkle = Curve.Smooth((0, 0), (0.3f, 1), (1, 0));
 
     private static readonly Mesh Sparkle = MeshBuilder.Make(star => star
-        .Polygon([new(0, 0), new(-0.11f, 0.11f), new(0, 0.5f), new(0.11f, 0.11f)], Color.White).Around(4).Rotate(-90, 0, 0).Glow());
+        .Polygon([new(0, 0), new(-0.11f, 0.11f), new(0, 0.5f), new(0.11f, 0.11f)], Color.White)
+        .Around(4).Rotate(-90, 0, 0).Glow());
 
     private static readonly Material Bobbing = new() { BobHeight = 0.22f, BobRate = 0.8f };
 

@@ -14,7 +14,7 @@ internal sealed class CommonTreeRecipe(Assets assets)
         };
     }
 
-    /// <summary>Each copy is a little lighter or darker, warmer or cooler, or a field would look like a printed pattern.</summary>
+    /// <summary>Each copy is a little lighter or darker, warmer or cooler, or a field would look like wallpaper.</summary>
     private static PropertyBlock Tint(SeededRandom random)
     {
         var warmth = random.Range(-0.055f, 0.055f);

@@ -19,7 +19,8 @@ internal static class HitEffects
             PlaysOnEnable = false,
             Emitter = new()
             {
-                Burst = 6, RingRadius = 0.6f, Spread = 62, Speed = new(6, 10), Lifetime = new(0.5f, 0.75f), Size = new(0.28f, 0.46f),
+                Burst = 6, RingRadius = 0.6f, Spread = 62, Speed = new(6, 10),
+                Lifetime = new(0.5f, 0.75f), Size = new(0.28f, 0.46f),
             },
             Motion = new() { Gravity = 24, Drag = 0.8f, Spin = 800, Floor = 0.06f },
             StartGradient = Gradient.Through((0, colors.HeartColor), (0.6f, colors.HeartColor), (1, colors.BarkColor)),
@@ -32,7 +33,8 @@ internal static class HitEffects
             PlaysOnEnable = false,
             Emitter = new()
             {
-                Burst = 6, RingRadius = 0.7f, Spread = 80, Speed = new(4, 8), Lifetime = new(0.6f, 0.95f), Size = new(0.32f, 0.5f),
+                Burst = 6, RingRadius = 0.7f, Spread = 80, Speed = new(4, 8),
+                Lifetime = new(0.6f, 0.95f), Size = new(0.32f, 0.5f),
             },
             Motion = new() { Gravity = 7, Drag = 3.6f, Sway = 0.8f, Spin = 420 },
             StartGradient = Gradient.Through((0, colors.LightColor), (1, colors.PithColor)),

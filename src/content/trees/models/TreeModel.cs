@@ -1,6 +1,6 @@
 namespace Grovara.Content;
 
-/// <summary>A sketch in two forms: whole, with no face that the camera cannot see, and in closed parts that fit together.</summary>
+/// <summary>A sketch in two forms: whole, without the faces that are never seen, and in closed parts that fit together.</summary>
 public sealed class TreeModel
 {
     // In a crowd little sky reaches a tree's foot. Trees take no shadows, so this is painted on.

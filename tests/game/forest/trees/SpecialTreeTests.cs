@@ -44,7 +44,8 @@ public sealed class SpecialTreeTests : IDisposable
             Assert.Equal(seed, Scene.FindAll<BonusTree>().Count());
         }
 
-        Assert.All(Scene.FindAll<BonusTree>(), tree => Assert.InRange(Vector2.Distance(tree.Position.ToVector2(), stone), 2.5f, 12));
+        foreach (var tree in Scene.FindAll<BonusTree>())
+            Assert.InRange(Vector2.Distance(tree.Position.ToVector2(), stone), 2.5f, 12);
     }
 
     [Theory]
