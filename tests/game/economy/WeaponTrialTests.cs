@@ -58,7 +58,7 @@ public sealed class WeaponTrialTests
         Assert.Equal("0:14:4:1", Preferences.GetString(WeaponData.UnlockKey));
     }
 
-    private static HudRun Start(params (string Key, object Value)[] saved)
+    private static Playthrough Start(params (string Key, object Value)[] saved)
     {
         var game = HeroScenario.Start(saved);
         game.FramesPerSecond = 10;
@@ -66,5 +66,5 @@ public sealed class WeaponTrialTests
         return game;
     }
 
-    private static void Try(HudRun game, int weapon) => game.Hero.StartRoutine(Weapons.TrialWeapon(weapon));
+    private static void Try(Playthrough game, int weapon) => game.Hero.StartRoutine(Weapons.TrialWeapon(weapon));
 }

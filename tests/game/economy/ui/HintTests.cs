@@ -10,7 +10,7 @@ public sealed class HintTests
     [MemberData(nameof(WaysToSteer))]
     public void The_steering_hint_follows_the_welcome_and_keeps_windows_shut_until_it_is_tried(string way)
     {
-        using var game = HudRun.New();
+        using var game = Playthrough.New();
         var hint = game.Hud.joystickTutorial;
         Assert.False(hint.IsActiveAndEnabled);
         game.Press(game.Hud.mainTutorial.hideTutorialButton);
@@ -32,7 +32,7 @@ public sealed class HintTests
     [Fact]
     public void Once_the_welcome_is_closed_a_restart_shows_neither_hint_but_a_damaged_flag_brings_it_back()
     {
-        using var game = HudRun.New();
+        using var game = Playthrough.New();
         game.Press(game.Hud.mainTutorial.hideTutorialButton);
 
         game.Restart();

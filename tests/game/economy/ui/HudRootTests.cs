@@ -5,7 +5,7 @@ public sealed class HudRootTests
     [Fact]
     public void Play_time_and_daily_tasks_go_on_through_a_day_and_start_afresh_on_the_next()
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         game.FramesPerSecond = 5;
         game.Data.Money = 1500.4;
         game.Play(16);
@@ -25,7 +25,7 @@ public sealed class HudRootTests
     [Fact]
     public void The_sound_switch_is_saved_and_silences_the_next_start()
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         game.Press(game.Hud.settingsPadsController.soundButton);
 
         game.Restart();
@@ -41,7 +41,7 @@ public sealed class HudRootTests
     [Fact]
     public void The_privacy_window_says_that_nothing_is_sent_and_blocks_the_rest_until_it_is_closed()
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         var settings = game.Hud.settingsPadsController;
 
         game.Press(settings.gdprButton);
@@ -61,7 +61,7 @@ public sealed class HudRootTests
     [InlineData(1680, 720, 28)]
     public void At_any_shape_nothing_is_cut_off_and_a_buildings_window_covers_no_button(int width, int height, float distance)
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         game.Hud.ChangeSawmillUIVisibility(true);
 
         Screen.Resize(width, height);

@@ -40,9 +40,9 @@ public sealed class NewHomeWindowTests
         Assert.Equal([100, 500, 500, 500], new[] { 0, 1, 2, 7 }.Select(settings.GetActivateBuildingCost));
     }
 
-    private static HudRun AtThePlotOfTheSecondHome()
+    private static Playthrough AtThePlotOfTheSecondHome()
     {
-        var game = HudRun.PastTheHints();
+        var game = Playthrough.PastTheHints();
         for (var hops = 0; hops < 50 && game.Data.BuildingsData!.BuildingIndex == 0; hops++)
         {
             game.Hero.Position += new Vector3(0, 0, 10);

@@ -5,7 +5,7 @@ public sealed class UpgradeWindowTests
     [Fact]
     public void Exactly_the_price_buys_one_level_however_fast_the_clicks_come()
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         var window = game.Hud.axeUpgradeUI;
         game.Data.AxeLevel = 4;
         game.Data.Money = window.NextUpgradeSetting!.cost;
@@ -28,7 +28,7 @@ public sealed class UpgradeWindowTests
     [InlineData(false, 4)]
     public void Without_the_money_a_video_pays_if_it_is_watched(bool watched, int level)
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         var window = game.Hud.sawmillUpgradeUI;
         game.Data.SawmillLevel = 4;
         game.Hud.ChangeSawmillUIVisibility(true);
@@ -47,7 +47,7 @@ public sealed class UpgradeWindowTests
     [Fact]
     public void With_advertisements_off_the_buy_button_greys_out_until_the_money_comes()
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         var window = game.Hud.axeUpgradeUI;
         window.adsSettings.ShowAds = false;
         game.Hud.ChangeAxeUpgradeUIVisibility(true);
@@ -71,7 +71,7 @@ public sealed class UpgradeWindowTests
     [InlineData(1_000_000)]
     public void At_or_past_the_last_row_the_windows_show_the_level_and_offer_nothing(int beyond)
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         var tables = game.Assets.Economy.Progression.GetCurrentSetting();
         game.Data.AxeLevel = tables.AxeUpgradesSettings.EdgesLevels.Highest + beyond;
         game.Data.SawmillLevel = tables.SawmillUpgradesSettings.EdgesLevels.Highest + beyond;

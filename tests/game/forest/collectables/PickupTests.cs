@@ -2,7 +2,7 @@ namespace Grovara.Tests;
 
 public sealed class PickupTests : IDisposable
 {
-    private readonly HudRun game = HudRun.PastTheHints();
+    private readonly Playthrough game = Playthrough.PastTheHints();
 
     private PickupAssets Pickups => game.Assets.Pickups;
 
@@ -49,9 +49,6 @@ public sealed class PickupTests : IDisposable
     [Fact]
     public void Gains_rise_as_popups_which_return_to_the_pool_even_when_they_are_hidden()
     {
-        var woodPopups = Pickups.BuildWoodPopups(game.Hero, game.Assets.World.Zones);
-        woodPopups.Initialize(game.Data);
-        Pickups.BuildSeedPopups(game.Hero).Initialize(game.Data);
 
         game.Data.AddTreesAmount(1, 0.6f);
         game.Data.AddTreesAmount(1, 0.6f);
@@ -63,7 +60,7 @@ public sealed class PickupTests : IDisposable
             [(WoodDesigns.All[0].Icon, null), (WoodDesigns.All[1].Icon, "+3"), (PickupIcons.Seed, "+1")],
             popups.Select(popup => (popup.spriteRenderer!.Sprite, popup.textField?.Text)));
 
-        woodPopups.SceneObject.Active = false;
+        game.Manager.treesPopupSpawner.SceneObject.Active = false;
         game.Play(1);
         Assert.All(popups, popup => Assert.Equal((false, null), (popup.SceneObject.Active, popup.Parent)));
     }

@@ -4,7 +4,7 @@ public sealed class TimedBonusTests : IDisposable
 {
     private const string RangeKey = "BonusFromPrevGameDataRangeBonus";
 
-    private readonly HudRun game = HudRun.PastTheHints();
+    private readonly Playthrough game = Playthrough.PastTheHints();
 
     private IBonusData Range => game.Data.BonusData.TryGetBonusData(CollectableType.RangeBonus)!;
 

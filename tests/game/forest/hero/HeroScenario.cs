@@ -3,7 +3,7 @@ namespace Grovara.Tests;
 /// <summary>Sets the scene for the hero's tests: a save to start from, and lone trees to swing at.</summary>
 internal static class HeroScenario
 {
-    public static HudRun Start(params (string Key, object Value)[] saved)
+    public static Playthrough Start(params (string Key, object Value)[] saved)
     {
         var save = new PreferenceValues { Strings = { ["UserHasSeenTutorial"] = "True" } };
         foreach (var (key, value) in saved)
@@ -13,7 +13,7 @@ internal static class HeroScenario
             else
                 save.Strings[key] = (string)value;
         }
-        return new HudRun(save);
+        return new Playthrough(save);
     }
 
     /// <summary>The saved value of a bonus that was running when the game was last closed.</summary>
@@ -22,7 +22,7 @@ internal static class HeroScenario
         FormattableString.Invariant(
             $$"""{"remainingTime":{{seconds}},"initialTime":{{seconds}},"isActive":true,"multiplier":{{multiplier}}}"""));
 
-    extension(HudRun game)
+    extension(Playthrough game)
     {
         public RPGCharacterController Driver => game.Hero.animationsController;
 

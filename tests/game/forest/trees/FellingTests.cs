@@ -2,7 +2,7 @@ namespace Grovara.Tests;
 
 public sealed class FellingTests : IDisposable
 {
-    private readonly HudRun game = HudRun.PastTheHints();
+    private readonly Playthrough game = Playthrough.PastTheHints();
 
     public FellingTests() => game.GrowOnlyCommonTrees();
 

@@ -5,7 +5,7 @@ public sealed class SpecialTreeTests : IDisposable
     // Near enough to the first row for a special tree, and too far to swing at it.
     private static readonly Vector2 BeforeTheForest = new(0, 21);
 
-    private readonly HudRun game = HudRun.PastTheHints();
+    private readonly Playthrough game = Playthrough.PastTheHints();
 
     private OverrideTreeSelector Planter => game.Assets.Trees.BonusSelector;
 

@@ -58,9 +58,9 @@ public sealed class BoundaryTests
         }
     }
 
-    private static HudRun Unarmed()
+    private static Playthrough Unarmed()
     {
-        var game = HudRun.PastTheHints();
+        var game = Playthrough.PastTheHints();
         game.GrowOnlyCommonTrees();
         Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
         return game;

@@ -7,7 +7,7 @@ public sealed class ClearingTests
     [Fact]
     public void Passing_a_gate_changes_the_zone_its_sun_and_its_air_in_both_directions()
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         game.JumpTo(SecondClearing with { Y = Forest.ZoneLength - 0.5f });
 
         foreach (var (key, zone) in new[] { (Key.W, 1), (Key.S, 0) })
@@ -24,7 +24,7 @@ public sealed class ClearingTests
     [Fact]
     public void A_clearing_that_has_been_through_the_pool_is_bought_once_and_the_forest_behind_it_is_forgotten()
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         game.FellAtTheEdge();
         for (var visit = 0; visit < 3; visit++)
         {

@@ -7,7 +7,7 @@ public sealed class FindTests
     [Fact]
     public void The_stone_and_every_findable_weapon_lie_once_each_in_a_glade_of_their_zone()
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         game.FramesPerSecond = 5;
         game.Hero.Collider.Enabled = false;
         var finds = new HashSet<(int Weapon, int Zone, Vector2 Place)>();
@@ -32,7 +32,7 @@ public sealed class FindTests
     [Fact]
     public void A_weapon_waits_in_its_glade_until_it_is_taken_and_is_then_gone_for_good()
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         game.GrowOnlyCommonTrees();
         Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
         var lookout = new Vector2(0, 62);
@@ -59,7 +59,7 @@ public sealed class FindTests
     [Fact]
     public void A_spawner_with_a_limit_stops_there_also_after_a_restart()
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
 
         Assert.Equal([true, true], [Spawn(), Spawn()]);
         game.Restart();

@@ -22,7 +22,7 @@ internal static class Forest
     public static Tree? TreeAt(Vector2 place) =>
         Trees.FirstOrDefault(tree => Vector2.Distance(tree.Position.ToVector2(), place) < 0.9f);
 
-    extension(HudRun game)
+    extension(Playthrough game)
     {
         public void JumpTo(Vector2 place)
         {

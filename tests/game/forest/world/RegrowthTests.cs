@@ -6,7 +6,7 @@ public sealed class RegrowthTests : IDisposable
 
     private static readonly TimeSpan LongerThanAnyGrowTime = TimeSpan.FromHours(1);
 
-    private readonly HudRun game = HudRun.PastTheHints();
+    private readonly Playthrough game = Playthrough.PastTheHints();
 
     public RegrowthTests() => game.GrowOnlyCommonTrees();
 

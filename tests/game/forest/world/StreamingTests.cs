@@ -5,7 +5,7 @@ public sealed class StreamingTests
     [Fact]
     public void Running_far_out_and_teleporting_home_shows_no_gap_and_no_missing_tree_and_piles_nothing_up()
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         game.GrowOnlyCommonTrees();
         game.Hero.Collider.Enabled = false;
         game.FramesPerSecond = 10;
@@ -35,7 +35,7 @@ public sealed class StreamingTests
     [InlineData(21, 9)]
     public void The_land_reaches_past_the_view_and_one_clearing_at_most_is_placed(int across, int up)
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         Screen.Resize(across * 60, up * 60);
 
         Vector2[] places = [new(0, 11), new(-6, 1.6f), new(9.5f, 23), new(9.5f, 90), new(-9.5f, 163.6f), new(0, 176)];
@@ -53,7 +53,7 @@ public sealed class StreamingTests
     public void An_index_is_the_same_chunk_on_every_run_however_the_hero_gets_there()
     {
         Vector2 far = new(0, 1500), near = new(0, 60);
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         game.JumpTo(near);
         var nearChunks = Describe();
         game.JumpTo(far);
@@ -75,7 +75,7 @@ public sealed class StreamingTests
     [Fact]
     public void A_zone_is_a_clearing_and_then_five_woods_with_a_ragged_border_between_each_two()
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         game.GrowOnlyCommonTrees();
         var woods = new SortedDictionary<int, string>();
 
@@ -95,7 +95,7 @@ public sealed class StreamingTests
     [Fact]
     public void A_camera_that_looks_at_the_sky_is_reported_and_leaves_one_chunk_standing()
     {
-        using var game = HudRun.PastTheHints();
+        using var game = Playthrough.PastTheHints();
         game.ExpectError("Game Camera Is Not Looking On Ground");
 
         Camera.Main!.Transform.EulerAngles = new Vector3(-60, 0, 0);

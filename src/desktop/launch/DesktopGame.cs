@@ -1,0 +1,54 @@
+using Grovara.Content;
+
+namespace Grovara.Desktop;
+
+/// <summary>Runs the game in a window, on the real clock and the player's data folder, until it is told to quit.</summary>
+internal static class DesktopGame
+{
+    // Often enough to notice a signal or a notification that has fallen due.
+    private static readonly TimeSpan MinimizedInterval = TimeSpan.FromMilliseconds(250);
+
+    public static void Play(LaunchOptions launch)
+    {
+        using var quit = new QuitSignals();
+        using var data = new DataFolder(launch.DataDirectory, TimeProvider.System, ShowInTerminal);
+        using var window = new GameWindow(launch.WindowSize);
+        using var runtime = new Runtime(new RunOptions
+        {
+            Clock = TimeProvider.System,
+            Preferences = data.Preferences,
+            Log = data.Log,
+            Seed = Random.Shared.Next(),
+            Version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(3),
+            ScreenSize = window.PixelSize,
+        });
+        using var sound = new SoundOutput();
+        var renderer = new FrameRenderer(window);
+        var pacer = new FramePacer();
+
+        renderer.Introduce();
+        GameScene.Load(runtime);
+        while (!window.IsClosing && !quit.HasArrived)
+        {
+            window.Pump(runtime);
+            if (window.IsMinimized)
+                runtime.Pause();
+            else
+                runtime.Resume();
+
+            runtime.RunFrame();
+            sound.Update();
+            if (runtime.IsPaused)
+            {
+                window.WaitForEvent(MinimizedInterval);
+                continue;
+            }
+
+            renderer.Draw();
+            window.Present();
+            pacer.WaitForNextFrame(App.TargetFrameRate);
+        }
+    }
+
+    private static void ShowInTerminal(LogLevel level, string text) => Console.Error.WriteLine($"{level}: {text}");
+}

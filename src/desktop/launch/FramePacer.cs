@@ -1,0 +1,19 @@
+using static SDL.SDL3;
+
+namespace Grovara.Desktop;
+
+/// <summary>Holds the frame rate down by sleeping. One frame's oversleep is made up in the next.</summary>
+internal sealed class FramePacer
+{
+    private const ulong NanosecondsPerSecond = 1_000_000_000;
+
+    private ulong nextFrame;
+
+    public void WaitForNextFrame(int framesPerSecond)
+    {
+        var now = SDL_GetTicksNS();
+        nextFrame = Math.Max(nextFrame + NanosecondsPerSecond / (ulong)Math.Max(framesPerSecond, 1), now);
+        if (nextFrame > now)
+            SDL_DelayNS(nextFrame - now);
+    }
+}

@@ -1,0 +1,86 @@
+namespace GrovaraGame;
+
+/// <summary>
+/// Starts the game: makes the one <see cref="GrovaraGame.GameData"/> and hands it to every system.
+/// The order is binding, since later systems use what earlier ones register on it.
+/// </summary>
+public sealed class GameManager : Component
+{
+    private const int FramesPerSecond = 120;
+
+    public required Sun directionalLight;
+    public required GameCamera gameCamera;
+    public required PlayerController playerController;
+    public required CollectablesCollector collectablesCollector;
+    public required TreesPopupSpawner treesPopupSpawner;
+    public required BonusSeedsPopupSpawner bonusSeedsPopupSpawner;
+    public required UserFortuneController userFortuneController;
+    public required EnvironmentGenerator environmentGenerator;
+    public required EnvironmentEffectsSystem environmentEffectsSystem;
+    public required Notifications notifications;
+    public required ChunkTreesSelector chunkTreesSelector;
+    public required UIController uiController;
+    public required AdsSettings adsSettings;
+    public required ProgressionSettings progressionSettings;
+    public required PlayerSettings playerSettings;
+    public required ZoneSettings zoneSettings;
+
+    private GameData? gameData;
+    private PlayerStatePositionController playerStatePositionController = null!;
+
+    /// <summary>For the playtest tool; the game's systems are handed theirs.</summary>
+    internal GameData? GameData => gameData;
+
+    internal bool HasStarted { get; private set; }
+
+    protected override void OnCreate()
+    {
+        App.VerticalSync = false;
+        App.TargetFrameRate = FramesPerSecond;
+        App.KeepScreenAwake = true;
+        AppRater.Init();
+    }
+
+    protected override void OnStart() => StartRoutine(StartUp());
+
+    protected override void OnDisable() => gameData?.Dispose();
+
+    private IEnumerator StartUp()
+    {
+        Ads.Initialize(adsSettings);
+        playerStatePositionController = new PlayerStatePositionController(playerController, playerSettings);
+        var woodTypes = progressionSettings.GetCurrentSetting().TreesSettings.WoodTypeNumbersAmount;
+        gameData = new GameData(woodTypes, directionalLight, playerStatePositionController);
+
+        InitializeSystems(gameData);
+        yield return playerStatePositionController.RestoreSavedPosition(environmentGenerator, gameCamera);
+        OpenToThePlayer(gameData);
+    }
+
+    private void InitializeSystems(GameData data)
+    {
+        playerStatePositionController.Initialize(data);
+        GameUpdateProgressionResetController.Initialize(progressionSettings, zoneSettings, data, gameCamera);
+        VibroController.Instance?.Initialize(data);
+        userFortuneController.Initialize(data);
+        collectablesCollector.Initialize(data);
+        environmentEffectsSystem.Initialize(data);
+        treesPopupSpawner.Initialize(data);
+        uiController.Initialize(data);
+        bonusSeedsPopupSpawner.Initialize(data);
+        playerController.Initialize(data);
+        data.InvokeEventsWithCurrentValues();
+        notifications.Initialize(data);
+        chunkTreesSelector.Initialize(data);
+        environmentGenerator.Initialize(data, playerController);
+    }
+
+    private void OpenToThePlayer(GameData data)
+    {
+        uiController.TeleportButtonClicked += playerController.TeleportToBase;
+        PelluxKivra.OnGameStarted();
+        if (Platform.Current.IsAndroid)
+            SDKProxy.getInstance().ShowBanner();
+        HasStarted = true;
+    }
+}
