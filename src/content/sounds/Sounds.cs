@@ -11,9 +11,9 @@ public sealed class Sounds
     private const float FullVolumeDistance = 10;
     private const float SilentDistance = 45;
 
-    public Sound AxeHit => field ??= InWorld(WoodClips.AxeHit, 0.55f, pitchSpread: 0.06f);
+    public Sound AxeHit => field ??= InWorld(WoodClips.AxeHit, 0.62f, pitchSpread: 0.06f);
     public Sound TreeChop => field ??= InWorld(WoodClips.TreeChop, 0.32f, pitchSpread: 0.08f);
-    public Sound TreeFall => field ??= InWorld(WoodClips.TreeFall, 0.5f, pitchSpread: 0.08f);
+    public Sound TreeFall => field ??= InWorld(WoodClips.TreeFall, 0.38f, pitchSpread: 0.08f);
     public Sound Swing => field ??= InWorld(WoodClips.Swing, 0.16f, pitchSpread: 0.08f);
     public Sound SkillWhirl => field ??= InWorld(WoodClips.SkillWhirl, 0.4f);
     public Sound SawmillLog => field ??= InWorld(WoodClips.SawmillLog, 0.3f, pitchSpread: 0.05f);

@@ -12,6 +12,7 @@ internal sealed class GrowingForestFilm
     private static readonly Color Dawn = Color.Hex(0xFFD9A8);
     private static readonly Color Noon = Color.Hex(0x8FD8FF);
     private static readonly Color Sunshine = Color.Hex(0xFFE066);
+    private static readonly Color Halo = Color.Hex(0xFFFBE0, 0.6f);
     private static readonly Color FarHill = Color.Hex(0xA9DE7A);
     private static readonly Color NearHill = Color.Hex(0x7CC94A);
     private static readonly Curve Spring = Curve.Smooth((0, 0), (0.6f, 1.15f), (1, 1));
@@ -34,8 +35,8 @@ internal sealed class GrowingForestFilm
         sky.Rect.Clips = true;
         var picture = sky.SceneObject;
 
-        var glow = picture.Patch("Sun", Place.At(0, 0, 150, 150), Sunshine.WithAlpha(0.55f), Image.Round);
-        glow.Softness = 40;
+        var glow = picture.Patch("Sun", Place.At(0, 0, 120, 120), Halo, Image.Round);
+        glow.Softness = 70;
         glow.SceneObject.Patch("Disc", Place.At(0, 0, 64, 64), Sunshine, Image.Round);
         sun = glow.Rect;
 

@@ -9,7 +9,9 @@ public sealed class VibroController : ComponentSingleton<VibroController>
     private const long MillisecondsBetweenBuzzes = 5 * VibroCallInterval;
 
     private GameData? gameData;
-    private DateTime lastBuzzTime = WallClock.Now;
+
+    /// <summary>When the last buzz was given.</summary>
+    private DateTime DTime = WallClock.Now;
 
     private bool IsSwitchedOn => gameData?.UseVibro == true;
 
@@ -17,11 +19,11 @@ public sealed class VibroController : ComponentSingleton<VibroController>
 
     public void VibroForAndroid()
     {
-        if (!IsSwitchedOn || (WallClock.Now - lastBuzzTime).TotalMilliseconds <= MillisecondsBetweenBuzzes)
+        if (!IsSwitchedOn || (WallClock.Now - DTime).TotalMilliseconds <= MillisecondsBetweenBuzzes)
             return;
 
         AndroidVibrationManager.CreateOneShot(VibroCallInterval);
-        lastBuzzTime = WallClock.Now;
+        DTime = WallClock.Now;
     }
 
     /// <summary>Typed haptics are not played on Android; the player's setting is only read.</summary>
