@@ -1,6 +1,8 @@
 namespace Grovara.Content;
 
-/// <summary>How the sound comes in, and how often each sound may repeat. VIP mode hits far more, so its cooldowns are longer.</summary>
+/// <summary>
+/// How the sound comes in, and how often each sound may repeat. VIP mode hits far more, so its cooldowns are longer.
+/// </summary>
 internal static class AudioTuning
 {
     public static AudioPlayerSettings Make(Sounds sounds) => new()

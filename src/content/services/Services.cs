@@ -3,7 +3,8 @@ namespace Grovara.Content;
 /// <summary>The settings of the sound player and of the outside services, and their objects in the scene.</summary>
 public sealed class Services(Assets assets)
 {
-    public PelluxSettings Publisher => field ??= new PelluxSettings { Name = PelluxSettings.AssetName, RunningABTests = ["Control"] };
+    public PelluxSettings Publisher => field ??=
+        new PelluxSettings { Name = PelluxSettings.AssetName, RunningABTests = ["Control"] };
 
     public AdsSettings Ads => field ??= new AdsSettings
     {
@@ -17,7 +18,9 @@ public sealed class Services(Assets assets)
 
     public NotificationsSettings Notifications => field ??= Reminders.Make();
 
-    /// <summary>Builds the sound player, the reporter, the remote configuration and the notifications, which start-up initialises.</summary>
+    /// <summary>
+    /// Builds the sound player, the reporter, the remote configuration and the notifications, which start-up initialises.
+    /// </summary>
     public Notifications Build()
     {
         NamedAssets.Add(Publisher);

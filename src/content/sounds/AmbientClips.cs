@@ -21,7 +21,8 @@ internal static class AmbientClips
         .At(6).Scatter(2, Seconds, _ => track.Woodpecker(0.2f))
         .At(3).Scatter(2, Seconds, _ => track.Whistle(0.12f))
         .Echo(1.1f, 1.5f)
-        .At(0).Scatter(6, Seconds, _ => track.Noise(3000, 0.8f, Swell(0.7f, 1.5f), 0.05f).After(0.5f).Crackle(40, 1.5f, 3000, 0.11f))
+        .At(0).Scatter(6, Seconds, _ => track.Noise(3000, 0.8f, Swell(0.7f, 1.5f), 0.05f)
+            .After(0.5f).Crackle(40, 1.5f, 3000, 0.11f))
         .Wind(360, 0.9f, 0.15f, gusts: 3, gustiness: 0.6f)
         .Wind(1700, 0.7f, 0.035f, gusts: 4, gustiness: 0.7f));
 
@@ -62,15 +63,18 @@ internal static class AmbientClips
         .Wind(300, 0.8f, 0.07f, gusts: 2, gustiness: 0.35f));
 
     public static readonly AudioClip[] Rain = Track.Loop("Rain", 10, track => track
-        .Scatter(900, track.Length, _ => track.Noise(track.Between(1200, 4500), 3, Hit(0.014f, 0.001f), track.Between(0.05f, 0.5f)))
+        .Scatter(900, track.Length, _ =>
+            track.Noise(track.Between(1200, 4500), 3, Hit(0.014f, 0.001f), track.Between(0.05f, 0.5f)))
         .Scatter(45, track.Length, _ => track.Droplet(track.Between(700, 1700), track.Between(0.04f, 0.18f)))
         .Echo(0.5f, 0.5f)
         .Wind(2400, 0.45f, 0.17f, gusts: 2, gustiness: 0.12f)
         .Wind(480, 0.5f, 0.13f, gusts: 1, gustiness: 0.2f));
 
     private static void Chimes(this Track track, float[] notes, int count, float level) =>
-        track.Scatter(count, 0.35f * count, _ => track.Strike(Timbre.Bell, track.OneOf(notes), 1.8f, level * track.Between(0.5f, 1)));
+        track.Scatter(count, 0.35f * count, _ =>
+            track.Strike(Timbre.Bell, track.OneOf(notes), 1.8f, level * track.Between(0.5f, 1)));
 
     /// <summary>A bubble's note rises as it nears the surface.</summary>
-    private static void Droplet(this Track track, float pitch, float level) => track.Tone((pitch, 1.6f * pitch), Hit(0.05f, 0.003f), level);
+    private static void Droplet(this Track track, float pitch, float level) =>
+        track.Tone((pitch, 1.6f * pitch), Hit(0.05f, 0.003f), level);
 }

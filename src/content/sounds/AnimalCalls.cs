@@ -44,8 +44,9 @@ internal static class AnimalCalls
     /// <summary>A low, hollow call: a dove by day, an owl by night.</summary>
     public static void Hoot(this Track track, float pitch, float level)
     {
+        var arch = new Glide(0.94f, 1.08f, 0.92f) * pitch;
         foreach (var length in (ReadOnlySpan<float>)[0.3f, 0.16f, 0.55f])
-            track.Tone(new Glide(0.94f, 1.08f, 0.92f) * pitch, Swell(0.3f * length, 0.7f * length), level, 0.15f).After(length + 0.1f);
+            track.Tone(arch, Swell(0.3f * length, 0.7f * length), level, reediness: 0.15f).After(length + 0.1f);
     }
 
     public static void Woodpecker(this Track track, float level)

@@ -76,5 +76,6 @@ internal static class RewardClips
         track.Melody(Bell, notes, 0.012f, ringSeconds, level);
 
     private static Track Sparkle(this Track track, int count, float seconds, float level) =>
-        track.Scatter(count, seconds, share => track.Strike(Bell, 2 * track.OneOf(C6, D6, E6, G6), 0.2f, level * (1 - 0.6f * share)));
+        track.Scatter(count, seconds, share =>
+            track.Strike(Bell, 2 * track.OneOf(C6, D6, E6, G6), 0.2f, level * (1 - 0.6f * share)));
 }

@@ -74,8 +74,15 @@ public sealed class Sounds
         maxSoundDistance = SilentDistance,
     };
 
-    private static Sound Looping(AudioClip[] clips, float volume, bool isAmbient) =>
-        new() { assetName = clips[0].Name, audioClips = clips, volume = volume, loop = true, isAmbient = isAmbient, priority = LoopPriority };
+    private static Sound Looping(AudioClip[] clips, float volume, bool isAmbient) => new()
+    {
+        assetName = clips[0].Name,
+        audioClips = clips,
+        volume = volume,
+        loop = true,
+        isAmbient = isAmbient,
+        priority = LoopPriority,
+    };
 
     private static Sound Step(AudioClip[] clips) => InWorld(clips, 0.13f, pitchSpread: 0.08f);
 

@@ -40,7 +40,8 @@ internal static class WoodClips
         track.After(track.Between(0.06f, 0.08f)).Strike(Wood, pitch * 1.06f, 0.08f, 0.3f).Echo(0.2f, 0.25f);
     });
 
-    public static readonly AudioClip[] Swing = Track.Takes(4, "Swing", 0.3f, track => Whoosh(track, track.Between(0.85f, 1.15f), 1));
+    public static readonly AudioClip[] Swing =
+        Track.Takes(4, "Swing", 0.3f, track => Whoosh(track, track.Between(0.85f, 1.15f), 1));
 
     public static readonly AudioClip[] SkillWhirl = Track.Once("Skill whirl", 1.7f, track =>
     {

@@ -18,6 +18,7 @@ internal static class DesktopGame
             Clock = TimeProvider.System,
             Preferences = data.Preferences,
             Log = data.Log,
+            Platform = Phone.Create(launch.ReportUrl, launch.RemoteConfigUrl),
             Seed = Random.Shared.Next(),
             Version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(3),
             ScreenSize = window.PixelSize,

@@ -67,6 +67,7 @@ internal sealed class GrowingForestFilm
     private void AddCloud(float x, float y, float width)
     {
         var cloud = clouds.SceneObject.Patch("Cloud", Place.At(x, y, width, 0.28f * width), Color.White, Image.Round);
-        cloud.SceneObject.Patch("Puff", Place.At(-0.08f * width, 0.12f * width, 0.44f * width, 0.44f * width), Color.White, Image.Round);
+        var puff = Place.At(-0.08f * width, 0.12f * width, 0.44f * width, 0.44f * width);
+        cloud.SceneObject.Patch("Puff", puff, Color.White, Image.Round);
     }
 }

@@ -1,6 +1,8 @@
 namespace Grovara.Desktop;
 
-/// <summary>The Java classes that the game calls. The video is played here; the banner and the vibrator take their calls quietly.</summary>
+/// <summary>
+/// The Java classes that the game calls. The video is played here; the banner and the vibrator take their calls quietly.
+/// </summary>
 internal static class JavaSide
 {
     private const int SdkLevel = 34;
@@ -29,7 +31,13 @@ internal static class JavaSide
 
     private static JavaObject Vibrator() => new()
     {
-        Methods = { ["vibrate"] = Accept, ["cancel"] = Accept, ["hasVibrator"] = _ => false, ["hasAmplitudeControl"] = _ => false },
+        Methods =
+        {
+            ["vibrate"] = Accept,
+            ["cancel"] = Accept,
+            ["hasVibrator"] = _ => false,
+            ["hasAmplitudeControl"] = _ => false,
+        },
     };
 
     private static object? Accept(object?[] arguments) => null;

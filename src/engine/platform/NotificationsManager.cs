@@ -1,6 +1,8 @@
 namespace Grovara.Engine;
 
-/// <summary>Keeps the schedule of local notifications. They reach the platform only while the game is in the background.</summary>
+/// <summary>
+/// Keeps the schedule of local notifications. They reach the platform only while the game is in the background.
+/// </summary>
 public sealed class NotificationsManager : Component
 {
     private static readonly RunLocal<NotificationsManager?> InCharge = new();

@@ -1,12 +1,14 @@
 namespace Grovara.Engine;
 
-/// <summary>One HTTP GET for a routine to wait for. It runs on a background thread, so it holds up neither a frame nor the exit.</summary>
+/// <summary>
+/// One HTTP GET for a routine to wait for. It runs on a background thread, so it holds up neither a frame nor the exit.
+/// </summary>
 public sealed class WebRequest : WaitCondition
 {
     private const int LongestAnswerBytes = 256 * 1024;
 
     // Redirects are not followed: one could lead from an allowed address to a forbidden one.
-    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
+    private static readonly Lazy<HttpClient> Client = new(() => new(new SocketsHttpHandler { AllowAutoRedirect = false })
     {
         Timeout = TimeSpan.FromSeconds(10),
         MaxResponseContentBufferSize = LongestAnswerBytes,

@@ -25,7 +25,8 @@ public static class StoredValue
 
     public static bool TryGetLong(string key, out long value) => TryGet(key, TryParseLong, out value);
 
-    public static void SetLong(string key, long value) => Preferences.SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetLong(string key, long value) =>
+        Preferences.SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Reads a date and time that was stored as its ticks, with <see cref="SetLong"/>.</summary>
     public static bool TryGetTicks(string key, out DateTime time) => TryGet(key, TryParseTicks, out time);

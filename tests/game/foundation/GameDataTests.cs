@@ -78,7 +78,8 @@ public sealed class GameDataTests
     {
         using var run = new ServicesRun();
         run.Data.Money = 1e40;
-        double Read() => run.Data.Money + run.Data.AxeLevel + run.Data.GetTreesAmount(1) + run.Assets.Services.Ads.InterstitialsInterval;
+        double Read() =>
+            run.Data.Money + run.Data.AxeLevel + run.Data.GetTreesAmount(1) + run.Assets.Services.Ads.InterstitialsInterval;
         Read();
 
         var before = GC.GetAllocatedBytesForCurrentThread();

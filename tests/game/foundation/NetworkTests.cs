@@ -30,7 +30,8 @@ public sealed class NetworkTests
     public void Remote_values_override_the_intervals_unless_they_are_no_numbers(string culture)
     {
         using var scope = new CultureScope(culture);
-        using var server = new LoopbackServer(LoopbackServer.Ok("""{"control_ad_rate": 12.5, "control_forced_ad_rate": "soon"}"""));
+        const string values = """{"control_ad_rate": 12.5, "control_forced_ad_rate": "soon"}""";
+        using var server = new LoopbackServer(LoopbackServer.Ok(values));
         using var run = new ServicesRun(platform: Phone.Create(remoteConfigUrl: server.Url));
         Assert.False(RemoteConfigHelper.TryGetAdInterval(30, out _));
 
@@ -73,5 +74,6 @@ public sealed class NetworkTests
     [InlineData("http://localhost:8080/", true)]
     [InlineData("http://example.com/", false)]
     [InlineData("file:///etc/passwd", false)]
-    public void Only_https_may_leave_the_machine(string url, bool allowed) => Assert.Equal(allowed, WebRequest.IsAllowed(new Uri(url)));
+    public void Only_https_may_leave_the_machine(string url, bool allowed) =>
+        Assert.Equal(allowed, WebRequest.IsAllowed(new Uri(url)));
 }

@@ -15,7 +15,8 @@ public sealed class NotificationsTests
         run.Runtime.Pause();
 
         var due = WallClock.Today.AddHours(hoursAfterMidnight);
-        Assert.Equal([due, due.AddHours(6)], Pending().Where(note => note.Title == SawmillTitle).Select(note => note.DeliveryTime));
+        var reminders = Pending().Where(note => note.Title == SawmillTitle);
+        Assert.Equal([due, due.AddHours(6)], reminders.Select(note => note.DeliveryTime));
 
         // Three days of two messages, less today's at noon, which is too near.
         Assert.Equal(5, Pending().Count(note => note.Title != SawmillTitle));

@@ -10,7 +10,8 @@ public sealed class VibrationTests
         var lengths = new List<object?>();
         var vibrator = new JavaObject { Methods = { ["vibrate"] = Record } };
         var activity = new JavaObject { Methods = { ["getSystemService"] = _ => vibrator } };
-        var classes = new Dictionary<string, JavaObject> { [Java.PlayerClassName] = new() { Fields = { ["currentActivity"] = activity } } };
+        var player = new JavaObject { Fields = { ["currentActivity"] = activity } };
+        var classes = new Dictionary<string, JavaObject> { [Java.PlayerClassName] = player };
         using var run = new ServicesRun(platform: new Platform { JavaClasses = classes });
         run.Data.UseVibro = switchedOn;
         VibroController.Instance!.Initialize(run.Data);

@@ -29,8 +29,14 @@ public sealed partial class Playthrough : ManualRun
     public void Press(Component control) =>
         Click(Canvas.ClickPoint(control) ?? throw new PlayFailure($"{control} is out of reach."));
 
-    public void AnswerVideo(bool watched) =>
-        Java.SendMessage(SDKProxy.ObjectName, watched ? SDKProxy.VideoCompleteMessage : SDKProxy.VideoErrorMessage);
+    /// <summary>Watches the video that is playing to its end, or closes it early.</summary>
+    public void AnswerVideo(bool watched)
+    {
+        var video = Scene.Find<PlaceholderVideo>() ?? throw new PlayFailure("No video is playing.");
+        if (!watched)
+            Press(video.closeButton);
+        WaitUntil(() => !video.IsAlive, seconds: PlaceholderVideo.Seconds + 1);
+    }
 
     /// <summary>Plays until the opening cover has lifted.</summary>
     public void WaitForStart()
@@ -48,10 +54,9 @@ public sealed partial class Playthrough : ManualRun
 
     private static RunOptions OnAPhone(RunOptions options, Func<RunOptions, RunOptions>? configure)
     {
-        options = options with
-        {
-            Platform = new Platform { JavaClasses = new Dictionary<string, JavaObject> { [SDKProxy.JavaClassName] = new() } },
-        };
+        // Notifications and links go to the log, not to the desktop of whoever runs this.
+        var quiet = options.Platform;
+        options = options with { Platform = Phone.Create() with { Notify = quiet.Notify, OpenUrl = quiet.OpenUrl } };
         return configure?.Invoke(options) ?? options;
     }
 }

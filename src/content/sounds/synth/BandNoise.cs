@@ -1,6 +1,8 @@
 namespace Grovara.Content;
 
-/// <summary>Narrows white noise to a band, with two state-variable filters in a row. Any band comes out about equally strong.</summary>
+/// <summary>
+/// Narrows white noise to a band, with two state-variable filters in a row. Any band comes out about equally strong.
+/// </summary>
 /// <param name="focus">The centre over the width: 0.5 is a broad hush, 10 nearly a whistle.</param>
 internal struct BandNoise(float focus)
 {

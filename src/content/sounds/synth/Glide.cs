@@ -5,7 +5,8 @@ internal readonly record struct Glide(float From, float Via, float To)
 {
     public static implicit operator Glide(float hertz) => new(hertz, hertz, hertz);
 
-    public static implicit operator Glide((float From, float To) ends) => new(ends.From, MathF.Sqrt(ends.From * ends.To), ends.To);
+    public static implicit operator Glide((float From, float To) ends) =>
+        new(ends.From, MathF.Sqrt(ends.From * ends.To), ends.To);
 
     public static implicit operator Glide((float From, float Via, float To) path) => new(path.From, path.Via, path.To);
 

@@ -33,7 +33,8 @@ internal sealed class Track
 
     public static AudioClip[] Once(string name, float seconds, Action<Track> compose) => Takes(1, name, seconds, compose);
 
-    public static AudioClip[] Loop(string name, float seconds, Action<Track> compose) => [Clip(name, seconds, compose, loops: true, 0)];
+    public static AudioClip[] Loop(string name, float seconds, Action<Track> compose) =>
+        [Clip(name, seconds, compose, loops: true, 0)];
 
     public float Between(float min, float max) => random.Range(min, max);
 
@@ -98,7 +99,8 @@ internal sealed class Track
 
     /// <summary>Tiny snaps that die away: splinters, dry leaves, snow underfoot.</summary>
     public Track Crackle(int count, float seconds, float centre, float level) => Scatter(count, seconds, share =>
-        Noise(centre * Between(0.6f, 1.5f), 2, Envelope.Hit(Between(0.006f, 0.02f), 0.001f), level * Between(0.4f, 1) * (1 - 0.8f * share)));
+        Noise(centre * Between(0.6f, 1.5f), 2, Envelope.Hit(Between(0.006f, 0.02f), 0.001f),
+            level * Between(0.4f, 1) * (1 - 0.8f * share)));
 
     /// <summary>Noise under the whole loop, which rises in level and pitch with each of its gusts.</summary>
     /// <param name="gustiness">From 0 for a steady hush to 1 for dead calms between the gusts.</param>
@@ -113,7 +115,8 @@ internal sealed class Track
         {
             var index = (i + samples.Length) % samples.Length;
             var turn = MathF.Tau * index / samples.Length;
-            var gust = gustiness * (0.65f * MathF.Sin(gusts * turn + offset) + 0.35f * MathF.Sin((2 * gusts + 1) * turn + 2 * offset));
+            var (swell, flurry) = (MathF.Sin(gusts * turn + offset), MathF.Sin((2 * gusts + 1) * turn + 2 * offset));
+            var gust = gustiness * (0.65f * swell + 0.35f * flurry);
             var sample = band.Next(white[index], centre * (1 + 0.35f * gust));
             if (i >= 0)
                 samples[i] += sample * level * (1 + gust);
@@ -129,12 +132,13 @@ internal sealed class Track
         return this;
     }
 
-    private static AudioClip Clip(string name, float seconds, Action<Track> compose, bool loops, int take) => new(name, seconds, samples =>
-    {
-        var track = new Track(samples, loops, take);
-        compose(track);
-        track.Master();
-    });
+    private static AudioClip Clip(string name, float seconds, Action<Track> compose, bool loops, int take) =>
+        new(name, seconds, samples =>
+        {
+            var track = new Track(samples, loops, take);
+            compose(track);
+            track.Master();
+        });
 
     private Track Lay(Envelope envelope, float level, Func<float, float> waveAtShare)
     {

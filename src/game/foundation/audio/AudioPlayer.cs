@@ -33,7 +33,9 @@ public sealed class AudioPlayer : Component
 
     public bool VipMode => GameData.StoredVipMode;
 
-    /// <summary>Plays a sound at a world position, or at a local one under a parent. Gives no source while it cools down.</summary>
+    /// <summary>
+    /// Plays a sound at a world position, or at a local one under a parent. Gives no source while it cools down.
+    /// </summary>
     public AudioSource? PlaySound(Sound? sound, Vector3 position, Transform? parent = null)
     {
         if (sound == null)

@@ -9,7 +9,9 @@ public sealed class AudioPlayerSetting : ABTestSetting
 /// <summary>Cooldowns by sound.</summary>
 public sealed class SoundFloatDictionary : SerializedDictionary<Sound, Vector2>;
 
-/// <summary>How the sound starts, what each zone sounds like, and the cooldowns: seconds, x in normal play and y in VIP mode.</summary>
+/// <summary>
+/// How the sound starts, what each zone sounds like, and the cooldowns: seconds, x in normal play and y in VIP mode.
+/// </summary>
 public sealed class AudioPlayerSettings : ABTestSettings<AudioPlayerSetting>
 {
     public float muteAtStartDuration;

@@ -8,7 +8,9 @@ public sealed partial class GameData
 
     private IBuildingsData? buildingsData;
 
-    /// <summary>Raised with the new and the previous zone on every set of <see cref="CurrentZone"/>, also when they are equal.</summary>
+    /// <summary>
+    /// Raised with the new and the previous zone on every set of <see cref="CurrentZone"/>, also when they are equal.
+    /// </summary>
     public event Action<int, int>? PlayerEnteredNewZone;
 
     public event Action? BuildingsDataSet;
@@ -48,7 +50,9 @@ public sealed partial class GameData
         }
     }
 
-    /// <summary>The buildings that are the hero's home. Setting it moves both teleport positions to the current buildings.</summary>
+    /// <summary>
+    /// The buildings that are the hero's home. Setting it moves both teleport positions to the current buildings.
+    /// </summary>
     public int LastActivatedZoneBuildingsIndex
     {
         get => Math.Max(0, Preferences.GetInt(LastActivatedBuildingsKey, 0));

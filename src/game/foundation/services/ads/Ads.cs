@@ -58,7 +58,8 @@ public static class Ads
     public static bool IsRewardedAvailable() => Instance.RewardedAdsHandler.IsRewardedAvailable;
 
     /// <summary>Plays a video; the callback hears whether it was watched to its end.</summary>
-    public static void ShowRewarded(AdsTagType tag, Action<bool> callback) => Instance.RewardedAdsHandler.ShowRewarded(tag, callback);
+    public static void ShowRewarded(AdsTagType tag, Action<bool> callback) =>
+        Instance.RewardedAdsHandler.ShowRewarded(tag, callback);
 
     public static void EnableBanner(string lockID) => Instance.BannerAdsHandler.EnableBanner(lockID);
 

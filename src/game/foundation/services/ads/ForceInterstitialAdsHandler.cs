@@ -9,7 +9,8 @@ public sealed class ForceInterstitialAdsHandler : AdsHandler
     private readonly Routine? intervalWatch;
     private Routine? showLoop;
 
-    public ForceInterstitialAdsHandler(AdsSettings settings, AdsLogger logger, IAdsData data, InterstitialAdsHandler interstitials)
+    public ForceInterstitialAdsHandler(
+        AdsSettings settings, AdsLogger logger, IAdsData data, InterstitialAdsHandler interstitials)
         : base(settings, logger, data)
     {
         this.interstitials = interstitials;

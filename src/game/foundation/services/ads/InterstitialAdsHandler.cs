@@ -1,7 +1,8 @@
 namespace GrovaraGame;
 
 /// <summary>Paces the interstitials, by the remote interval once it has arrived and by the variant's until then.</summary>
-public sealed class InterstitialAdsHandler(AdsSettings settings, AdsLogger logger, IAdsData data) : AdsHandler(settings, logger, data)
+public sealed class InterstitialAdsHandler(AdsSettings settings, AdsLogger logger, IAdsData data)
+    : AdsHandler(settings, logger, data)
 {
     private float lastInterstitialShowTime = Time.Now - settings.InterstitialsInterval;
     private float? fetchedInterstitialInterval;
@@ -17,7 +18,8 @@ public sealed class InterstitialAdsHandler(AdsSettings settings, AdsLogger logge
     {
         get
         {
-            if (fetchedInterstitialInterval == null && RemoteConfigHelper.TryGetAdInterval(AdsSettings.InterstitialsInterval, out var remote))
+            if (fetchedInterstitialInterval == null
+                && RemoteConfigHelper.TryGetAdInterval(AdsSettings.InterstitialsInterval, out var remote))
                 fetchedInterstitialInterval = remote;
 
             return fetchedInterstitialInterval ?? AdsSettings.InterstitialsInterval;

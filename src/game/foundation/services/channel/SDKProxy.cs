@@ -1,6 +1,8 @@
 namespace GrovaraGame;
 
-/// <summary>The bridge to the channel's Java class, which shows the banner and the rewarded videos and answers by message.</summary>
+/// <summary>
+/// The bridge to the channel's Java class, which shows the banner and the rewarded videos and answers by message.
+/// </summary>
 public sealed class SDKProxy : Component, IMessageReceiver
 {
     public const string ObjectName = "SDKProxy";

@@ -1,6 +1,8 @@
 namespace GrovaraGame;
 
-/// <summary>Schedules the sawmill reminder and the daily messages when the player leaves, and cancels them when he is back.</summary>
+/// <summary>
+/// Schedules the sawmill reminder and the daily messages when the player leaves, and cancels them when he is back.
+/// </summary>
 public sealed class Notifications : Component
 {
     private const string LastSawmillNotificationTimeKey = "LastSawmillNotificationTime";
@@ -61,8 +63,8 @@ public sealed class Notifications : Component
     public void ShowSawmillNotification() => ShowTestNotification("App minimized", "Wait for sawmill", "tree_1");
 
     public void ShowNotificationAfterDelay(NotificationObject sample, DateTime deliveryTime) =>
-        manager?.Schedule(
-            new LocalNotification(sample.NotificationTitle, sample.NotificationMessage, settings.SmallIcon, sample.LargeIcon, deliveryTime));
+        manager?.Schedule(new LocalNotification(
+            sample.NotificationTitle, sample.NotificationMessage, settings.SmallIcon, sample.LargeIcon, deliveryTime));
 
     public void Unregister()
     {

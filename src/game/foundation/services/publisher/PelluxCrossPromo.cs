@@ -1,6 +1,8 @@
 namespace GrovaraGame;
 
-/// <summary>The publisher's widget that advertises its other games. It has none to advertise, and never opens by itself.</summary>
+/// <summary>
+/// The publisher's widget that advertises its other games. It has none to advertise, and never opens by itself.
+/// </summary>
 public sealed class PelluxCrossPromo
 {
     private static readonly RunLocal<PelluxCrossPromo> Module = new(() => new PelluxCrossPromo());
