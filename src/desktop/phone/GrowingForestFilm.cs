@@ -9,7 +9,7 @@ internal sealed class GrowingForestFilm
     private const float GrowingShare = 0.2f;
     private const float ShareBetweenTrees = 0.1f;
 
-    private static readonly Color Dawn = Color.Hex(0xFFD9A8);
+    private static readonly Color Dawn = Color.Hex(0xC3B8FF);
     private static readonly Color Noon = Color.Hex(0x8FD8FF);
     private static readonly Color Sunshine = Color.Hex(0xFFE066);
     private static readonly Color Halo = Color.Hex(0xFFFBE0, 0.6f);
