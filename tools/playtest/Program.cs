@@ -1,1 +1,18 @@
-return 0;
+using System.CommandLine;
+using Grovara.Playtest;
+
+var verbs = new RootCommand("Plays the real game as a player would, by pointer and keys.")
+{
+    MonkeyCommand.Create(),
+    KillCommand.Create(),
+};
+
+try
+{
+    return verbs.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception problem) when (problem is PlayFailure or DisplayException)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}

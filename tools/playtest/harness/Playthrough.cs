@@ -22,8 +22,7 @@ public sealed partial class Playthrough : ManualRun
     public static Playthrough New() => new();
 
     /// <summary>A new game whose player has already read the hints.</summary>
-    public static Playthrough PastTheHints(int seed = 1) => new(
-        new PreferenceValues { Strings = { ["UserHasSeenTutorial"] = "True" } }, options => options with { Seed = seed });
+    public static Playthrough PastTheHints(int seed = 1) => new(Saves.PastTheHints(), options => options with { Seed = seed });
 
     /// <summary>Clicks a control, and fails if a player could not.</summary>
     public void Press(Component control) =>

@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+
+namespace Grovara.Tests;
+
+/// <summary>The built program in a real window, driven by xdotool and judged by its screen, its files and its exit code.</summary>
+[Collection("Window")]
+public sealed class RealProgramTests : IDisposable
+{
+    private const string FirstWood = Saves.WoodKeyPrefix + "1";
+
+    private readonly TemporaryFolder folder = new();
+    private readonly VirtualDisplay display = new(new Vector2Int(360, 640));
+
+    public void Dispose()
+    {
+        display.Dispose();
+        folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData("keydown w", "keyup w")]
+    [InlineData("mousemove 180 400 mousedown 1 mousemove 180 100", "mouseup 1")]
+    public void A_new_player_closes_the_welcome_fells_a_tree_and_finds_the_wood_in_the_save(string run, string stop)
+    {
+        var letsGo = Rehearse(null, game => game.Hud.mainTutorial.hideTutorialButton);
+        var panelEdge = letsGo with { X = display.Size.X * 0.15f };
+        using var program = new RealProgram(display, folder.Path);
+        program.WaitUntil(() => IsCream(display.ColorAt(panelEdge)));
+
+        display.Click(letsGo);
+        program.WaitUntil(() => !IsCream(display.ColorAt(panelEdge)));
+        display.Do(run);
+        program.WaitUntil(() => SavedDepth(program.Saved) > 23);
+        display.Do(stop);
+        program.WaitUntil(() => program.Saved.Floats.GetValueOrDefault(FirstWood) >= 1);
+
+        Assert.Equal((0, ""), program.Quit());
+        Assert.True(program.Saved.Floats[FirstWood] >= 1);
+        Assert.True(program.Saved.Strings.ContainsKey("LastExitTime"));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_recorded_mix_holds_the_game_s_sounds_unless_sound_is_off(int useSound, bool isHeard)
+    {
+        const int SecondsToRecord = 4;
+        var recording = new FileInfo(folder["mix.raw"]);
+        RealProgram.WriteSave(folder.Path, Saves.PastTheHints().With("UseSound", useSound));
+        using var program = new RealProgram(
+            display, folder.Path, [], "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording.FullName}");
+        program.WaitUntil(() => program.Saved.Strings.ContainsKey("LastPlayerPosition"));
+
+        var end = Length() + SecondsToRecord * AudioClip.SampleRate * 2 * sizeof(float);
+        display.Do("mousemove 180 320 keydown w");
+        program.WaitUntil(() => Length() > end);
+        program.Quit();
+
+        var peak = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording.FullName)).ToArray().Max(MathF.Abs);
+        Assert.InRange(peak, isHeard ? 0.02f : 0, isHeard ? 0.99f : 0);
+
+        long Length() => new FileInfo(recording.FullName).Length;
+    }
+
+    [Theory]
+    [InlineData("no display", "needs a display")]
+    [InlineData("old OpenGL", "OpenGL 3.3")]
+    [InlineData("unknown option", "--help")]
+    [InlineData("bad size", "--size takes")]
+    [InlineData("plain http", "https")]
+    [InlineData("folder is a file", "cannot be used")]
+    [InlineData("second copy", "already running")]
+    public void A_start_that_cannot_work_ends_with_one_clear_line(string trouble, string expected)
+    {
+        File.WriteAllText(folder["file"], "");
+        using var firstCopy = trouble == "second copy" ? new DataFolder(folder.Path, TimeProvider.System, delegate { }) : null;
+        using var program = trouble switch
+        {
+            "no display" => new RealProgram(null, folder.Path),
+            "old OpenGL" => new RealProgram(display, folder.Path, [], "MESA_GL_VERSION_OVERRIDE=2.1"),
+            "unknown option" => new RealProgram(display, folder.Path, ["--fast"]),
+            "bad size" => new RealProgram(null, folder.Path, ["--size", "0x-1"]),
+            "plain http" => new RealProgram(display, folder.Path, ["--report-url", "http://example.com"]),
+            "folder is a file" => new RealProgram(display, folder["file"]),
+            _ => new RealProgram(display, folder.Path),
+        };
+
+        var (code, errors) = program.WaitForExit();
+
+        Assert.InRange(code, 1, 2);
+        Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    public void A_kill_in_the_middle_of_play_loses_only_the_last_seconds() => KillCommand.Run(times: 3, seed: 1);
+
+    private static bool IsCream(Color color) => color is { R: > 0.95f, G: > 0.9f, B: > 0.8f };
+
+    private static float SavedDepth(PreferenceValues save) =>
+        StoredValue.TryParsePosition(save.Strings.GetValueOrDefault("LastPlayerPosition", ""), out var position) ? position.Z : 0;
+
+    /// <summary>Finds where a control will be, in the same game without a window.</summary>
+    private Vector2 Rehearse(PreferenceValues? save, Func<Playthrough, Component> control)
+    {
+        using var game = new Playthrough(save, options => options with { ScreenSize = display.Size });
+        game.Play(1);
+        return Canvas.ClickPoint(control(game))!.Value;
+    }
+}

@@ -1,0 +1,9 @@
+using System.CommandLine;
+
+namespace Grovara.Playtest;
+
+/// <summary>Options that several verbs share.</summary>
+internal static class Options
+{
+    public static Option<int> Seed() => new("--seed") { Description = "The same seed gives the same run", DefaultValueFactory = _ => 1 };
+}
