@@ -7,6 +7,7 @@ public sealed class Assets
     public Services Services => field ??= new(this);
     public EconomyAssets Economy => field ??= new();
     public HeroAssets Hero => field ??= new(this);
+    public FoxAssets Fox => field ??= new(this);
     public TreeAssets Trees => field ??= new(this);
     public PickupAssets Pickups => field ??= new(this);
     public WorldAssets World => field ??= new(this);

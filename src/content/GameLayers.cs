@@ -3,6 +3,9 @@ namespace Grovara.Content;
 /// <summary>The game's layers, and which of them touch.</summary>
 public static class GameLayers
 {
+    /// <summary>Where every object starts. It touches nothing.</summary>
+    public const int Untouched = 0;
+
     public const int Ground = 3;
     public const int Mountains = 4;
     public const int Buildings = 5;

@@ -34,6 +34,7 @@ public static class GameScene
             userFortuneController = assets.Pickups.Fortune,
             environmentGenerator = world.Generator,
             environmentEffectsSystem = world.Effects,
+            foxController = assets.Fox.Build(hero.Player),
             notifications = notifications,
             chunkTreesSelector = assets.World.TreesSelector,
             uiController = assets.Hud.Build(screen, hero.Camera, assets.Services.Ads),

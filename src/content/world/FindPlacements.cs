@@ -14,6 +14,7 @@ internal static class FindPlacements
         [
             Place(pickups.StoneSpawner, zone: 0, field: 0, along: 17.5f / 31.5f, across: 0.42f),
             Place(pickups.WeaponSpawner(1), zone: 0, field: 1, along: 0.5f, across: 0.64f),
+            Place(assets.Fox.Spawner, zone: 0, field: 2, along: 0.5f, across: 0.45f),
             Place(pickups.WeaponSpawner(2), zone: 0, field: 3, along: 0.75f, across: 0.34f),
             Place(pickups.WeaponSpawner(4), zone: 1, field: 2, along: 0.5f, across: 0.66f),
             Place(pickups.WeaponSpawner(6), zone: 2, field: 2, along: 0.25f, across: 0.33f),

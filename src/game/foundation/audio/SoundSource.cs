@@ -12,6 +12,8 @@ public sealed class SoundSource : Component
 
     public Vector3 childLocalOffset;
 
+    public void Play() => sound?.Play(parent ? childLocalOffset : Transform.Position, parent ? Transform : null);
+
     protected override void OnCreate()
     {
         if (playOnAwake)
@@ -23,6 +25,4 @@ public sealed class SoundSource : Component
         if (playOnEnable)
             Play();
     }
-
-    private void Play() => sound?.Play(parent ? childLocalOffset : Transform.Position, parent ? Transform : null);
 }

@@ -17,6 +17,7 @@ public sealed class GameManager : Component
     public required UserFortuneController userFortuneController;
     public required EnvironmentGenerator environmentGenerator;
     public required EnvironmentEffectsSystem environmentEffectsSystem;
+    public required FoxController foxController;
     public required Notifications notifications;
     public required ChunkTreesSelector chunkTreesSelector;
     public required UIController uiController;
@@ -70,6 +71,7 @@ public sealed class GameManager : Component
         bonusSeedsPopupSpawner.Initialize(data);
         playerController.Initialize(data);
         data.InvokeEventsWithCurrentValues();
+        foxController.Initialize(data);
         notifications.Initialize(data);
         chunkTreesSelector.Initialize(data);
         environmentGenerator.Initialize(data, playerController);
@@ -78,6 +80,7 @@ public sealed class GameManager : Component
     private void OpenToThePlayer(GameData data)
     {
         uiController.TeleportButtonClicked += playerController.TeleportToBase;
+        uiController.TeleportButtonClicked += foxController.TeleportToBase;
         PelluxKivra.OnGameStarted();
         if (Platform.Current.IsAndroid)
             SDKProxy.getInstance().ShowBanner();

@@ -54,6 +54,7 @@ public sealed partial class GameData : IDisposable
     public event Action? TeleportCollected;
     public event Action<int>? CurrentWeaponIndexChanged;
     public event Action<bool>? VipStateChanged;
+    public event Action<Animal>? FoxFirstSpawn;
 
     /// <summary>Raised on every pause and resume, before <see cref="ApplicationPause"/>.</summary>
     public event Action<bool>? ApplicationPauseStatusChanged;
@@ -195,6 +196,8 @@ public sealed partial class GameData : IDisposable
     public void OnTeleportCollected() => IsTeleportCollected = true;
 
     public void OnFirstBonusTreeSpawned() => IsSpawnedFirstBonusTree = true;
+
+    public void OnFoxFirstSpawn(Animal fox) => FoxFirstSpawn?.Invoke(fox);
 
     /// <summary>Counts a felled tree, but only while somebody listens for it.</summary>
     public void OnTreeDemolished()

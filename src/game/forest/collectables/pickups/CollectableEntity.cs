@@ -45,7 +45,9 @@ public abstract class CollectableEntity : SpawnableObject
     {
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => NotifyDisposed();
+
+    protected void NotifyDisposed()
     {
         CanBeCollectedStateChanged = null;
         Collected = null;
