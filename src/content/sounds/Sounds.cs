@@ -17,7 +17,7 @@ public sealed class Sounds
     public Sound Swing => field ??= InWorld(WoodClips.Swing, 0.16f, pitchSpread: 0.08f);
     public Sound SkillWhirl => field ??= InWorld(WoodClips.SkillWhirl, 0.4f);
     public Sound SawmillLog => field ??= InWorld(WoodClips.SawmillLog, 0.3f, pitchSpread: 0.05f);
-    public Sound Dig => field ??= InWorld(WoodClips.Dig, 0.28f, pitchSpread: 0.06f);
+    public Sound Dig => field ??= InWorld(WoodClips.Dig, 0.28f, pitchSpread: 0.06f, loop: true);
     public Sound Fox => field ??= InWorld(AnimalCalls.Fox, 0.2f, pitchSpread: 0.04f);
 
     public Sound PartPickup => field ??= InWorld(RewardClips.PartPickup, 0.17f);
@@ -61,10 +61,11 @@ public sealed class Sounds
     private static Sound Flat(AudioClip[] clips, float volume) =>
         new() { assetName = clips[0].Name, audioClips = clips, volume = volume, priority = FlatPriority };
 
-    private static Sound InWorld(AudioClip[] clips, float volume, float pitchSpread = 0) => new()
+    private static Sound InWorld(AudioClip[] clips, float volume, float pitchSpread = 0, bool loop = false) => new()
     {
         assetName = clips[0].Name,
         audioClips = clips,
+        loop = loop,
         randomVolume = true,
         volumeRandomRange = new Vector2(0.85f * volume, volume),
         randomPitch = pitchSpread > 0,

@@ -31,6 +31,7 @@ public sealed partial class FoxController
         fox.ActivateMode(settings.ModeID, settings.DigAction);
         var place = foxTransform.Position + foxTransform.Forward * HoleDistance + Vector3.Up * HoleLift;
         settings.DigHoleTemplate.Copy(position: place);
+        StopDigSound();
         digAudioSource = settings.DigSound.Play(place);
         StartRoutine(RoutineUtils.Delay(settings.DigExecuteTime, StopDigSound));
         SitAfter(settings.DigExecuteTime + settings.DelayBetweenActions);
@@ -53,9 +54,8 @@ public sealed partial class FoxController
 
     private void StopDigSound()
     {
-        // A source whose clip has ended goes back to the pool, and may be playing something else by now.
-        if (digAudioSource is { IsAlive: true, Clip: { } clip } && settings.DigSound.AudioClips.Contains(clip))
-            digAudioSource.Stop();
+        if (digAudioSource is { IsAlive: true })
+            digAudioSource.SceneObject.Destroy();
         digAudioSource = null;
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class FoxController : Component, IFoxData
     private readonly List<Collider> foxColliders = [];
     private readonly Collider[] spawnObstacles = new Collider[7];
     private GameData gameData = null!;
+    private int homeIndex;
     private Animal? fox;
     private Transform foxTransform = null!;
     private Renderer foxRenderer = null!;
@@ -43,8 +44,9 @@ public sealed partial class FoxController : Component, IFoxData
     public void Initialize(GameData gameData)
     {
         this.gameData = gameData;
+        homeIndex = gameData.LastActivatedZoneBuildingsIndex;
         gameData.FoxData = this;
-        gameData.LastActivatedZoneBuildingsIndexChanged += OnNewHome;
+        gameData.LastActivatedZoneBuildingsIndexChanged += OnHomeSet;
         gameData.PlayerData.StartPlayerPositionSet += SpawnFox;
         gameData.VipStateChanged += OnVipStateChanged;
         gameData.FoxFirstSpawn += OnFoxFirstSpawn;
@@ -100,8 +102,15 @@ public sealed partial class FoxController : Component, IFoxData
         sqrRunRadius = settings.RunRadius.Sqr();
     }
 
-    private void OnNewHome(int buildingsIndex) =>
+    private void OnHomeSet(int buildingsIndex)
+    {
+        // A first start announces the home that the hero already has, which must not cut the first meeting short.
+        if (buildingsIndex == homeIndex)
+            return;
+
+        homeIndex = buildingsIndex;
         StartRoutine(RoutineUtils.WaitForFrames(TeleportToBase, FramesUntilNewHomeIsStored));
+    }
 
     private void OnVipStateChanged(bool isVip)
     {
