@@ -6,11 +6,12 @@ public sealed class EconomyAssets
     public ProgressionSettings Progression => field ??= MakeProgression();
 
     /// <summary>
-    /// The first home is the player's from the start. Each next one costs about a hundred of the trees before it.
+    /// The first home is the player's from the start. Each next one costs about 150 of the trees before it, which is five or
+    /// six axe levels at that stage: some three minutes of saving up.
     /// </summary>
     public BuildingsSettings Buildings => field ??= new BuildingsSettings
     {
-        buildingsActivateCosts = [0, 1_600, 50_000, 1_600_000, 50_000_000, 1_600_000_000, 50_000_000_000],
+        buildingsActivateCosts = [0, 2_400, 80_000, 2_500_000, 80_000_000, 2_500_000_000, 80_000_000_000],
     };
 
     private static AutoCompleteSettings Tuning() => new()
@@ -20,10 +21,12 @@ public sealed class EconomyAssets
         startTreeCost = 1,
         growTimeRange = new Vector2(360, 600),
 
-        startAxeCost = 10,
-        increaseAxeCostPerTreeType = 1,
+        startAxeCost = 40,
 
-        axsCostToSawmillCostFactor = 1,
+        // Makes up for the ever better weapons that lie along the way.
+        increaseAxeCostPerTreeType = 1.04,
+
+        axsCostToSawmillCostFactor = 0.5,
         minutesForOneGrade = 10,
         maxCapacityInHours = 3,
 
