@@ -16,7 +16,7 @@ internal static class FoxClips
     private static readonly FoxPose Sitting = new()
     {
         Offset = new(0, -0.23f, 0.08f), Hips = new(-30, 0, 0), Chest = new(-10, 0, 0), Head = new(-24, 0, 0),
-        Forelegs = new(8), HindLegs = new(66), Tail = new(10, 0), TailTip = new(26, 0),
+        Forelegs = new(8), HindLegs = new(66), Tail = new(6, 34), TailTip = new(22, 0),
     };
 
     private static readonly FoxPose Curled = new()
@@ -40,10 +40,11 @@ internal static class FoxClips
         EyesShut = Twitch(share, at: 0.7f, width: 0.04f),
     });
 
-    /// <summary>It looks up at the hero, cocks its head to either side, blinks and flicks an ear.</summary>
+    /// <summary>It looks up at the hero and over either shoulder, blinks and flicks an ear.</summary>
     public static readonly AnimationClip Sit = FoxPose.Clip("sit", 6, loops: true, share => Wagging(Sitting, share, wags: 9) with
     {
-        Head = Sitting.Head + new Vector3(0, 30, -17) * Math.Clamp(2.5f * Wave(share) * MathF.Abs(Wave(share)), -1, 1),
+        Head = Sitting.Head + new Vector3(0, 68, -10) * Glance(share),
+        Tail = new(Sitting.Tail.X, 34 + 22 * Wave(9 * share)),
         Breath = 0.015f * Wave(4 * share),
         EyesShut = Twitch(share, at: 0.3f, width: 0.02f) + Twitch(share, at: 0.8f, width: 0.02f),
         Ears = 38 * new Vector2(Twitch(share, at: 0.2f, width: 0.02f), Twitch(share, at: 0.66f, width: 0.02f)),
@@ -119,6 +120,9 @@ internal static class FoxClips
     };
 
     private static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
+
+    /// <summary>Goes from 0 to 1 and to -1, and lingers at each.</summary>
+    private static float Glance(float share) => MathF.Sign(Wave(share)) * Scalar.SmoothStep(Scalar.Clamp01(1.3f * Wave(share).Sqr()));
 
     /// <summary>1 at one moment, and 0 from <paramref name="width"/> before and after it.</summary>
     private static float Twitch(float share, float at, float width) => MathF.Max(0, 1 - MathF.Abs(share - at) / width);

@@ -51,7 +51,7 @@ internal static class FoxEffects
             Mesh = Heart,
             Emitter = new()
             {
-                Burst = 3, Rate = 5, Duration = 1.4f, RingRadius = 0.4f, Spread = 40, Speed = new(2.6f, 4),
+                Burst = 2, Rate = 5, Duration = 1.5f, RingRadius = 0.7f, Spread = 50, Speed = new(3.2f, 4.8f),
                 Lifetime = new(1.2f, 1.7f), Size = new(0.55f, 0.95f),
             },
             Motion = new() { Drag = 1.2f, Gravity = -1, Sway = 0.5f },

@@ -45,8 +45,11 @@ internal static class FoxModel
     {
         model.Lathe([new(0.17f, -0.06f), new(0.165f, 0.1f), new(0.1f, 0.25f), new(0, 0.42f)], Fur, sides: 4)
             .PaintFaces(face => face.Center.Y > 0.25f ? Sock : null)
-            .Rotate(0, 45, 0).Scale(1.25f, 1, 0.6f);
-        model.Triangle(new(-0.095f, 0.04f, 0.08f), new(0, 0.26f, 0.055f), new(0.095f, 0.04f, 0.08f), InnerEar).TwoSided();
+            .Scale(1.35f, 1, 0.7f);
+        model.Triangle(new(-0.11f, 0.06f, 0.105f), new(0, 0.27f, 0.06f), new(0.11f, 0.06f, 0.105f), InnerEar).TwoSided();
+
+        // Pricked forward, or they would point straight at the camera behind it.
+        model.All().Scale(1.12f).Rotate(20, 0, 0);
     });
 
     public static readonly Mesh Foreleg = MeshBuilder.Make(model => AddLeg(model, topRadius: 0.105f));

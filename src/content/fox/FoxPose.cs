@@ -6,7 +6,7 @@ namespace Grovara.Content;
 /// </summary>
 internal readonly record struct FoxPose
 {
-    private const float EarSpread = 16;
+    private const float EarSpread = 20;
 
     /// <summary>Of the whole figure.</summary>
     public Vector3 Offset { get; init; }
@@ -48,7 +48,7 @@ internal readonly record struct FoxPose
             .Scale(FoxJoints.Hips, Track(pose => new(1 + pose.Breath)))
             .Turn(FoxJoints.Chest, Track(pose => pose.Chest))
             .Turn(FoxJoints.Head, Track(pose => pose.HeadOnChest()))
-            .Scale(FoxJoints.Eyes, Track(pose => new(1, 1 - 0.82f * pose.EyesShut, 1)))
+            .Scale(FoxJoints.Eyes, Track(pose => new(1, 1 - 0.8f * pose.EyesShut, 1 - 0.4f * pose.EyesShut)))
             .Turn(FoxJoints.LeftEar, Track(pose => new(-pose.Ears.X, 0, EarSpread + pose.Ears.X / 2)))
             .Turn(FoxJoints.RightEar, Track(pose => new(-pose.Ears.Y, 0, -EarSpread - pose.Ears.Y / 2)))
             .Turn(FoxJoints.LeftForeleg, Track(pose => Reach(pose.Forelegs.X + pose.Hips.X + pose.Chest.X)))
