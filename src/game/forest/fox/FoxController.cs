@@ -84,6 +84,7 @@ public sealed partial class FoxController : Component, IFoxData
             return;
 
         foxTransform.Position = fox.LastPosition = gameData.FoxTeleportPosition;
+        SetSolid(true);
         RestartTrail();
         Restart(ref moveRoutine, Move());
     }
