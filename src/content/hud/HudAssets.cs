@@ -30,6 +30,7 @@ public sealed class HudAssets(Assets assets)
             settingsPadsController = settings,
             sawmillUpgradeUI = SawmillWindow.Build(assets, screen.Windows, ads, crossPromo),
             axeUpgradeUI = AxeWindow.Build(assets, screen.Windows, ads, crossPromo),
+            wizardShopUi = WizardWindow.Build(assets, screen.Windows),
             activateBuildingsUI = NewHomeWindow.Build(assets, screen.Windows),
 
             customUISpawnContainer = screen.WorldButtons.Transform,

@@ -15,6 +15,7 @@ internal static class ClearingRecipe
 
     private static readonly Vector3 HeroArrival = new(0, 0, -1);
     private static readonly Vector3 FoxArrival = new(-1.8f, 0, -2.6f);
+    private static readonly Vector3 WizardPlace = new(5.5f, 0, -4);
     private static readonly LayerMask Hero = LayerMask.Of(GameLayers.PlayerBody);
 
     public static BuildingsChunk Build(Assets assets)
@@ -24,6 +25,7 @@ internal static class ClearingRecipe
         var scenery = ChunkScenery.Build(ground, ClearingLength, isClearing: true);
         var gate = AddGate(ground);
         var sign = ground.Child("Zone Sign", new Vector3(-4.9f, 0, ZoneGate + 0.9f)).WithModel(GateModels.Sign);
+        var wizard = WizardRecipe.Build(assets, ground, WizardPlace);
         AddAmbientFade(ground, towards: 1);
         AddAmbientFade(ground, towards: -1);
 
@@ -35,6 +37,8 @@ internal static class ClearingRecipe
             groundRenderer = AddFloor(ground),
             rocks = scenery.Rocks,
             prevZoneRocks = AddRidge(ground),
+            wizardShop = wizard,
+            wizardStand = WizardStandRecipe.Build(ground, wizard),
             cameraTypeSwitch = AddHomeView(ground),
             cameraTarget = ground.Child("Camera Target", new Vector3(0, 0, -1)).Transform,
             teleportTarget = ground.Child("Hero Arrival", HeroArrival).Transform,

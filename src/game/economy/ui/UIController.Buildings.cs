@@ -21,6 +21,18 @@ public sealed partial class UIController
             axeUpgradeUI.IsVisible = isVisible;
     }
 
+    public void ChangeWizardShopUIVisibility(bool isVisible)
+    {
+        if (AreWindowsAllowed)
+            wizardShopUi.IsVisible = isVisible;
+    }
+
+    public void UpdateWizardShop(bool first)
+    {
+        if (AreWindowsAllowed)
+            (wizardShopUi.UpdateShop, wizardShopUi.FirstAppear) = (true, first);
+    }
+
     public void ChangeBuildingsActivateUIVisibility(bool isVisible)
     {
         if (AreWindowsAllowed)
@@ -35,6 +47,8 @@ public sealed partial class UIController
         buildings.NeedToChangeGrindstoneUIVisibility += ChangeAxeUpgradeUIVisibility;
         buildings.NeedToChangeSawmillUIVisibility += ChangeSawmillUIVisibility;
         buildings.NeedToChangeActivateBuildingsUIVisibility += ChangeBuildingsActivateUIVisibility;
+        buildings.NeedToChangeWizardShopUIVisibility += ChangeWizardShopUIVisibility;
+        buildings.NeedToUpdateWizardShop += UpdateWizardShop;
         NothingToSellInWizardShop += buildings.OnNothingToSellInWizardShop;
         (buildings as Chunk)?.Disposed += LeaveBuildings;
     }
@@ -47,6 +61,8 @@ public sealed partial class UIController
         buildings.NeedToChangeGrindstoneUIVisibility -= ChangeAxeUpgradeUIVisibility;
         buildings.NeedToChangeSawmillUIVisibility -= ChangeSawmillUIVisibility;
         buildings.NeedToChangeActivateBuildingsUIVisibility -= ChangeBuildingsActivateUIVisibility;
+        buildings.NeedToChangeWizardShopUIVisibility -= ChangeWizardShopUIVisibility;
+        buildings.NeedToUpdateWizardShop -= UpdateWizardShop;
         NothingToSellInWizardShop -= buildings.OnNothingToSellInWizardShop;
         (buildings as Chunk)?.Disposed -= LeaveBuildings;
         buildings = null;
@@ -59,6 +75,7 @@ public sealed partial class UIController
     {
         sawmillUpgradeUI.IsVisible = false;
         axeUpgradeUI.IsVisible = false;
+        wizardShopUi.IsVisible = false;
         activateBuildingsUI.IsVisible = false;
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class UIController : Component, IUIData
     public required SettingsPadsController settingsPadsController;
     public required SawmillUpgradeUI sawmillUpgradeUI;
     public required AxeUpgradeUI axeUpgradeUI;
+    public required WizardShopUI wizardShopUi;
     public required ActivateBuildingsUI activateBuildingsUI;
 
     public required Transform customUISpawnContainer;
@@ -40,12 +41,14 @@ public sealed partial class UIController : Component, IUIData
         treesAmountPadsController.Initialize(gameData);
         settingsPadsController.Initialize(gameData);
         sawmillUpgradeUI.Initialize(gameData);
+        wizardShopUi.Initialize(gameData);
         axeUpgradeUI.Initialize(gameData);
         activateBuildingsUI.Initialize(gameData);
 
         mainTutorial.HideButtonClicked += joystickTutorial.Init;
         ChangeSawmillUIVisibility(false);
         ChangeAxeUpgradeUIVisibility(false);
+        wizardShopUi.NothingToSell += OnNothingToSell;
         CheckDay();
     }
 

@@ -154,7 +154,7 @@ public sealed partial class WizardShop : UIInteractableObject
     private void OnHomeChanged(int index)
     {
         IsVisible = false;
-        if (Time.RealNow <= StartUpSeconds)
+        if (Time.Real <= StartUpSeconds)
             return;
 
         needToAppear = needToDisappear = false;

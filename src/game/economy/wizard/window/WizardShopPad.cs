@@ -53,7 +53,7 @@ public sealed class WizardShopPad : TransformBehaviour
         this.AnimateAlpha(1 - progress);
     }, onGone);
 
-    public void Remove()
+    public void Discard()
     {
         RoutineUtils.Stop(motion);
         SceneObject.Active = false;

@@ -79,7 +79,7 @@ public sealed class WizardShopUI : Component
 
     private void GenerateNewItems(bool first)
     {
-        pads.ForEach(pad => pad.Remove());
+        pads.ForEach(pad => pad.Discard());
         pads.Clear();
 
         List<WizardShopItem> stock = [.. first ? settings.WizardShopFirstItems : settings.WizardShopItems];
@@ -134,7 +134,7 @@ public sealed class WizardShopUI : Component
     private void OnPadGone(WizardShopPad pad)
     {
         pads.Remove(pad);
-        pad.Remove();
+        pad.Discard();
         CanSell = pads.Count > 0;
         if (!CanSell)
             NothingToSell?.Invoke();

@@ -6,6 +6,11 @@ namespace GrovaraGame;
 /// </summary>
 public sealed class BuildingsChunk : Chunk, IBuildingsData
 {
+    public required WizardShop wizardShop;
+
+    /// <summary>The wizard's tent, which stays while he is away.</summary>
+    public required Transform wizardStand;
+
     public required SwitchBoolAnimParamOnTrigger cameraTypeSwitch;
     public required Transform cameraTarget;
     public required Transform queueContainer;
@@ -72,12 +77,11 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
         activateBuildingsUIInteractable.SceneObject.Active = false;
         zoneEntranceTrigger.SceneObject.Active = false;
         ShowBuildings(true);
+        OpenWizardShop();
         ambientController.Initialize(gameData);
     }
 
-    public void OnNothingToSellInWizardShop()
-    {
-    }
+    public void OnNothingToSellInWizardShop() => wizardShop.OnNothingToSellInWizardShop();
 
     public TimeSpan TimeForMaxCapacity() => TimeSpan.Zero;
 
@@ -123,12 +127,23 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
         zoneEntranceTrigger.TriggerExit -= OnLeftGate;
         activateBuildingsUIInteractable.IsUIInteractable = false;
         activateBuildingsUIInteractable.NeedToChangeUIVisibility -= RelayPurchaseWindow;
+        wizardShop.IsUIInteractable = false;
+        wizardShop.NeedToChangeUIVisibility -= RelayWizardWindow;
+        wizardShop.NeedToUpdateWizardShop -= RelayWizardGoods;
     }
 
     private void ShowBuildings(bool shown)
     {
         queueContainer.SceneObject.Active = shown;
         saleBillboard.SceneObject.Active = shown;
+        wizardShop.SceneObject.Active = wizardStand.SceneObject.Active = shown;
+    }
+
+    private void OpenWizardShop()
+    {
+        wizardShop.Initialize(gameData);
+        wizardShop.NeedToChangeUIVisibility += RelayWizardWindow;
+        wizardShop.NeedToUpdateWizardShop += RelayWizardGoods;
     }
 
     private void OfferPurchase()
@@ -142,6 +157,10 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
     }
 
     private void RelayPurchaseWindow(bool visible) => NeedToChangeActivateBuildingsUIVisibility?.Invoke(visible);
+
+    private void RelayWizardWindow(bool visible) => NeedToChangeWizardShopUIVisibility?.Invoke(visible);
+
+    private void RelayWizardGoods(bool first) => NeedToUpdateWizardShop?.Invoke(first);
 
     private void OnLastActivatedZoneBuildingsIndexChanged(int index)
     {

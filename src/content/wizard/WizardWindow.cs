@@ -1,0 +1,78 @@
+namespace Grovara.Content;
+
+/// <summary>The wizard's window, and the pads that it lists.</summary>
+internal static class WizardWindow
+{
+    /// <summary>A taller window would hide the hero.</summary>
+    public const int Rows = 3;
+
+    private const float RowWidth = 308, RowHeight = 60, RowStep = 65;
+    private const float HeadHeight = 54, FootHeight = 18;
+
+    private static readonly Finish Card = new(Color.Hex(0xEFE2FF), Color.Hex(0xB592EA), Shading: 0.04f);
+
+    public static WizardShopUI Build(Assets assets, SceneObject parent)
+    {
+        var window = assets.Hud.Kit.LowWindow(parent, "Wizard window", HeadHeight + Rows * RowStep + FootHeight, "wizard_title");
+        var shelf = window.Panel.Widget("Shelf", Place.Fill());
+        var topRow = shelf.Widget("Top row", Place.From(Anchor.Top, 0, -HeadHeight, RowWidth, RowHeight));
+        for (var row = 0; row < Rows; row++)
+            AddEmptyRow(topRow, row);
+
+        var (soldOut, comeBack) = AddFarewell(window.Panel);
+        var heading = TextStyle.Note(15);
+        return window.Root.Add(new WizardShopUI
+        {
+            settings = assets.Wizard.Stock,
+            itemsRoot = shelf.Transform,
+            itemsHandle = topRow.Widget("Pads", Place.Fill()).Transform,
+            itemsOffset = Vector3.Down * RowStep,
+            exitButton = window.Close,
+            goodsText = window.Panel.Caption("wizard_goods", Place.At(Anchor.Top, -84, -41, 120, 20), heading),
+            pricesText = window.Panel.Caption("wizard_prices", Place.At(Anchor.Top, 84, -41, 120, 20), heading),
+            soldOutText = soldOut,
+            comeBackText = comeBack,
+        });
+    }
+
+    public static WizardShopPad Pad(Assets assets)
+    {
+        var card = HudGraphics.Plate(null, "Offer", Place.At(0, 0, RowWidth, RowHeight), Card, radius: 16, lip: 4).SceneObject;
+        var buy = assets.Hud.Kit.BuyButton(card, "Buy", Place.From(Anchor.Right, -7, 2, 126, 46));
+        buy.Icon.Rect.Size = new Vector2(34);
+        var pad = card.Add(new WizardShopPad
+        {
+            goodsImage = AddGoods(card, sprite: null, "wizard_coins"),
+            goodsPanelSeedsImage = AddGoods(card, PickupIcons.Seed, "wizard_seeds"),
+            goodsText = card.Text("Amount", Place.From(Anchor.Left, 64, 11, 106, 32), TextStyle.Bold(25).Left),
+            priceImage = buy.Icon,
+            priceText = buy.Text,
+            buyButton = buy.Button,
+        });
+        pad.ItemSold += _ => assets.Sounds.BonusPickup.Play();
+        return pad;
+    }
+
+    /// <summary>An icon that carries its name, so that the two are shown together.</summary>
+    private static Image AddGoods(SceneObject card, Sprite? sprite, string nameKey)
+    {
+        var icon = card.Picture("Goods", Place.From(Anchor.Left, 10, 2, 48, 48), sprite);
+        var style = new TextStyle(14, WizardPalette.DeepViolet).Left;
+        icon.SceneObject.Caption(nameKey, Place.From(Anchor.Left, 55, -15, 106, 18), style);
+        return icon;
+    }
+
+    private static void AddEmptyRow(SceneObject topRow, int row) =>
+        topRow.Well("Empty row", Place.At(0, -row * RowStep, RowWidth - 4, RowHeight - 4)).SceneObject
+            .Picture("Star", Place.At(0, 0, 26, 26), Icons.GoldStar).SetAlpha(0.22f);
+
+    private static (Label SoldOut, Label ComeBack) AddFarewell(SceneObject panel)
+    {
+        var soldOut = panel.Caption("wizard_sold_out", Place.At(66, 26, 170, 46), TextStyle.Bold(34));
+        soldOut.Color = HudTheme.Gold.Face;
+        var halo = soldOut.SceneObject.Patch("Halo", Place.At(-154, -40, 128, 128), Card.Face, Image.Round).SceneObject;
+        halo.Picture("Wizard", Place.At(0, 12, 176, 176), WizardIcons.Portrait);
+        soldOut.SceneObject.Add(new PopIn());
+        return (soldOut, panel.Caption("wizard_come_back", Place.At(66, -34, 164, 66), TextStyle.Body(18).Wrapped));
+    }
+}
