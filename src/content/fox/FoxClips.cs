@@ -1,3 +1,5 @@
+using static Grovara.Content.FoxPose;
+
 namespace Grovara.Content;
 
 /// <summary>The fox's clips. It holds its head high, since it is seen from above.</summary>
@@ -25,15 +27,15 @@ internal static class FoxClips
         EyesShut = 1, Ears = new(26), Forelegs = new(76), HindLegs = new(76), Tail = new(-6, -66), TailTip = new(0, -62),
     };
 
-    public static readonly AnimationClip Sleep = FoxPose
-        .Clip("sleep", 1.5f, loops: true, share => Curled with { Breath = 0.03f * Wave(share) })
+    public static readonly AnimationClip Sleep = Clip("sleep", 1.5f, loops: true,
+            share => Curled with { Breath = 0.03f * Wave(share) })
         .At<ParticleSystem>(0.05f, static snores => snores.Emit(1))
         .At<ParticleSystem>(0.55f, static snores => snores.Emit(1));
 
     /// <summary>It lifts its head, stretches with its rump in the air, shakes itself and sits up.</summary>
-    public static readonly AnimationClip Wake = FoxPose.Clip("wake", 2, loops: false, WakingUp());
+    public static readonly AnimationClip Wake = Clip("wake", 2, loops: false, WakingUp());
 
-    public static readonly AnimationClip Stand = FoxPose.Clip("stand", 3, loops: true, share => Wagging(Standing, share, wags: 6) with
+    public static readonly AnimationClip Stand = Clip("stand", 3, loops: true, share => Wag(Standing, share, times: 6) with
     {
         Head = Standing.Head + new Vector3(0, 16, -6) * Wave(share),
         Breath = 0.012f * Wave(3 * share),
@@ -41,7 +43,7 @@ internal static class FoxClips
     });
 
     /// <summary>It looks up at the hero and over either shoulder, blinks and flicks an ear.</summary>
-    public static readonly AnimationClip Sit = FoxPose.Clip("sit", 6, loops: true, share => Wagging(Sitting, share, wags: 9) with
+    public static readonly AnimationClip Sit = Clip("sit", 6, loops: true, share => Wag(Sitting, share, times: 9) with
     {
         Head = Sitting.Head + new Vector3(0, 68, -10) * Glance(share),
         Tail = new(Sitting.Tail.X, 34 + 22 * Wave(9 * share)),
@@ -51,7 +53,7 @@ internal static class FoxClips
     });
 
     /// <summary>A trot, on diagonal pairs of legs.</summary>
-    public static readonly AnimationClip Walk = FoxPose.Clip("walk", 0.42f, loops: true, share => Wagging(Standing, share, wags: 1) with
+    public static readonly AnimationClip Walk = Clip("walk", 0.42f, loops: true, share => Wag(Standing, share, times: 1) with
     {
         Offset = new(0, 0.035f * Wave(2 * share + 0.25f), 0),
         Hips = new Vector3(0, 4, 3) * Wave(share),
@@ -62,7 +64,7 @@ internal static class FoxClips
     });
 
     /// <summary>Bounds, with its ears laid back and its tail streaming.</summary>
-    public static readonly AnimationClip Run = FoxPose.Clip("run", 0.36f, loops: true, share => new FoxPose
+    public static readonly AnimationClip Run = Clip("run", 0.36f, loops: true, share => new FoxPose
     {
         Offset = new(0, 0.12f + 0.13f * Wave(share), 0),
         Hips = new(-13 * Wave(share + 0.2f), 0, 0),
@@ -76,7 +78,7 @@ internal static class FoxClips
     });
 
     /// <summary>Nose down and tail up, with its forepaws flying.</summary>
-    public static readonly AnimationClip Dig = FoxPose.Clip("dig", DigSeconds, loops: false, share => new FoxPose
+    public static readonly AnimationClip Dig = Clip("dig", DigSeconds, loops: false, share => new FoxPose
     {
         Offset = new(0, 0.02f + 0.015f * Wave(20 * share), 0.06f),
         Hips = new(17, 5 * Wave(5 * share), 0),
@@ -97,7 +99,7 @@ internal static class FoxClips
             Offset = new(0, 0.03f, -0.08f), Hips = new(27, 0, 0), Chest = new(-10, 0, 0), Head = new(-32, 0, 0),
             EyesShut = 1, Ears = new(40), Forelegs = new(66), HindLegs = new(-6), Tail = new(60, 0), TailTip = new(24, 0),
         };
-        return FoxPose.Through(
+        return Through(
             (0, Curled),
             (0.14f, roused),
             (0.22f, roused),
@@ -113,16 +115,17 @@ internal static class FoxClips
             Standing with { Chest = new(0, 0, 12 * side), Head = new(-14, 0, 24 * side), Tail = new(26, 24 * side) };
     }
 
-    private static FoxPose Wagging(FoxPose pose, float share, int wags) => pose with
+    private static FoxPose Wag(FoxPose pose, float share, int times) => pose with
     {
-        Tail = pose.Tail with { Y = 24 * Wave(wags * share) },
-        TailTip = pose.TailTip with { Y = 22 * Wave(wags * share - 0.2f) },
+        Tail = pose.Tail with { Y = 24 * Wave(times * share) },
+        TailTip = pose.TailTip with { Y = 22 * Wave(times * share - 0.2f) },
     };
 
     private static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
 
     /// <summary>Goes from 0 to 1 and to -1, and lingers at each.</summary>
-    private static float Glance(float share) => MathF.Sign(Wave(share)) * Scalar.SmoothStep(Scalar.Clamp01(1.3f * Wave(share).Sqr()));
+    private static float Glance(float share) =>
+        MathF.Sign(Wave(share)) * Scalar.SmoothStep(Scalar.Clamp01(1.3f * Wave(share).Sqr()));
 
     /// <summary>1 at one moment, and 0 from <paramref name="width"/> before and after it.</summary>
     private static float Twitch(float share, float at, float width) => MathF.Max(0, 1 - MathF.Abs(share - at) / width);

@@ -14,8 +14,9 @@ internal static class FoxEffects
 
     private static readonly Mesh Heart = MeshBuilder.Make(model => model.Extrude(
     [
-        new(0, -0.48f), new(0.36f, -0.14f), new(0.5f, 0.1f), new(0.48f, 0.3f), new(0.34f, 0.43f), new(0.15f, 0.42f), new(0, 0.26f),
-        new(-0.15f, 0.42f), new(-0.34f, 0.43f), new(-0.48f, 0.3f), new(-0.5f, 0.1f), new(-0.36f, -0.14f),
+        new(0, -0.48f), new(0.36f, -0.14f), new(0.5f, 0.1f), new(0.48f, 0.3f), new(0.34f, 0.43f),
+        new(0.15f, 0.42f), new(0, 0.26f), new(-0.15f, 0.42f),
+        new(-0.34f, 0.43f), new(-0.48f, 0.3f), new(-0.5f, 0.1f), new(-0.36f, -0.14f),
     ], 0.16f, Color.White, bevel: 0.05f).Glow(0.75f));
 
     private static readonly Mesh LetterZ = MeshBuilder.Make(model => model.Extrude(
@@ -70,7 +71,8 @@ internal static class FoxEffects
             Facing = ParticleFacing.Tumbling,
             Emitter = new()
             {
-                Rate = 26, RingRadius = 0.2f, Spread = 38, Speed = new(4, 7), Lifetime = new(0.6f, 0.9f), Size = new(0.16f, 0.32f),
+                Rate = 26, RingRadius = 0.2f, Spread = 38, Speed = new(4, 7),
+                Lifetime = new(0.6f, 0.9f), Size = new(0.16f, 0.32f),
             },
             Motion = new() { Gravity = 20, Spin = 400, Floor = 0.08f },
             StartGradient = Gradient.Through((0, Earth), (1, Color.Lerp(Earth, Pit, 0.6f))),

@@ -14,8 +14,8 @@ internal static class FoxModel
     private static readonly Color InnerEar = Color.Hex(0xFFD2BC);
     private static readonly Color Scarf = Color.Hex(0x2F86F0);
 
-    public static readonly Mesh Hips = MeshBuilder.Make(model =>
-        Coat(Lengthwise(model, [new(0.12f, -0.28f), new(0.26f, -0.14f), new(0.29f, 0.06f), new(0.26f, 0.3f), new(0.16f, 0.44f)])));
+    public static readonly Mesh Hips = MeshBuilder.Make(model => Coat(Lengthwise(model,
+        [new(0.12f, -0.28f), new(0.26f, -0.14f), new(0.29f, 0.06f), new(0.26f, 0.3f), new(0.16f, 0.44f)])));
 
     public static readonly Mesh Chest = MeshBuilder.Make(model =>
     {
@@ -60,15 +60,16 @@ internal static class FoxModel
         model.Ball(0.19f, Fur).Scale(0.75f, 1.1f, 1.1f).Move(0, -0.02f, 0);
     });
 
-    public static readonly Mesh Tail = MeshBuilder.Make(model =>
-        Lengthwise(model, [new(0.15f, -TailSegment - 0.12f), new(0.24f, -TailSegment + 0.02f), new(0.18f, -0.18f), new(0.07f, 0.06f)]));
+    public static readonly Mesh Tail = MeshBuilder.Make(model => Lengthwise(model,
+        [new(0.15f, -TailSegment - 0.12f), new(0.24f, -TailSegment + 0.02f), new(0.18f, -0.18f), new(0.07f, 0.06f)]));
 
     public static readonly Mesh TailTip = MeshBuilder.Make(model =>
         Lengthwise(model, [new(0, -0.62f), new(0.16f, -0.42f), new(0.245f, -0.22f), new(0.255f, -0.04f), new(0.16f, 0.12f)])
             .PaintFaces(face => face.Center.Z < -0.22f ? Cream : null).Glow(0.12f));
 
     /// <summary>A furry shape turned from (radius, z) points, from back to front.</summary>
-    private static Piece Lengthwise(MeshBuilder model, ReadOnlySpan<Vector2> profile) => model.Lathe(profile, Fur).Rotate(90, 0, 0);
+    private static Piece Lengthwise(MeshBuilder model, ReadOnlySpan<Vector2> profile) =>
+        model.Lathe(profile, Fur).Rotate(90, 0, 0);
 
     private static void Coat(Piece body) =>
         body.PaintTop(Back, upness: 0.85f).PaintFaces(face => face.Normal.Y < -0.7f ? Cream : null);

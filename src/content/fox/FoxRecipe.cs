@@ -21,7 +21,7 @@ internal static class FoxRecipe
             triggerMask = LayerMask.Of(GameLayers.PlayerBody),
             objectRenderer = figure.Trunk,
             animator = figure.Animator,
-            speedSets = [new() { speeds = [new(4, 10, 10), new(2 * FoxClips.WalkSpeed, 12, 12), new(9, 12, 12), new(14, 14, 14)] }],
+            speedSets = [Paces()],
             actionHoldTimes = { [AnimalAction.Dig] = FoxClips.Dig.Length },
         });
     }
@@ -32,6 +32,10 @@ internal static class FoxRecipe
         objectData = new() { objectTemplate = fox, spawnProbabilityCurve = Curve.Constant(1) },
         treeGrowRestrictionRadius = GladeRadius,
     });
+
+    // It walks at half input. The controller keeps replacing the run and the sprint.
+    private static AnimalSpeedSet Paces() =>
+        new() { speeds = [new(4, 10, 10), new(2 * FoxClips.WalkSpeed, 12, 12), new(9, 12, 12), new(14, 14, 14)] };
 
     // Clear of the ground, and level with the straight part of a trunk.
     private static ObstacleSqueeze AddShape(SceneObject fox)

@@ -1,6 +1,6 @@
 namespace Fox;
 
-/// <summary>Lets an animal that gets nowhere slip through what holds it up, such as trees that grew back across its way.</summary>
+/// <summary>Lets an animal that gets nowhere slip through what holds it up, such as trees that have grown back.</summary>
 public sealed class ObstacleSqueeze : Component
 {
     private const float StalledSpeedShare = 0.4f;
