@@ -4,6 +4,7 @@ namespace Grovara.Tests;
 
 /// <summary>The built program in a real window, driven by xdotool and judged by its screen, its files and its exit code.</summary>
 [Collection("Window")]
+[Trait("Needs", "Xvfb")]
 public sealed class RealProgramTests : IDisposable
 {
     private const string FirstWood = Saves.WoodKeyPrefix + "1";

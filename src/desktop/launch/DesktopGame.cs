@@ -27,6 +27,7 @@ internal static class DesktopGame
         var renderer = new FrameRenderer(window);
         var pacer = new FramePacer();
 
+        window.SetIcon(WoodDesigns.All[0].Icon.Picture);
         renderer.Introduce();
         GameScene.Load(runtime);
         while (!window.IsClosing && !quit.HasArrived)

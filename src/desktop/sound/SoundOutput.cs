@@ -15,6 +15,7 @@ public sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput()
     {
+        AlsaChatter.Silence();
         mixerHandle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

@@ -21,7 +21,8 @@ public class ManualRun : IDisposable
         Runtime = NewRuntime();
     }
 
-    /// <summary>Raised after every frame.</summary>
+    public event Action? FrameStarting;
+
     public event Action? FrameEnded;
 
     public Runtime Runtime { get; private set; }
@@ -41,6 +42,7 @@ public class ManualRun : IDisposable
     {
         Clock.Advance(TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond)));
         Runtime.MakeCurrent();
+        FrameStarting?.Invoke();
         Runtime.RunFrame();
         FailOnErrors();
         FrameEnded?.Invoke();

@@ -10,20 +10,22 @@ public static class MonkeyCommand
     public static Command Create()
     {
         var minutes = new Option<double>("--minutes") { Description = "Game time to play", DefaultValueFactory = _ => 10 };
-        var seed = Options.Seed();
-        var command = new Command("monkey", "Play at random, and fail on anything that must never happen") { minutes, seed };
-        command.SetAction(given => Console.WriteLine(Run(TimeSpan.FromMinutes(given.GetValue(minutes)), given.GetValue(seed))));
+        var (seed, window) = (Options.Seed(), Options.Window());
+        var command = new Command("monkey", "Play at random, and fail on anything that must never happen") { minutes, seed, window };
+        command.SetAction(given => Console.WriteLine(
+            Run(TimeSpan.FromMinutes(given.GetValue(minutes)), given.GetValue(seed), given.GetValue(window))));
         return command;
     }
 
     /// <summary>Plays on a thread of its own, so that a hang is a failure too.</summary>
     /// <returns>A line that sums the run up.</returns>
-    public static string Run(TimeSpan gameTime, int seed)
+    public static string Run(TimeSpan gameTime, int seed, bool inWindow = false)
     {
         Monkey? monkey = null;
         var playing = Task.Factory.StartNew(() =>
         {
             using var game = new Playthrough(configure: options => options with { Seed = seed });
+            using var spectator = inWindow ? Spectator.Watch(game) : null;
             monkey = new Monkey(game, seed);
             monkey.PlayFor(gameTime);
         }, TaskCreationOptions.LongRunning);

@@ -1,0 +1,29 @@
+using System.CommandLine;
+
+namespace Grovara.Playtest;
+
+/// <summary>Writes a picture of every zone, window and effect, for judging the game's look.</summary>
+public static class TourCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
+        var size = CommandLine.SizeOption();
+        var command = new Command("tour", "Take a screenshot of every zone, window and effect") { folder, size };
+        command.SetAction(given => Console.WriteLine($"{Run(given.GetRequiredValue(folder), given.GetValue(size))} pictures."));
+        return command;
+    }
+
+    /// <returns>The number of pictures.</returns>
+    public static int Run(string folder, Vector2Int? size)
+    {
+        using var game = new Playthrough(configure: options => options with { ScreenSize = size ?? options.ScreenSize });
+        using var spectator = new Spectator(game, hidden: true);
+        var pictures = 0;
+        var guide = new TourGuide(game, name => spectator.Renderer.Photograph().SavePng(Path.Combine(folder, $"{++pictures:00}-{name}.png")));
+
+        FirstSteps.Show(guide);
+        Zones.Show(guide);
+        return pictures;
+    }
+}
