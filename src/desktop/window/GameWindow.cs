@@ -66,6 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         var size = PixelSize;
         Screen.Resize(size.X, size.Y);
+        Screen.Dpi = Screen.StandardDpi * MathF.Max(SDL_GetWindowDisplayScale(window), 1);
     }
 
     /// <summary>Sleeps until there is something to <see cref="Pump"/>, or the time is up.</summary>

@@ -31,6 +31,7 @@ internal static class InputTranslator
         SDL_Scancode.SDL_SCANCODE_A => Key.A,
         SDL_Scancode.SDL_SCANCODE_S => Key.S,
         SDL_Scancode.SDL_SCANCODE_D => Key.D,
+        SDL_Scancode.SDL_SCANCODE_U => Key.U,
         SDL_Scancode.SDL_SCANCODE_UP => Key.Up,
         SDL_Scancode.SDL_SCANCODE_DOWN => Key.Down,
         SDL_Scancode.SDL_SCANCODE_LEFT => Key.Left,

@@ -78,6 +78,15 @@ public sealed class Animator(AnimatorGraph graph) : Component
             Enter(StateNamed(stateName), fadeSeconds);
     }
 
+    /// <summary>Starts the current state over from a share of its clip. The events before that point do not fire.</summary>
+    public void Replay(float normalizedTime)
+    {
+        Enter(State, 0);
+        played = normalizedTime * state.Clip.Length;
+        while (NextEvent() is var (time, _) && time < played)
+            eventsPassed++;
+    }
+
     /// <summary>Takes a transition that is due, plays on and poses the objects. The engine calls it every frame.</summary>
     public void Advance(float seconds)
     {

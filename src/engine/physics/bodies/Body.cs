@@ -90,6 +90,13 @@ public sealed class Body : Component
     /// <summary>Present while the body is active and not kinematic.</summary>
     internal SimulatedBody? Simulation => simulation is { IsRunning: true } ? simulation : null;
 
+    /// <summary>Leaves the centre of mass to the colliders again.</summary>
+    public void ResetCenterOfMass()
+    {
+        customCenterOfMass = null;
+        simulation?.Reshape();
+    }
+
     /// <summary>Puts the body at <paramref name="position"/> and keeps its velocity.</summary>
     public void MovePosition(Vector3 position) => Position = position;
 
