@@ -11,7 +11,7 @@ public sealed class ObjectSpawnSettingView
 
     // Filled in by FitTo.
     public bool isZoningEnabled;
-    public int fieldsInZone;
+    [ReadOnly] public int fieldsInZone;
 
     public string Name => objectSpawner.ObjectName;
 
