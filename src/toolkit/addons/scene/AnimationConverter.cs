@@ -1,0 +1,4 @@
+namespace Addons.Modules;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class AnimationConverter : Component;
