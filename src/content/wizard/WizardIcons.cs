@@ -7,7 +7,8 @@ namespace Grovara.Content;
 /// <summary>The pictures in the wizard's window.</summary>
 internal static class WizardIcons
 {
-    public static readonly Sprite Portrait = Sprite.FromModel(Bust, new IconView { Yaw = 168, Pitch = 4, Size = 256 });
+    public static readonly Sprite Portrait =
+        Sprite.FromModel(Bust, new IconView { Yaw = 168, Pitch = 4, Size = 384, OutlineWidth = 0.02f });
 
     public static readonly Sprite CoinPile = Paint(
         [.. Stack(-17, -30, coins: 5), .. Stack(20, -24, coins: 2), .. StandingCoin(14, -16)]);

@@ -8,6 +8,8 @@ internal static class WizardPalette
     public static readonly Color Midnight = Color.Hex(0x2B1A5C);
     public static readonly Color Lilac = Color.Hex(0xD9BFFF);
     public static readonly Color Teal = Color.Hex(0x1FB5B0);
+    public static readonly Color DeepTeal = Color.Hex(0x12808C);
+    public static readonly Color Linen = Color.Hex(0xFFF6E0);
     public static readonly Color Gold = Color.Hex(0xFFCB33);
     public static readonly Color Crystal = Color.Hex(0x6FF0FF);
     public static readonly Color Brew = Color.Hex(0x8CFF5A);

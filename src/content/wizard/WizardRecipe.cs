@@ -9,8 +9,8 @@ internal static class WizardRecipe
     /// <summary>The home area reaches so far either way that he is out of sight when the hero crosses its edge.</summary>
     private const float AreaBehind = 30, AreaAhead = 19, AreaWidth = 40;
 
-    private static readonly Vector3 Counter = new(-2.3f, 0, 0);
-    private static readonly Vector3 AboveHat = new(0, 3.75f, -0.1f);
+    private static readonly Vector3 Counter = new(-2.5f, 0, -0.7f);
+    private static readonly Vector3 AboveHat = new(0, 4.3f, 0.1f);
     private static readonly LayerMask Hero = LayerMask.Of(GameLayers.PlayerBody);
 
     private static readonly Mesh CounterCircle = MeshBuilder.Make(circle =>
@@ -22,7 +22,8 @@ internal static class WizardRecipe
 
     private static readonly AnimatorGraph MarkHop = AnimatorGraph.Playing(new AnimationClip("Hop", 1, loops: true)
         .Move("", (0, default), (0.3f, new(0, 0.4f, 0)), (0.6f, default))
-        .Scale("", (0, Vector3.One), (0.2f, new(0.92f, 1.1f, 1)), (0.55f, Vector3.One), (0.7f, new(1.2f, 0.82f, 1)), (1, Vector3.One)));
+        .Scale("", (0, Vector3.One), (0.2f, new(0.92f, 1.1f, 1)), (0.55f, Vector3.One), (0.7f, new(1.2f, 0.82f, 1)),
+            (1, Vector3.One)));
 
     public static WizardShop Build(Assets assets, SceneObject ground, Vector3 place)
     {

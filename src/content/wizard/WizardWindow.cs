@@ -6,8 +6,8 @@ internal static class WizardWindow
     /// <summary>A taller window would hide the hero.</summary>
     public const int Rows = 3;
 
-    private const float RowWidth = 308, RowHeight = 60, RowStep = 65;
-    private const float HeadHeight = 54, FootHeight = 18;
+    private const float RowWidth = 308, RowHeight = 64, RowStep = 70;
+    private const float HeadHeight = 58, FootHeight = 18;
 
     private static readonly Finish Card = new(Color.Hex(0xEFE2FF), Color.Hex(0xB592EA), Shading: 0.04f);
 
@@ -28,8 +28,8 @@ internal static class WizardWindow
             itemsHandle = topRow.Widget("Pads", Place.Fill()).Transform,
             itemsOffset = Vector3.Down * RowStep,
             exitButton = window.Close,
-            goodsText = window.Panel.Caption("wizard_goods", Place.At(Anchor.Top, -84, -41, 120, 20), heading),
-            pricesText = window.Panel.Caption("wizard_prices", Place.At(Anchor.Top, 84, -41, 120, 20), heading),
+            goodsText = window.Panel.Caption("wizard_goods", Place.At(Anchor.Top, -84, -43, 120, 20), heading),
+            pricesText = window.Panel.Caption("wizard_prices", Place.At(Anchor.Top, 84, -43, 120, 20), heading),
             soldOutText = soldOut,
             comeBackText = comeBack,
         });
@@ -38,19 +38,37 @@ internal static class WizardWindow
     public static WizardShopPad Pad(Assets assets)
     {
         var card = HudGraphics.Plate(null, "Offer", Place.At(0, 0, RowWidth, RowHeight), Card, radius: 16, lip: 4).SceneObject;
-        var buy = assets.Hud.Kit.BuyButton(card, "Buy", Place.From(Anchor.Right, -7, 2, 126, 46));
-        buy.Icon.Rect.Size = new Vector2(34);
+        var buy = assets.Hud.Kit.Button(card, "Buy", Place.From(Anchor.Right, -7, 2, 128, 46), HudTheme.Green);
+        var badge = AddBadge(card);
+        var (faintIcon, faintPrice) = AddPrice(badge, buy.SceneObject, PriceUnderprint.Alpha);
+        var (icon, price) = AddPrice(badge, buy.SceneObject, alpha: 1);
         var pad = card.Add(new WizardShopPad
         {
             goodsImage = AddGoods(card, sprite: null, "wizard_coins"),
             goodsPanelSeedsImage = AddGoods(card, PickupIcons.Seed, "wizard_seeds"),
-            goodsText = card.Text("Amount", Place.From(Anchor.Left, 64, 11, 106, 32), TextStyle.Bold(25).Left),
-            priceImage = buy.Icon,
-            priceText = buy.Text,
-            buyButton = buy.Button,
+            goodsText = card.Text("Amount", Place.From(Anchor.Left, 64, 12, 98, 32), TextStyle.Bold(25).Left),
+            priceImage = icon,
+            priceText = price,
+            buyButton = buy,
         });
+        card.Add(new PriceUnderprint { pad = pad, icon = faintIcon, text = faintPrice });
         pad.ItemSold += _ => assets.Sounds.BonusPickup.Play();
         return pad;
+    }
+
+    /// <summary>It lies over the button and not in it, so that the wood keeps its colours when the button greys.</summary>
+    private static SceneObject AddBadge(SceneObject card) => card.Show("Badge", Place.At(Anchor.Right, -116, 2, 50, 50), new Image
+    {
+        Color = HudTheme.Cream.Face,
+        CornerRadius = Image.Round,
+        Border = new Edge(HudTheme.InkWidth, HudTheme.Ink),
+    }).SceneObject;
+
+    private static (Image Icon, Label Text) AddPrice(SceneObject badge, SceneObject button, float alpha)
+    {
+        var tint = Color.White.WithAlpha(alpha);
+        return (badge.Show("Icon", Place.Fill(6), new Image { Color = tint, IsSpriteOnly = true }),
+            button.Text("Price", Place.At(20, 3, 72, 34), TextStyle.Bold(24) with { Color = tint }));
     }
 
     /// <summary>An icon that carries its name, so that the two are shown together.</summary>
@@ -58,7 +76,7 @@ internal static class WizardWindow
     {
         var icon = card.Picture("Goods", Place.From(Anchor.Left, 10, 2, 48, 48), sprite);
         var style = new TextStyle(14, WizardPalette.DeepViolet).Left;
-        icon.SceneObject.Caption(nameKey, Place.From(Anchor.Left, 55, -15, 106, 18), style);
+        icon.SceneObject.Caption(nameKey, Place.From(Anchor.Left, 55, -14, 98, 18), style);
         return icon;
     }
 
@@ -68,11 +86,11 @@ internal static class WizardWindow
 
     private static (Label SoldOut, Label ComeBack) AddFarewell(SceneObject panel)
     {
-        var soldOut = panel.Caption("wizard_sold_out", Place.At(66, 26, 170, 46), TextStyle.Bold(34));
+        var soldOut = panel.Caption("wizard_sold_out", Place.At(66, 18, 170, 46), TextStyle.Bold(34));
         soldOut.Color = HudTheme.Gold.Face;
         var halo = soldOut.SceneObject.Patch("Halo", Place.At(-154, -40, 128, 128), Card.Face, Image.Round).SceneObject;
         halo.Picture("Wizard", Place.At(0, 12, 176, 176), WizardIcons.Portrait);
         soldOut.SceneObject.Add(new PopIn());
-        return (soldOut, panel.Caption("wizard_come_back", Place.At(66, -34, 164, 66), TextStyle.Body(18).Wrapped));
+        return (soldOut, panel.Caption("wizard_come_back", Place.At(66, -40, 164, 66), TextStyle.Body(18).Wrapped));
     }
 }

@@ -12,7 +12,7 @@ internal static class WizardStandModels
     private const int TentSides = 10;
     private const float WallHeight = 1.5f;
 
-    private static readonly Vector3 SignCentre = new(0, 1.1f, 0);
+    private static readonly Vector3 SignCentre = new(0, 1.55f, 0);
 
     /// <summary>The middle of the sign's front.</summary>
     public static readonly Vector3 SignFace = SignCentre + Quaternion.Euler(SignTilt, 0, 0) * new Vector3(0, 0, -0.14f);
@@ -20,12 +20,12 @@ internal static class WizardStandModels
     /// <summary>Its door faces +z.</summary>
     public static readonly Mesh Tent = MeshBuilder.Make(tent =>
     {
-        tent.Cylinder(TentRadius, WallHeight, Lilac, TentSides, topRadius: TentRadius - 0.15f).WithoutBottom().Shade(0.2f);
-        tent.Lathe([new(TentRadius + 0.1f, WallHeight), new(0.7f, 2.35f), new(0.25f, 3.05f), new(0, 3.7f)], Violet, TentSides)
+        tent.Cylinder(TentRadius, WallHeight, Linen, TentSides, topRadius: TentRadius - 0.15f).WithoutBottom().Shade(0.2f);
+        tent.Lathe([new(TentRadius + 0.1f, WallHeight), new(0.7f, 2.35f), new(0.25f, 3.05f), new(0, 3.7f)], Linen, TentSides)
             .PaintFaces(face => IsOddPanel(face.Center) ? Teal : null);
         tent.Cylinder(TentRadius + 0.13f, 0.14f, Gold, TentSides).Move(0, WallHeight - 0.1f, 0);
         tent.Extrude([new(-0.6f, 0), new(0.6f, 0), new(0, 1.42f)], 0.3f, Midnight).Rotate(-5, 0, 0).Move(0, 0, TentRadius - 0.1f);
-        tent.Rod(new(0.66f, 0, TentRadius), new(0.04f, 1.42f, TentRadius - 0.04f), 0.16f, Violet, endRadius: 0.06f).MirrorX();
+        tent.Rod(new(0.66f, 0, TentRadius), new(0.04f, 1.42f, TentRadius - 0.04f), 0.16f, Teal, endRadius: 0.06f).MirrorX();
     });
 
     public static readonly Mesh TentStar = MeshBuilder.Make(star =>
@@ -33,9 +33,10 @@ internal static class WizardStandModels
 
     public static readonly Mesh Rug = MeshBuilder.Make(rug =>
     {
-        rug.Disc(1.1f, Midnight, sides: 20).Move(0, 0.06f, 0);
-        rug.Ring(1.1f, 1.55f, DeepViolet, sides: 20).Move(0, 0.06f, 0);
+        rug.Disc(1.1f, Teal, sides: 20).Move(0, 0.06f, 0);
+        rug.Ring(1.1f, 1.55f, DeepTeal, sides: 20).Move(0, 0.06f, 0);
         rug.Ring(1.55f, 1.68f, Gold, sides: 20).Move(0, 0.06f, 0);
+        rug.Star(0.8f).Move(0, 0.08f, 0);
         rug.Star(0.16f).Move(0, 0.08f, 1.32f).Around(10);
     });
 
@@ -53,7 +54,7 @@ internal static class WizardStandModels
     public static readonly Mesh Wares = MeshBuilder.Make(wares =>
     {
         wares.Box(1.15f, 0.6f, 0.7f, Plank, bevel: 0.05f).Move(0, 0.3f, 0).WithoutBottom();
-        wares.Box(0.7f, 0.5f, 0.74f, Teal).Move(0, 0.37f, 0).WithoutBottom();
+        wares.Box(0.7f, 0.5f, 0.74f, Violet).Move(0, 0.37f, 0).WithoutBottom();
         Potion(wares, Rose).Move(-0.34f, 0.6f, -0.05f);
         Potion(wares, Crystal).Scale(0.9f, 1.35f, 0.9f).Move(0.02f, 0.6f, 0.12f);
         Potion(wares, Gold).Scale(0.85f).Move(0.36f, 0.6f, -0.08f);

@@ -3,9 +3,9 @@ namespace Grovara.Content;
 /// <summary>Builds the wizard's pitch, which stays while he is away. Places are given from his feet.</summary>
 internal static class WizardStandRecipe
 {
-    private static readonly Vector3 Tent = new(1.5f, 0, 2.1f);
+    private static readonly Vector3 Tent = new(1.25f, 0, 2.5f);
     private static readonly Vector3 Cauldron = new(1.45f, 0, -1.55f);
-    private static readonly Vector3 Wares = new(-0.85f, 0, 1.95f);
+    private static readonly Vector3 Wares = new(-1.1f, 0, 2.05f);
 
     private static readonly Mesh Props = MeshBuilder.Make(stand =>
     {

@@ -99,6 +99,7 @@ public sealed class WizardShopPad : TransformBehaviour
         IsSold = true;
         TakePrice();
         GiveGoods();
+        gameData.SaveTreesAmounts();
         ItemSold?.Invoke(this);
     }
 
