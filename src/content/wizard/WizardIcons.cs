@@ -10,8 +10,7 @@ internal static class WizardIcons
     public static readonly Sprite Portrait =
         Sprite.FromModel(Bust, new IconView { Yaw = 168, Pitch = 4, Size = 384, OutlineWidth = 0.02f });
 
-    public static readonly Sprite CoinPile = Paint(
-        [.. Stack(-17, -30, coins: 5), .. Stack(20, -24, coins: 2), .. StandingCoin(14, -16)]);
+    public static readonly Sprite CoinPile = Paint([.. Stack(-17, -30, coins: 5), .. StandingCoin(16, -15)]);
 
     private static Mesh Bust() => MeshBuilder.Make(bust =>
     {

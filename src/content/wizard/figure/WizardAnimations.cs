@@ -2,7 +2,7 @@ using static Grovara.Content.WizardFigure;
 
 namespace Grovara.Content;
 
-/// <summary>The wizard's clips: he muses and beckons by turns, and tips his hat to a customer before he shows his wares.</summary>
+/// <summary>The wizard's clips: he muses and beckons by turns, and tips his hat to a customer before he conjures.</summary>
 internal static class WizardAnimations
 {
     public const string HasCustomer = "HasCustomer";
@@ -30,8 +30,8 @@ internal static class WizardAnimations
 
     private static AnimationClip Muse() => Breathing("Muse", 4)
         .Turn(Robe, time => new Vector3(0, 6 * Wave(time, 4), 2 * Wave(time, 2)))
-        .Turn(Head, (0, default), (0.7f, new(0, 26, 4)), (1.5f, new(0, 26, 4)), (2.3f, new(-8, -24, -5)), (3.3f, new(-8, -24, -5)),
-            (4, default))
+        .Turn(Head, (0, default), (0.7f, new(0, 26, 4)), (1.5f, new(0, 26, 4)),
+            (2.3f, new(-8, -24, -5)), (3.3f, new(-8, -24, -5)), (4, default))
         .Turn(FreeArm, time => new Vector3(5 * Wave(time, 2), 0, 0));
 
     private static AnimationClip Beckon() => Breathing("Beckon", 2)

@@ -45,7 +45,8 @@ internal static class WizardModel
 
     public static readonly Mesh Hat = MeshBuilder.Make(model =>
     {
-        model.Lathe([new(0.84f, -0.06f), new(0.82f, 0), new(0.46f, 0.1f)], DeepViolet, sides: 12).Jitter(new Vector3(0, 0.03f, 0));
+        model.Lathe([new(0.84f, -0.06f), new(0.82f, 0), new(0.46f, 0.1f)], DeepViolet, sides: 12)
+            .Jitter(new Vector3(0, 0.03f, 0));
         model.Cylinder(0.5f, 0.17f, Gold, sides: 10, topRadius: 0.46f).Move(0, 0.07f, 0);
         model.Cylinder(0.45f, 0.6f, Violet, sides: 10, topRadius: 0.25f).Move(0, 0.24f, 0);
         model.SewnStar(0.17f, lean: 18).Move(0, 0.5f, 0.385f);
@@ -71,7 +72,8 @@ internal static class WizardModel
     {
         model.Rod(new(0, -1.1f, 0), new(0, OrbHeight - 0.4f, 0), 0.055f, Timber, sides: 5, endRadius: 0.085f);
         model.Cylinder(0.12f, 0.1f, Gold, sides: 6).Move(0, OrbHeight - 0.5f, 0);
-        model.Rod(new(0, OrbHeight - 0.42f, 0), new(0.27f, OrbHeight - 0.1f, 0), 0.06f, Timber, sides: 4, endRadius: 0.03f).Around(3);
+        model.Rod(new(0, OrbHeight - 0.42f, 0), new(0.27f, OrbHeight - 0.1f, 0), 0.06f, Timber, sides: 4, endRadius: 0.03f)
+            .Around(3);
     });
 
     public static readonly Mesh Orb = MeshBuilder.Make(model =>

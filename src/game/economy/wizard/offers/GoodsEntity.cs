@@ -24,9 +24,10 @@ public sealed class GoodsEntity : SettingsAsset
         equivalentTreeType.Resolve(treeTypeEquivalent, expensiveEquivalentOffset, mostCostTreeIndex);
 
     /// <summary>The last axe level that the coins pay for. It may lie past the table's end.</summary>
-    public long GetEquivalentLevel(int axeLevel, int mostCostTreeIndex) => equivalentLevelUpgrade == EquivalentLevelUpgrade.NLevels
-        ? (long)axeLevel + levelsCountEquivalent
-        : (mostCostTreeIndex + treeTypesCountEquivalent) * AutoCompleteSettings.LevelsPerTreeType + 1;
+    public long GetEquivalentLevel(int axeLevel, int mostCostTreeIndex) =>
+        equivalentLevelUpgrade == EquivalentLevelUpgrade.NLevels
+            ? (long)axeLevel + levelsCountEquivalent
+            : (mostCostTreeIndex + treeTypesCountEquivalent) * AutoCompleteSettings.LevelsPerTreeType + 1;
 
     /// <summary>Only coins have an equivalent, and only one.</summary>
     public void Validate()

@@ -1,6 +1,6 @@
 namespace WizardBehaviour;
 
-/// <summary>One offer. <see cref="Initialize"/> works out its price and goods for the player's progress, and they then stand.</summary>
+/// <summary>One offer. <see cref="Initialize"/> works out its price and goods for the player's progress.</summary>
 public sealed class WizardShopItem : ExtendedSettingsAsset
 {
     public required GoodsEntity goodsEntity;
