@@ -10,6 +10,7 @@ public sealed class BoundaryTests
     public void The_hero_cannot_leave_the_valley_or_squeeze_along_its_walls(Key sideways, Key along)
     {
         using var game = Unarmed();
+        Physics.SetCollision(GameLayers.PlayerBody, GameLayers.Buildings, collide: false);
         game.JumpTo(new Vector2(0, along == Key.W ? 21 : 9));
         game.FrameEnded += () =>
         {
