@@ -18,6 +18,7 @@ public sealed class FoxControllerSettings : SettingsAsset
     /// <summary>Lays the trail every <see cref="updateInterval"/> instead of every physics step.</summary>
     public bool updateIntervalInSeconds;
 
+    [ConditionalHide(nameof(updateIntervalInSeconds), hide: true)]
     public float updateInterval = 0.05f;
 
     /// <summary>The movement input of the live fox.</summary>
