@@ -8,9 +8,11 @@ public sealed class ChainRoutine(Component? host = null) : RoutineComposition(ho
 
     public override bool IsRunning => isStarted && chainRoutine is not { IsRunning: false };
 
-    public void Add(Func<Wait?> wait) => Add(() => RoutineUtils.ExecuteAfter(wait()));
+    public void Add(Func<IEnumerator?> routine) => Steps.Add(routine);
 
-    public void Add(Action? action) => Add(() => RoutineUtils.Delay(0, action));
+    public void Add(Func<Wait?> wait) => Steps.Add(() => RoutineUtils.ExecuteAfter(wait()));
+
+    public void Add(Action? action) => Steps.Add(() => RoutineUtils.Delay(0, action));
 
     /// <summary>A chain that is running starts over.</summary>
     public void Start() => Start(looped: false);

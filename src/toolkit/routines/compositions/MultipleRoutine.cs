@@ -8,6 +8,8 @@ public class MultipleRoutine(Component? host = null) : RoutineComposition(host)
 
     public override bool IsRunning => isStarted && Host.IsAlive;
 
+    public void Add(Func<IEnumerator?> newIEnumerator) => Steps.Add(newIEnumerator);
+
     public void StartRoutines(bool loop = false)
     {
         isStarted = true;

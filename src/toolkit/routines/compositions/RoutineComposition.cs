@@ -10,13 +10,11 @@ public abstract class RoutineComposition(Component? host) : WaitCondition, IEnum
 
     protected Component Host { get; } = host is { IsAlive: true } ? host : RoutineUtils.RoutineHandler;
 
+    /// <summary>Each is called when its turn comes. One that returns no routine is passed over.</summary>
     protected List<Func<IEnumerator?>> Steps { get; } = [];
 
     /// <summary>How often it was stopped. A first step can do that before there is a handle to stop.</summary>
     protected int Stops { get; set; }
-
-    /// <summary>The function is called when the step's turn comes. If it returns no routine, the step is passed over.</summary>
-    public void Add(Func<IEnumerator?> newIEnumerator) => Steps.Add(newIEnumerator);
 
     public abstract void Dispose();
 
