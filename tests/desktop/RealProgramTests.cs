@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Grovara.Tests;
 
-/// <summary>The built program in a real window, driven by xdotool and judged by its screen, its files and its exit code.</summary>
+/// <summary>
+/// The built program in a real window, driven by xdotool and judged by its screen, its files and its exit code.
+/// </summary>
 [Collection("Window")]
 [Trait("Needs", "Xvfb")]
 public sealed class RealProgramTests : IDisposable

@@ -15,18 +15,21 @@ public static class CommandLine
     /// <returns>The exit code.</returns>
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
-        var dataDirectory = new Option<string?>("--data-dir") { HelpName = "DIR", Description = "Where the save and the log are kept" };
+        var dataDirectory = new Option<string?>("--data-dir")
+            { HelpName = "DIR", Description = "Where the save and the log are kept" };
         var size = SizeOption();
         var reportUrl = UrlOption("--report-url", "Send event reports to this server; without it none are sent");
         var remoteConfig = UrlOption("--remote-config", "Fetch remote settings from this address; without it none are fetched");
 
         var command = new RootCommand("Cut your way through an endless forest.") { dataDirectory, size, reportUrl, remoteConfig };
         command.SetAction(given => play(new LaunchOptions(
-            given.GetValue(dataDirectory) ?? DataFolder.DefaultPath, given.GetValue(size), given.GetValue(reportUrl), given.GetValue(remoteConfig))));
+            given.GetValue(dataDirectory) ?? DataFolder.DefaultPath, given.GetValue(size),
+            given.GetValue(reportUrl), given.GetValue(remoteConfig))));
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is not [var error, ..])
-            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            return parsed.Invoke(
+                new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
 
         Console.Error.WriteLine($"{error.Message} Try --help.");
         return BadUsage;
@@ -36,7 +39,8 @@ public static class CommandLine
     {
         HelpName = "WxH",
         Description = "The size of the window, such as 1280x720",
-        CustomParser = given => given.Tokens[0].Value.Split('x', 'X') is [var width, var height] && (Side(width), Side(height)) is ({ } x, { } y)
+        CustomParser = given => given.Tokens[0].Value.Split('x', 'X') is [var width, var height]
+            && (Side(width), Side(height)) is ({ } x, { } y)
             ? new Vector2Int(x, y)
             : Refuse<Vector2Int?>(given, $"--size takes WxH, each from {ShortestSide} to {LongestSide}."),
     };
@@ -51,7 +55,8 @@ public static class CommandLine
     };
 
     private static int? Side(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= ShortestSide and <= LongestSide ? side : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= ShortestSide and <= LongestSide
+            ? side : null;
 
     private static T? Refuse<T>(ArgumentResult given, string reason)
     {

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Grovara.Desktop;
 
-/// <summary>Linux's sound library prints a screenful to the terminal where there is no sound card. The log says it in a line.</summary>
+/// <summary>
+/// Linux's sound library prints a screenful to the terminal where there is no sound card. The log says it in a line.
+/// </summary>
 internal static unsafe class AlsaChatter
 {
     public static void Silence()

@@ -19,7 +19,8 @@ public sealed unsafe class SoundOutput : IDisposable
         mixerHandle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed,
+                GCHandle<Mixer>.ToIntPtr(mixerHandle));
 
         if (stream is null)
             Log.Info($"There is no sound: {SDL_GetError()}");

@@ -16,7 +16,8 @@ internal sealed class AnimatedPose
         }
 
         foreach (var clip in graph.Clips)
-            tracksByChannel[clip] = [.. channels.Select(channel => clip.Tracks.LastOrDefault(track => track.Target == channel.Kind.Target))];
+            tracksByChannel[clip] =
+                [.. channels.Select(channel => clip.Tracks.LastOrDefault(track => track.Target == channel.Kind.Target))];
     }
 
     /// <summary>Keeps the present pose as the one to fade from.</summary>

@@ -31,8 +31,8 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
     /// <summary>The angles are interpolated as numbers, so a key of 720 turns twice.</summary>
     public AnimationClip Turn(string path, params (float Time, Vector3 Degrees)[] keys) => Turn(path, Through(keys));
 
-    public AnimationClip Turn(string path, Func<float, Vector3> degrees) => Add(
-        new AnimationTrack(new(path, nameof(Transform.LocalRotation)), time => Quaternion.Euler(degrees(time)).AsVector4(), target =>
+    public AnimationClip Turn(string path, Func<float, Vector3> degrees) => Add(new AnimationTrack(
+        new(path, nameof(Transform.LocalRotation)), time => Quaternion.Euler(degrees(time)).AsVector4(), target =>
         {
             var rest = target.Transform.LocalRotation;
             return value => target.Transform.LocalRotation = rest * value.AsQuaternion();
@@ -63,7 +63,9 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
         time => gradient.Evaluate(time / length).AsVector4(),
         (target, value) => set(target, new Color(value.X, value.Y, value.Z, value.W)));
 
-    /// <summary>Calls the nearest <typeparamref name="T"/> on or above the animator, with the pose of that very moment in place.</summary>
+    /// <summary>
+    /// Calls the nearest <typeparamref name="T"/> on or above the animator, with the pose of that very moment in place.
+    /// </summary>
     public AnimationClip At<T>(float time, Action<T> call) where T : class
     {
         events.Insert(events.FindLastIndex(earlier => earlier.Time <= time) + 1, (time, Raise));

@@ -185,6 +185,7 @@ public sealed class Animator(AnimatorGraph graph) : Component
         var inClip = (float)(clip.Loops ? time % clip.Length : Math.Min(time, clip.Length));
         (played, hasPosed) = (time, true);
         pose ??= new AnimatedPose(graph, SceneObject);
-        pose.Apply(clip, Rate < 0 ? clip.Length - inClip : inClip, fadeTime < fadeLength ? Scalar.SmoothStep(fadeTime / fadeLength) : 1);
+        pose.Apply(clip, Rate < 0 ? clip.Length - inClip : inClip,
+            fadeTime < fadeLength ? Scalar.SmoothStep(fadeTime / fadeLength) : 1);
     }
 }

@@ -16,7 +16,8 @@ public sealed class PositionShake : Component
     /// <param name="vibrato">Swings a second.</param>
     /// <param name="randomness">Degrees by which a swing may miss the direction opposite to the last.</param>
     public static void Start(
-        Transform target, float duration, float strength, int vibrato, float randomness, bool snapping = false, bool fadeOut = true)
+        Transform target, float duration, float strength, int vibrato, float randomness,
+        bool snapping = false, bool fadeOut = true)
     {
         var shake = target.Get<PositionShake>() ?? target.SceneObject.Add(new PositionShake { Enabled = false });
         shake.Enabled = false;
@@ -54,5 +55,6 @@ public sealed class PositionShake : Component
         Enabled = false;
     }
 
-    private readonly record struct Shape(float Duration, float Strength, int Vibrato, float Randomness, bool Snapping, bool FadeOut);
+    private readonly record struct Shape(
+        float Duration, float Strength, int Vibrato, float Randomness, bool Snapping, bool FadeOut);
 }

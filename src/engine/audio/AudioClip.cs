@@ -1,6 +1,8 @@
 namespace Grovara.Engine;
 
-/// <summary>A mono sound made in code. Its samples are synthesised when it is first heard, so a silent run never pays for them.</summary>
+/// <summary>
+/// A mono sound made in code. Its samples are synthesised when it is first heard, so a silent run never pays for them.
+/// </summary>
 /// <param name="length">Seconds; known without synthesising.</param>
 /// <param name="synthesize">Fills the zeroed samples with values in -1..1. It runs on another thread, outside any run.</param>
 public sealed class AudioClip(string name, float length, Action<float[]> synthesize)

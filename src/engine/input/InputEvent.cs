@@ -1,7 +1,8 @@
 namespace Grovara.Engine;
 
 /// <summary>One thing that the player did. Positions are screen pixels from the lower left corner.</summary>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, Key Key = default, float Notches = 0, string Text = "")
+public readonly record struct InputEvent(
+    InputKind Kind, Vector2 Position = default, Key Key = default, float Notches = 0, string Text = "")
 {
     public static InputEvent PointerMoved(Vector2 position) => new(InputKind.PointerMoved, position);
 

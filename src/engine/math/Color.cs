@@ -39,7 +39,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         var digits = code.Length is 3 or 4 ? string.Concat(code.Select(digit => $"{digit}{digit}")) : code;
         if (digits.Length == 6)
             digits += "FF";
-        if (digits.Length == 8 && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgba))
+        if (digits.Length == 8
+            && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgba))
         {
             color = Hex(rgba >> 8, (rgba & 0xFF) / 255f);
             return true;

@@ -18,11 +18,13 @@ public sealed class Gradient(Gradient.ColorKey[] colorKeys, Gradient.AlphaKey[] 
     {
         var color = colorKeys[0].Color;
         for (var i = 1; i < colorKeys.Length && time > colorKeys[i - 1].Time; i++)
-            color = Color.Lerp(color, colorKeys[i].Color, (time - colorKeys[i - 1].Time) / (colorKeys[i].Time - colorKeys[i - 1].Time));
+            color = Color.Lerp(color, colorKeys[i].Color,
+                (time - colorKeys[i - 1].Time) / (colorKeys[i].Time - colorKeys[i - 1].Time));
 
         var alpha = alphaKeys[0].Alpha;
         for (var i = 1; i < alphaKeys.Length && time > alphaKeys[i - 1].Time; i++)
-            alpha = Scalar.Lerp(alpha, alphaKeys[i].Alpha, (time - alphaKeys[i - 1].Time) / (alphaKeys[i].Time - alphaKeys[i - 1].Time));
+            alpha = Scalar.Lerp(alpha, alphaKeys[i].Alpha,
+                (time - alphaKeys[i - 1].Time) / (alphaKeys[i].Time - alphaKeys[i - 1].Time));
 
         return color.WithAlpha(alpha);
     }

@@ -10,7 +10,9 @@ public struct Particle
     public float Age;
     public float Lifetime;
 
-    /// <summary>What it spins about. Of length 1, and random, so it also sets this particle's sway apart from the others'.</summary>
+    /// <summary>
+    /// What it spins about. Of length 1, and random, so it also sets this particle's sway apart from the others'.
+    /// </summary>
     public Vector3 Axis;
 
     /// <summary>Degrees about <see cref="Axis"/>.</summary>

@@ -1,6 +1,8 @@
 namespace Grovara.Engine;
 
-/// <summary>When, where and how particles are born. Each pair is a range to draw from; lengths are in the object's axes.</summary>
+/// <summary>
+/// When, where and how particles are born. Each pair is a range to draw from; lengths are in the object's axes.
+/// </summary>
 public sealed record ParticleEmitter
 {
     /// <summary>Particles a second while it plays.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Grovara.Engine;
 
-/// <summary>Emits, moves and draws small copies of one mesh. It draws on a generator of its own, so effects never change the game.</summary>
+/// <summary>
+/// Emits, moves and draws small copies of one mesh. It draws on a generator of its own, so effects never change the game.
+/// </summary>
 public sealed class ParticleSystem : Renderer
 {
     private const float PrewarmStep = 0.2f;
@@ -52,7 +54,8 @@ public sealed class ParticleSystem : Renderer
         {
             var (min, max) = particles.Count == 0 ? (Origin, Origin) : (particles[0].Position, particles[0].Position);
             foreach (ref var particle in Particles)
-                (min, max) = (Vector3.Min(min, particle.Position - new Vector3(particle.Size)), Vector3.Max(max, particle.Position + new Vector3(particle.Size)));
+                (min, max) = (Vector3.Min(min, particle.Position - new Vector3(particle.Size)),
+                    Vector3.Max(max, particle.Position + new Vector3(particle.Size)));
             return Bounds.FromMinMax(min, max).Transformed(ToWorld);
         }
     }
@@ -72,7 +75,8 @@ public sealed class ParticleSystem : Renderer
     });
 
     /// <summary>Stops emitting; living particles play out.</summary>
-    public void Stop(bool withChildren = true) => ForEach(withChildren, static system => system.IsEmitting = system.isStartDue = false);
+    public void Stop(bool withChildren = true) =>
+        ForEach(withChildren, static system => system.IsEmitting = system.isStartDue = false);
 
     public void Clear(bool withChildren = true) => ForEach(withChildren, static system => system.particles.Clear());
 

@@ -16,5 +16,6 @@ public static class Chance
 
     public static Vector3 InUnitSphere() => Generator.InUnitSphere();
 
-    public static Guid NewGuid() => new([.. BitConverter.GetBytes(Generator.NextBits()), .. BitConverter.GetBytes(Generator.NextBits())]);
+    public static Guid NewGuid() =>
+        new([.. BitConverter.GetBytes(Generator.NextBits()), .. BitConverter.GetBytes(Generator.NextBits())]);
 }

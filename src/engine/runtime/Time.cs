@@ -5,7 +5,9 @@ public static class Time
 {
     public const float PhysicsStep = 0.02f;
 
-    /// <summary>The most game time that one frame may take: after a longer hitch the game loses time instead of leaping.</summary>
+    /// <summary>
+    /// The most game time that one frame may take: after a longer hitch the game loses time instead of leaping.
+    /// </summary>
     public const float LongestFrame = 1f / 3;
 
     /// <summary>The game time that this frame takes; inside a physics step, the step's length.</summary>

@@ -1,6 +1,8 @@
 namespace Grovara.Engine;
 
-/// <summary>One behaviour or property of a <see cref="Engine.SceneObject"/>. The engine calls the hooks that it overrides.</summary>
+/// <summary>
+/// One behaviour or property of a <see cref="Engine.SceneObject"/>. The engine calls the hooks that it overrides.
+/// </summary>
 public abstract class Component
 {
     private Hook[] recurringHooks = [];

@@ -1,6 +1,8 @@
 namespace Grovara.Engine;
 
-/// <summary>For the engine's components that cache something about where their object stands. Called on disabled ones too.</summary>
+/// <summary>
+/// For the engine's components that cache something about where their object stands. Called on disabled ones too.
+/// </summary>
 internal interface IPlacementListener
 {
     void OnLayerChanged()

@@ -130,7 +130,9 @@ public sealed class SceneObject
     /// <summary>The nearest one here or above.</summary>
     public T? FindAbove<T>() where T : class => Get<T>() ?? Transform.Parent?.SceneObject.FindAbove<T>();
 
-    /// <summary>Every one here and below, active or not, parents before children; appended to the list, if one is given.</summary>
+    /// <summary>
+    /// Every one here and below, active or not, parents before children; appended to the list, if one is given.
+    /// </summary>
     public List<T> FindAll<T>(List<T>? found = null) where T : class
     {
         found ??= [];

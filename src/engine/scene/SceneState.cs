@@ -3,7 +3,8 @@ namespace Grovara.Engine;
 /// <summary>Keeps a run's objects and assets, calls their hooks, and carries out what waits for the end of the frame.</summary>
 internal sealed class SceneState
 {
-    private readonly LiveList<Component>[] listeners = [.. Enumerable.Range(0, HookTable.RecurringHooks).Select(_ => new LiveList<Component>())];
+    private readonly LiveList<Component>[] listeners =
+        [.. Enumerable.Range(0, HookTable.RecurringHooks).Select(_ => new LiveList<Component>())];
     private readonly Queue<Component> toStart = [];
     private readonly Queue<Component> toRemove = [];
     private readonly PriorityQueue<SceneObject, (double Time, int Id)> toDestroy = new();
@@ -164,7 +165,8 @@ internal sealed class SceneState
         IsUnloading = true;
         for (var round = 0; round < MostRounds; round++)
         {
-            var roots = Objects.Where(root => root.Transform.Parent is null && (includingSurvivors || !root.SurvivesSceneLoads)).ToList();
+            var roots = Objects
+                .Where(root => root.Transform.Parent is null && (includingSurvivors || !root.SurvivesSceneLoads)).ToList();
             roots.ForEach(root => root.BeginDying());
             roots.ForEach(root => root.FinishDying());
         }

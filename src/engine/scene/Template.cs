@@ -27,7 +27,9 @@ public static class Template
         return original!;
     }
 
-    /// <summary>Makes a live copy of the whole template, and returns the counterpart of <paramref name="original"/> in it.</summary>
+    /// <summary>
+    /// Makes a live copy of the whole template, and returns the counterpart of <paramref name="original"/> in it.
+    /// </summary>
     /// <param name="original">Any object of a template.</param>
     /// <param name="parent">The copy keeps the template's local pose under it.</param>
     /// <param name="position">Where the copy stands in the world before its first hook runs.</param>

@@ -71,8 +71,8 @@ public sealed class Transform : Component
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
-    public Vector3 InverseTransformPoint(Vector3 world) =>
-        Divide(Quaternion.Conjugate(localRotation) * ((Parent?.InverseTransformPoint(world) ?? world) - localPosition), localScale);
+    public Vector3 InverseTransformPoint(Vector3 world) => Divide(
+        Quaternion.Conjugate(localRotation) * ((Parent?.InverseTransformPoint(world) ?? world) - localPosition), localScale);
 
     public Vector3 TransformDirection(Vector3 local) => Rotation * local;
 
@@ -94,7 +94,8 @@ public sealed class Transform : Component
         parent?.children.Add(this);
         MarkStale();
         if (keepWorldPose)
-            (Position, Rotation, LocalScale) = (worldPosition, worldRotation, Divide(worldScale, parent?.WorldScale ?? Vector3.One));
+            (Position, Rotation, LocalScale) = (worldPosition, worldRotation,
+                Divide(worldScale, parent?.WorldScale ?? Vector3.One));
         SceneObject.NotifyReparented();
     }
 

@@ -1,6 +1,8 @@
 namespace Grovara.Engine;
 
-/// <summary>Writes snapshots on a thread of its own, so that a slow disk never delays a frame, and retries one that fails.</summary>
+/// <summary>
+/// Writes snapshots on a thread of its own, so that a slow disk never delays a frame, and retries one that fails.
+/// </summary>
 public sealed class BackgroundPreferenceWriter : IPreferenceWriter, IDisposable
 {
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(2);

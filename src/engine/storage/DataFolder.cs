@@ -1,6 +1,8 @@
 namespace Grovara.Engine;
 
-/// <summary>The folder that holds a player's preferences and log, locked against a second copy of the game while it is open.</summary>
+/// <summary>
+/// The folder that holds a player's preferences and log, locked against a second copy of the game while it is open.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     public const string PreferencesName = "preferences.json";

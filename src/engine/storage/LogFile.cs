@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Grovara.Engine;
 
-/// <summary>This run's log as <c>time LEVEL text</c> lines. When it outgrows its bound it starts over. Any thread may write.</summary>
+/// <summary>
+/// This run's log as <c>time LEVEL text</c> lines. When it outgrows its bound it starts over. Any thread may write.
+/// </summary>
 public sealed class LogFile(string path, TimeProvider clock, long mostBytes = 2_000_000) : IDisposable
 {
     private readonly Lock gate = new();
@@ -11,7 +13,8 @@ public sealed class LogFile(string path, TimeProvider clock, long mostBytes = 2_
 
     public void Write(LogLevel level, string text)
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"{clock.GetLocalNow():HH:mm:ss.fff} {level.ToString().ToUpperInvariant()} {text}\n");
+        var line = string.Create(CultureInfo.InvariantCulture,
+            $"{clock.GetLocalNow():HH:mm:ss.fff} {level.ToString().ToUpperInvariant()} {text}\n");
         lock (gate)
         {
             try

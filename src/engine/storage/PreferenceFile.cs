@@ -8,7 +8,9 @@ public sealed class PreferenceFile(string path, LogSink log)
     private string BackupPath => path + ".bak";
     private string TemporaryPath => path + ".tmp";
 
-    /// <summary>From the file, else from its backup, else empty. Throws where an unreadable file cannot be put out of harm's way.</summary>
+    /// <summary>
+    /// From the file, else from its backup, else empty. Throws where an unreadable file cannot be put out of harm's way.
+    /// </summary>
     public PreferenceValues Load()
     {
         if (TryRead(path) is { } values)
@@ -45,7 +47,8 @@ public sealed class PreferenceFile(string path, LogSink log)
         }
         catch (Exception problem) when (problem is JsonException or InvalidOperationException || problem.IsFileProblem)
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.unreadable-{number}").First(name => !Path.Exists(name));
+            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.unreadable-{number}")
+                .First(name => !Path.Exists(name));
             File.Move(file, aside);
             log(LogLevel.Warning, $"{file} is unreadable and was kept as {aside}: {problem.Message}");
             return null;

@@ -28,13 +28,16 @@ public static class PreferenceJson
         }
     }
 
-    /// <summary>An entry of the wrong type costs only itself; a text that is no preference file throws a <see cref="JsonException"/>.</summary>
+    /// <summary>
+    /// An entry of the wrong type costs only itself; a text that is no preference file throws a <see cref="JsonException"/>.
+    /// </summary>
     public static PreferenceValues Read(string text, LogSink log)
     {
         using var document = JsonDocument.Parse(text);
         var values = new PreferenceValues();
         Section(Ints, values.Ints, JsonValueKind.Number, value => (value.TryGetInt32(out var number), number));
-        Section(Floats, values.Floats, JsonValueKind.Number, value => (value.TryGetSingle(out var number) && float.IsFinite(number), number));
+        Section(Floats, values.Floats, JsonValueKind.Number,
+            value => (value.TryGetSingle(out var number) && float.IsFinite(number), number));
         Section(Strings, values.Strings, JsonValueKind.String, value => (true, value.GetString()!));
         return values;
 

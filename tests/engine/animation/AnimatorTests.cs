@@ -94,7 +94,8 @@ public sealed class AnimatorTests : IDisposable
     public void The_camera_damps_while_it_follows_and_snaps_after_a_jump_or_a_reactivation()
     {
         var target = new SceneObject("Target").Transform;
-        VirtualCamera View(Transform? follow) => new SceneObject("View").Add(new VirtualCamera { Follow = follow, Distance = 10 });
+        VirtualCamera View(Transform? follow) =>
+            new SceneObject("View").Add(new VirtualCamera { Follow = follow, Distance = 10 });
         var camera = new SceneObject("Camera").Add(new CameraRig { main = View(target), alternate = View(null) }).Transform;
 
         target.Position = new Vector3(2, 0, 0);

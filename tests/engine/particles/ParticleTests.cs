@@ -6,7 +6,8 @@ public sealed class ParticleTests
     public void A_burst_appears_where_the_effect_was_put_and_a_stopped_system_plays_out()
     {
         using var run = new ManualRun();
-        var system = new SceneObject("Sparks").Add(new ParticleSystem { Mesh = Mesh.Quad, Emitter = new() { Burst = 5, Rate = 10 } });
+        var system = new SceneObject("Sparks")
+            .Add(new ParticleSystem { Mesh = Mesh.Quad, Emitter = new() { Burst = 5, Rate = 10 } });
         system.Transform.Position = Vector3.One;
 
         run.Play(0.55);

@@ -71,7 +71,8 @@ public sealed class SceneTests : IDisposable
         journal.Clear();
         run.Frame();
 
-        AssertJournal("first step, second step, first frame, second frame, first after, second after, second disable, second destroy");
+        AssertJournal(
+            "first step, second step, first frame, second frame, first after, second after, second disable, second destroy");
         Assert.False(second.IsAlive);
         Assert.Equal(1, Scene.ObjectCount);
     }

@@ -59,7 +59,8 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void A_value_of_the_wrong_type_costs_only_itself()
     {
-        File.WriteAllText(SavePath, """{"ints": {"A": "x", "Level": 7, "B": 1e30}, "floats": {"C": 1e999}, "strings": {"D": null}}""");
+        File.WriteAllText(SavePath,
+            """{"ints": {"A": "x", "Level": 7, "B": 1e30}, "floats": {"C": 1e999}, "strings": {"D": null}}""");
 
         using var data = Open();
 

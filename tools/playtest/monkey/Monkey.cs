@@ -3,7 +3,8 @@ namespace Grovara.Playtest;
 /// <summary>Does whatever a player can do, at random and at any frame rate, while <see cref="Invariants"/> watch.</summary>
 public sealed class Monkey
 {
-    private static readonly string[] Typings = ["", "0", "-40", "12,5", "90", "350", "700.5", "1e9", "NaN", "zz", "#0f0", "green", "é"];
+    private static readonly string[] Typings =
+        ["", "0", "-40", "12,5", "90", "350", "700.5", "1e9", "NaN", "zz", "#0f0", "green", "é"];
     private static readonly double[] FrameTimes = [0.001, 1 / 240.0, 1 / 120.0, 1 / 60.0, 1 / 60.0, 1 / 30.0, 0.05, 0.1, 0.3, 2];
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -70,7 +71,8 @@ public sealed class Monkey
     {
         var from = Screen.Size * new Vector2(random.Range(0.3f, 0.7f), random.Range(0.3f, 0.7f));
         game.Send(InputEvent.PointerDown(from));
-        game.Send(InputEvent.PointerMoved(from + new Vector2(random.Range(-1, 1), random.Range(-0.8f, 1.2f)) * Screen.Height / 6));
+        var push = new Vector2(random.Range(-1, 1), random.Range(-0.8f, 1.2f));
+        game.Send(InputEvent.PointerMoved(from + push * Screen.Height / 6));
         Play(random.Range(0, 4));
         game.Send(InputEvent.PointerUp(from));
     }
@@ -85,7 +87,8 @@ public sealed class Monkey
 
     private void ClickSomethingShown()
     {
-        var targets = Canvas.ShownGraphics().FindAll(graphic => graphic.TakesPointer).Select(Canvas.ClickPoint).OfType<Vector2>().ToList();
+        var targets = Canvas.ShownGraphics().FindAll(graphic => graphic.TakesPointer)
+            .Select(Canvas.ClickPoint).OfType<Vector2>().ToList();
         if (targets.Count == 0)
             return;
 

@@ -11,7 +11,8 @@ public static class MonkeyCommand
     {
         var minutes = new Option<double>("--minutes") { Description = "Game time to play", DefaultValueFactory = _ => 10 };
         var (seed, window) = (Options.Seed(), Options.Window());
-        var command = new Command("monkey", "Play at random, and fail on anything that must never happen") { minutes, seed, window };
+        var command =
+            new Command("monkey", "Play at random, and fail on anything that must never happen") { minutes, seed, window };
         command.SetAction(given => Console.WriteLine(
             Run(TimeSpan.FromMinutes(given.GetValue(minutes)), given.GetValue(seed), given.GetValue(window))));
         return command;
@@ -40,7 +41,7 @@ public static class MonkeyCommand
             ? throw Failure(problem is PlayFailure ? problem.Message : problem.ToString())
             : $"Seed {seed}: {monkey!.Moves} moves in {monkey.SecondsPlayed / 60:0} minutes of game time, and nothing broke.";
 
-        PlayFailure Failure(string what) =>
-            new($"{what}\nAt move {monkey?.Moves}, after {monkey?.SecondsPlayed / 60:0.0} minutes. Repeat it with --seed {seed}.");
+        PlayFailure Failure(string what) => new(
+            $"{what}\nAt move {monkey?.Moves}, after {monkey?.SecondsPlayed / 60:0.0} minutes. Repeat it with --seed {seed}.");
     }
 }

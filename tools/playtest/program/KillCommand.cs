@@ -17,9 +17,11 @@ public static class KillCommand
     {
         var times = new Option<int>("--times") { DefaultValueFactory = _ => 100 };
         var seed = Options.Seed();
-        var command = new Command("kill", "Kill the real program at random moments of play (needs Xvfb and xdotool)") { times, seed };
+        var command =
+            new Command("kill", "Kill the real program at random moments of play (needs Xvfb and xdotool)") { times, seed };
         command.SetAction(given => Console.WriteLine(
-            $"{given.GetValue(times)} kills: every start loaded, at most {Run(given.GetValue(times), given.GetValue(seed)):0.0} s lost."));
+            $"{given.GetValue(times)} kills: every start loaded, "
+            + $"at most {Run(given.GetValue(times), given.GetValue(seed)):0.0} s lost."));
         return command;
     }
 
@@ -29,7 +31,8 @@ public static class KillCommand
         var folder = Directory.CreateTempSubdirectory("grovara-kill-");
         using var display = new VirtualDisplay(new Vector2Int(270, 480));
         var random = new SeededRandom(seed);
-        RealProgram.WriteSave(folder.FullName, Saves.PastTheHints().With("VipMode", 1).With("AxeLevel", 40).WithBonus(ClockBonus, 2, ClockSeconds));
+        RealProgram.WriteSave(folder.FullName,
+            Saves.PastTheHints().With("VipMode", 1).With("AxeLevel", 40).WithBonus(ClockBonus, 2, ClockSeconds));
 
         var mostLost = Enumerable.Range(0, times).Max(_ => PlayAndKill(display, folder.FullName, random));
         folder.Delete(recursive: true);

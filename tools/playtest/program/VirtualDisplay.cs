@@ -13,8 +13,10 @@ public sealed class VirtualDisplay : IDisposable
     {
         Size = size;
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{size.X}x{size.Y}x24", "-fbdir", folder.FullName, "-noreset"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new PlayFailure($"Xvfb failed: {server.StandardError.ReadToEnd()}"));
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
+        Name = ":" + (server.StandardOutput.ReadLine()
+            ?? throw new PlayFailure($"Xvfb failed: {server.StandardError.ReadToEnd()}"));
     }
 
     public string Name { get; }

@@ -20,7 +20,8 @@ public static class TourCommand
         using var game = new Playthrough(configure: options => options with { ScreenSize = size ?? options.ScreenSize });
         using var spectator = new Spectator(game, hidden: true);
         var pictures = 0;
-        var guide = new TourGuide(game, name => spectator.Renderer.Photograph().SavePng(Path.Combine(folder, $"{++pictures:00}-{name}.png")));
+        var guide = new TourGuide(game,
+            name => spectator.Renderer.Photograph().SavePng(Path.Combine(folder, $"{++pictures:00}-{name}.png")));
 
         FirstSteps.Show(guide);
         Zones.Show(guide);

@@ -9,7 +9,9 @@ public sealed class CameraRig : Component
     public required VirtualCamera main;
     public required VirtualCamera alternate;
 
-    /// <summary>The alternate view is passed over while it looks farther than this from the main one, as after a teleport.</summary>
+    /// <summary>
+    /// The alternate view is passed over while it looks farther than this from the main one, as after a teleport.
+    /// </summary>
     public float farthestBlend = 40;
 
     /// <summary>From 0 for the main view to 1 for the alternate one; usually driven by an animator.</summary>

@@ -1,6 +1,8 @@
 namespace Grovara.Engine;
 
-/// <summary>A view that a <see cref="CameraRig"/> can take: it looks along its own forward axis at a target, from a distance.</summary>
+/// <summary>
+/// A view that a <see cref="CameraRig"/> can take: it looks along its own forward axis at a target, from a distance.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     /// <summary>From the target to the point in the middle of the view, along the world's axes.</summary>

@@ -47,7 +47,8 @@ public sealed class GameUpdateProgressionResetController
     private int AxeLevelFor(int zone)
     {
         var progression = progressionSettings.GetCurrentSetting();
-        var (trees, axes) = (progression.TreesSettings.TreesSettingsByTypeNumbers, progression.AxeUpgradesSettings.UpgradeSettings);
+        var trees = progression.TreesSettings.TreesSettingsByTypeNumbers;
+        var axes = progression.AxeUpgradesSettings.UpgradeSettings;
         var lives = trees[Math.Min(zone * zoneSettings.FieldsInZoneCount, trees.Count - 1)].lives;
         return (axes.FirstOrDefault(axe => axe.damage >= lives / MostHitsForFirstTree) ?? axes[^1]).level;
     }
