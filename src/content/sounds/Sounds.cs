@@ -15,7 +15,7 @@ public sealed class Sounds
     public Sound TreeChop => field ??= InWorld(WoodClips.TreeChop, 0.32f, pitchSpread: 0.08f);
     public Sound TreeFall => field ??= InWorld(WoodClips.TreeFall, 0.38f, pitchSpread: 0.08f);
     public Sound Swing => field ??= InWorld(WoodClips.Swing, 0.16f, pitchSpread: 0.08f);
-    public Sound SkillWhirl => field ??= InWorld(WoodClips.SkillWhirl, 0.4f);
+    public Sound SkillWhirl => field ??= InWorld(WoodClips.SkillWhirl, 0.3f, loop: true);
     public Sound SawmillLog => field ??= InWorld(WoodClips.SawmillLog, 0.3f, pitchSpread: 0.05f);
     public Sound Dig => field ??= InWorld(WoodClips.Dig, 0.28f, pitchSpread: 0.06f, loop: true);
     public Sound Fox => field ??= InWorld(AnimalCalls.Fox, 0.2f, pitchSpread: 0.04f);

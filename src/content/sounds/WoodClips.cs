@@ -43,11 +43,12 @@ internal static class WoodClips
     public static readonly AudioClip[] Swing =
         Track.Takes(4, "Swing", 0.3f, track => Whoosh(track, track.Between(0.85f, 1.15f), 1));
 
-    public static readonly AudioClip[] SkillWhirl = Track.Once("Skill whirl", 1.7f, track =>
+    /// <summary>A whoosh for each of four turns of the hero, over a steady wind.</summary>
+    public static readonly AudioClip[] SkillWhirl = Track.Loop("Skill whirl", 1.44f, track =>
     {
-        track.Noise((250, 900, 400), 1.5f, Swell(0.6f, 1), 0.35f);
-        for (var turn = 0; turn < 7; turn++)
-            Whoosh(track.At(turn * 0.19f), 0.85f + 0.07f * turn, 0.5f + 0.5f * MathF.Sin(turn * 0.5f));
+        track.Wind(600, 1.5f, 0.25f, gusts: 1, gustiness: 0.4f);
+        for (var turn = 0; turn < 4; turn++)
+            Whoosh(track.At(turn * track.Length / 4), track.Between(0.95f, 1.2f), track.Between(0.8f, 1));
     });
 
     /// <summary>Four quick scrapes of a paw, each throwing a little earth.</summary>

@@ -74,7 +74,7 @@ internal static class HeroEffects
     {
         var wind = hero.Child("Wind");
         wind.Active = false;
-        wind.Add(new SoundSource { sound = whirl, playOnEnable = true });
+        wind.Add(new LoopingSound { sound = whirl });
 
         var gusts = wind.Child("Gusts");
         gusts.AddModel(Gusts, Material.Unlit).CastShadows = false;

@@ -45,7 +45,7 @@ public sealed class SoundTrigger : Component, ITriggerListener
 
     private void PlayFor(Collider other, Sound? sound)
     {
-        if (triggerMask.Contains(other.SceneObject.Layer))
+        if (triggerMask.IsInMask(other.SceneObject.Layer))
             sound?.Play(Transform.Position);
     }
 }

@@ -31,7 +31,8 @@ public sealed partial class GameData
             if (value == null)
                 return;
 
-            if (LastActivatedZoneBuildingsIndex == 0 && value.BuildingIndex == 0)
+            // At any home and not only the first: this also repairs positions that a damaged save has lost.
+            if (value.BuildingIndex == LastActivatedZoneBuildingsIndex)
                 StoreTeleportPositions();
 
             value.PlayerEnteredNewZone += OnPlayerEnteredNewZone;

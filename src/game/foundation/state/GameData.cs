@@ -98,7 +98,7 @@ public sealed partial class GameData : IDisposable
 
     public int BonusSeeds
     {
-        get => Preferences.GetInt(BonusSeedsKey, 0);
+        get => Math.Max(0, Preferences.GetInt(BonusSeedsKey, 0));
         set
         {
             IsFirstBonusSeedAdded = true;

@@ -53,6 +53,7 @@ public sealed class FellingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
     [InlineData(0.1)]
     [InlineData(0.8)]
     public void Quitting_while_a_tree_falls_keeps_it_felled_and_keeps_its_wood_and_drops(double seconds)

@@ -48,6 +48,25 @@ public sealed class SpecialTreeTests : IDisposable
             Assert.InRange(Vector2.Distance(tree.Position.ToVector2(), stone), 2.5f, 12);
     }
 
+    [Fact]
+    public void Planted_trees_are_still_there_after_a_long_walk_and_can_be_felled_for_good()
+    {
+        const int Seeds = 4;
+        Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
+        game.JumpTo(new Vector2(0, 38));
+        game.JumpTo(Scene.Find<TeleportCollectable>()!.Position.ToVector2());
+        for (var seed = 0; seed < Seeds; seed++)
+            Plant();
+        game.GrowOnlyCommonTrees();
+
+        GoAwayAndComeBack();
+        Assert.Equal(Seeds, Scene.FindAll<BonusTree>().Count());
+
+        Fell(Scene.Find<BonusTree>()!);
+        GoAwayAndComeBack();
+        Assert.Equal(Seeds - 1, Scene.FindAll<BonusTree>().Count());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -70,11 +89,7 @@ public sealed class SpecialTreeTests : IDisposable
     public void A_money_tree_pays_at_every_hit_by_the_best_wood_and_its_coins_forget_that_price()
     {
         game.Data.AddTreesAmount(3, 1);
-        game.JumpTo(BeforeTheForest);
-        game.Assets.Trees.MoneySelector.TryForceSpawnOverrideTree(Forest.SlotNear(BeforeTheForest).SpawnPosition);
-        game.Assets.Trees.MoneySelector.treeRadiusForceSpawnRange = new Vector2(9);
-        game.Play(1.5);
-        var tree = Scene.Find<MoneyTree>()!;
+        var tree = GrowMoneyTree();
         var coin = tree.overrideTreeSettings.GetCoinCost(3);
 
         foreach (var coinsSoFar in new[] { 2, 4, 6, 8, 14 })
@@ -91,6 +106,39 @@ public sealed class SpecialTreeTests : IDisposable
         game.Strike(common);
         var thrown = common.SceneObject.Find<TreeSeparatable>()!.SpawnCollectable(game.Assets.Pickups.Coin);
         Assert.Equal(1, ((TreeCoinCollectable)thrown).MoneyAmount);
+    }
+
+    [Fact]
+    public void A_half_cut_money_tree_that_left_the_view_pays_only_the_rest()
+    {
+        var tree = GrowMoneyTree();
+        for (var hit = 0; hit < 4; hit++)
+            game.Strike(tree);
+
+        GoAwayAndComeBack();
+        Fell(Scene.Find<MoneyTree>()!);
+        game.Play(1.5);
+
+        Assert.Equal(14 * tree.overrideTreeSettings.GetCoinCost(1), game.Data.Money);
+    }
+
+    private MoneyTree GrowMoneyTree()
+    {
+        game.JumpTo(BeforeTheForest);
+        game.Assets.Trees.MoneySelector.TryForceSpawnOverrideTree(Forest.SlotNear(BeforeTheForest).SpawnPosition);
+        game.Assets.Trees.MoneySelector.treeRadiusForceSpawnRange = new Vector2(9);
+        game.Play(1.5);
+        return Scene.Find<MoneyTree>()!;
+    }
+
+    /// <summary>The places left behind are then filled by other chunks from the pool.</summary>
+    private void GoAwayAndComeBack()
+    {
+        var (place, templates) = (game.Place, game.Assets.World.Zones.treesGenerationSettings);
+        game.JumpTo(new Vector2(0, Forest.ZoneLength + 11));
+        templates.chunksForRandomGeneration.ForEach(ObjectPool.RemoveAllObjects);
+        templates.treesChunksOnZoneStart.ForEach(ObjectPool.RemoveAllObjects);
+        game.JumpTo(place);
     }
 
     /// <summary>Returns the number of seeds that it cost.</summary>

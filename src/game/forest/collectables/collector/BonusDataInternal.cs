@@ -25,7 +25,7 @@ public class BonusDataInternal(GameData gameData, CollectableType type) : IBonus
 
         EffectMultiplier = multiplier;
         RoutineUtils.Stop(timerRoutine);
-        timerRoutine = RoutineUtils.Start(RoutineUtils.Delay(startDuration, Expire));
+        timerRoutine = RoutineUtils.Delay(startDuration, Expire).Start();
         endTime = Time.PreciseNow + startDuration;
         IsActive = true;
         StartTime = gameData.CurrentTime;

@@ -33,7 +33,7 @@ public sealed class CollectableResolversManager : IDisposable
 
         gameData.BonusData = bonusDataContainer;
         gameData.ApplicationPause += UpdatePrefs;
-        saveBonusDataPrefsRoutine = RoutineUtils.Start(RoutineUtils.LoopExecute(UpdatePrefs, SaveInterval));
+        saveBonusDataPrefsRoutine = RoutineUtils.LoopExecute(UpdatePrefs, SaveInterval).Start();
     }
 
     public void ResolveCollectable(AttractableCollectableEntity collectable) =>

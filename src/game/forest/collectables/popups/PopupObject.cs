@@ -31,7 +31,7 @@ public sealed class PopupObject : TransformBehaviour
         if (sprite is not null)
             spriteRenderer?.Sprite = sprite;
         animator.Speed = animateSpeed;
-        RoutineUtils.Start(ReturnWhenOver());
+        ReturnWhenOver().Start();
     }
 
     private IEnumerator ReturnWhenOver()

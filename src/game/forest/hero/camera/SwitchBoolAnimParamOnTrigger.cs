@@ -28,7 +28,7 @@ public sealed class SwitchBoolAnimParamOnTrigger : Component, ITriggerListener
 
     private void Switch(Collider other, bool isHome, bool waitFrame)
     {
-        if (layerMaskToTrack.Contains(other.SceneObject.Layer))
+        if (layerMaskToTrack.IsInMask(other.SceneObject.Layer))
             StartRoutine(SetView(isHome, waitFrame));
     }
 

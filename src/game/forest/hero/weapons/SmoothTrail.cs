@@ -39,6 +39,9 @@ public sealed class SmoothTrail : TransformBehaviour
         set => trailRenderer.EndColor = value;
     }
 
+    /// <summary>Draws with the line renderer of its own object, which gets one if it has none.</summary>
+    public void Reset() => trailRenderer = Get<LineRenderer>() ?? SceneObject.Add(new LineRenderer());
+
     protected override void OnAfterFrame()
     {
         lastPositions.Insert(0, Position);

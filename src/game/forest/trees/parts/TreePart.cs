@@ -67,6 +67,10 @@ public sealed class TreePart : AttractableCollectableEntity
     {
         treeDestructionSettings = settings;
         this.isPickable = isPickable;
+
+        // Registered while it still waits in the queue, so that a pause or a quit settles it too.
+        CanBeCollected = false;
+        OnActivate();
         treePartsCollisionManager.AddTreePart(this, () => ComeLoose(settings, treeHitPosition, hitImpulseNormalizedDirection));
     }
 
@@ -118,13 +122,11 @@ public sealed class TreePart : AttractableCollectableEntity
     private void ComeLoose(TreeDestructionSettings settings, Vector3 hitPosition, Vector3 hitDirection)
     {
         var fromTrunk = Position - (Parent ?? Transform).Position;
-        CanBeCollected = false;
         Parent = null;
         fullScale = LocalScale;
         Resize(settings.loosePartScale.X);
         ColliderEnabled = true;
         rigidbody.IsKinematic = false;
-        OnActivate();
         Hop(settings.separatedPartHop, fromTrunk);
 
         if (hitDirection == Vector3.Zero)

@@ -42,7 +42,7 @@ public sealed class BonusTreesProbabilityController : OverrideTreesProbabilityCo
     {
         gameData.TreeDemolished -= OnFirstTreeDemolished;
         var delay = settings.delayAfterFirstTreeDestructionToGetBonusTree;
-        firstTreeDelay = RoutineUtils.Start(RoutineUtils.Delay(delay, () => forceToSpawnBonusTree = true));
+        firstTreeDelay = RoutineUtils.Delay(delay, () => forceToSpawnBonusTree = true).Start();
     }
 
     private void RecordFirstBonusTree()

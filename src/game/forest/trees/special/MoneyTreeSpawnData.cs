@@ -1,8 +1,14 @@
 namespace GrovaraGame;
 
-/// <summary>A slot's choice of a money tree.</summary>
+/// <summary>A slot's choice of a money tree. It counts the hits, or a tree that left the view would pay for them again.</summary>
 public sealed class MoneyTreeSpawnData(MoneyTree template, int id, int treeTypeID, GameData gameData)
     : TreeSpawnData<MoneyTree>(template, id, treeTypeID)
 {
-    protected override void InitializeTree(MoneyTree tree) => tree.Init(gameData);
+    private int paidHits;
+
+    protected override void InitializeTree(MoneyTree tree)
+    {
+        tree.Init(gameData, paidHits);
+        tree.HitPaid += () => paidHits++;
+    }
 }

@@ -15,7 +15,7 @@ public class OverrideTreesProbabilityController<T> : ProbabilityController<T>, I
     {
         this.gameData = gameData;
         this.settings = settings;
-        rollRoutine = RoutineUtils.Start(RoutineUtils.LoopExecute(RollIfNoneIsDue, settings.spawnCheckTime));
+        rollRoutine = RoutineUtils.LoopExecute(RollIfNoneIsDue, settings.spawnCheckTime).Start();
     }
 
     public Tree? GetOverrideTreeTemplate(int zoneIndex, int zoneTreeTypeIndex) =>

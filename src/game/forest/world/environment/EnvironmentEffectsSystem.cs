@@ -92,7 +92,7 @@ public sealed class EnvironmentEffectsSystem : TransformBehaviour
     /// <summary>Takes the sun from where it is now to the given values, in place of any blend under way.</summary>
     private void BlendLight(Color color, float intensity, float seconds)
     {
-        RoutineUtils.StopRoutineIfRunning(this, ref lightValuesLerpRoutine);
+        this.StopRoutineIfRunning(ref lightValuesLerpRoutine);
         var (startColor, startIntensity) = (mainDirectionalLight.Color, mainDirectionalLight.Intensity);
         if (seconds > 0)
             lightValuesLerpRoutine = StartRoutine(RoutineUtils.LerpFloat01(seconds, Apply));

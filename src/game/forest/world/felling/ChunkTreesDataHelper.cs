@@ -28,7 +28,7 @@ public sealed partial class ChunkTreesDataHelper : IDisposable
         if (gameData.BonusData.TryGetBonusData(CollectableType.RainBonus) is { IsActive: true } restoredRain)
             OnRainActivated(restoredRain);
 
-        saveRoutine = RoutineUtils.Start(RoutineUtils.LoopExecute(SavePrefsData, chunkDataSaveTime, chunkDataSaveTime));
+        saveRoutine = RoutineUtils.LoopExecute(SavePrefsData, chunkDataSaveTime, chunkDataSaveTime).Start();
     }
 
     public CommonTreesSettings TreesTypesSettings => progressionSettings.GetCurrentSetting().TreesSettings;

@@ -38,18 +38,18 @@ public sealed class ChunkTreesSelector : ExtendedSettingsAsset
         if (!slot.IsFelled && slot.IsForbiddenToSpawn)
             chunkTreesDataHelper.SetTreeDestroyedChunkData(chunkData, slot);
 
-        var choice = Choose(chunkData, slot);
+        var choice = Choose(slot);
         return !slot.IsFelled || choice.CanSpawnOnDestroyedTree ? choice.TreeSpawnData : null;
     }
 
-    /// <summary>The tree that a felled slot will get once it has grown back.</summary>
-    public ITreeSpawnData? GetWaitingSpawnData(TreeSpawnParams slot) =>
-        chunkTreesDataHelper.GetZoneData(slot.ZoneIndex).GetValueOrDefault(slot.ParamsID).TreeSpawnData;
+    /// <summary>The latest choice for the slot, also while it is felled and the tree has to wait.</summary>
+    public CachedTreeSpawnData GetChoice(TreeSpawnParams slot) =>
+        chunkTreesDataHelper.GetZoneData(slot.ZoneIndex).GetValueOrDefault(slot.ParamsID);
 
     /// <summary>The save loop of the scene before must not write its felled trees into a game that was reset.</summary>
     protected override void InitInternal() => chunkTreesDataHelper?.Dispose();
 
-    private CachedTreeSpawnData Choose(TreesChunkData chunkData, TreeSpawnParams slot)
+    private CachedTreeSpawnData Choose(TreeSpawnParams slot)
     {
         var fieldSettings = chunkTreesDataHelper.GetFieldSettings(slot);
         var treeType = TreeTypeOf(slot, fieldSettings);
@@ -65,23 +65,21 @@ public sealed class ChunkTreesSelector : ExtendedSettingsAsset
                 continue;
 
             // Also when the slot is felled now: the same choice will serve it after it has grown back.
-            RecordFelling(data, chunkData, slot);
+            RecordFelling(data, slot.TreeParamIndex);
             return choices[slot.ParamsID] = new CachedTreeSpawnData(selector.Priority, selector.CanSpawnOnDestroyedTree, data);
         }
 
         return default;
     }
 
-    private void RecordFelling(TreeSpawnData data, TreesChunkData chunkData, TreeSpawnParams slot)
+    /// <summary>A choice outlives the pooled chunk that it was made on, so the slot is looked up under the tree.</summary>
+    private void RecordFelling(TreeSpawnData data, int slotNumber) => data.TreeSpawned += tree => tree.Demolished += () =>
     {
-        data.TreeSpawned += tree => tree.Demolished += MarkFelled;
-
-        void MarkFelled()
-        {
-            chunkTreesDataHelper.SetTreeDestroyedChunkData(chunkData, slot);
-            chunkTreesDataHelper.RemoveTreeData(slot);
-        }
-    }
+        var chunk = tree.Parent!.Require<TreesChunk>();
+        var slot = chunk.TreesSpawnParams[slotNumber];
+        chunkTreesDataHelper.SetTreeDestroyedChunkData(chunk, slot);
+        chunkTreesDataHelper.RemoveTreeData(slot);
+    };
 
     private static int TreeTypeOf(TreeSpawnParams slot, FieldSettings fieldSettings) => slot.treeSpawnType switch
     {

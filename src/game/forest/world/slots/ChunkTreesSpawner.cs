@@ -74,11 +74,13 @@ public sealed class ChunkTreesSpawner : IDisposable
     private void Measure(TreeSpawnParams slot, ChunkTreeRestrictionController restrictions)
     {
         var data = chunkTreesSelector.GetTreeSpawnData(chunk, slot);
-        if ((data ?? chunkTreesSelector.GetWaitingSpawnData(slot)) is not { } chosen)
+        if (chunkTreesSelector.GetChoice(slot) is not { TreeSpawnData: { } chosen } choice)
             return;
 
         slot.SetTreeParams(chosen.TreeParams);
-        slot.IsForbiddenToSpawn = restrictions.CheckTreeRestrictions(slot);
+
+        // A planted tree keeps the slot that it was given, though its wider crown may reach into a glade.
+        slot.IsForbiddenToSpawn = !choice.CanSpawnOnDestroyedTree && restrictions.CheckTreeRestrictions(slot);
         if (data is null && !slot.IsForbiddenToSpawn)
             slot.ClearTreeParams();
     }
@@ -125,8 +127,7 @@ public sealed class ChunkTreesSpawner : IDisposable
     private void Despawn(TreeSpawnParams slot)
     {
         // A tree that has had its fatal hit must not come back whole: this ends it, through OnDemolished.
-        if (spawnedTrees[slot.TreeParamIndex] is { IsFelled: true } felled)
-            felled.FinishDemolition();
+        spawnedTrees[slot.TreeParamIndex]?.FinishDemolition();
         Release(slot);
     }
 

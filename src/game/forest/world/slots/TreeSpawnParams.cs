@@ -24,7 +24,7 @@ public sealed class TreeSpawnParams : TransformBehaviour
     /// <summary>The slot's number within its chunk, under which it is saved as felled.</summary>
     public int TreeParamIndex { get; private set; }
 
-    /// <summary>The key of the slot's cached choice.</summary>
+    /// <summary>The key of the slot's cached choice: its place in the forest, whichever pooled chunk stands there.</summary>
     public int ParamsID { get; private set; }
 
     public int TreeTypeID { get; private set; } = None;
@@ -54,7 +54,7 @@ public sealed class TreeSpawnParams : TransformBehaviour
         this.treesBoundsSizeMarginForward = treesBoundsSizeMarginForward;
         this.treesBoundsSizeMarginBack = treesBoundsSizeMarginBack;
         IsForbiddenToSpawn = IsTreeSpawned = false;
-        ParamsID = HashCodeUtils.GenerateHashCode(Id, chunkIndex);
+        ParamsID = HashCodeUtils.GenerateHashCode(chunkIndex, treeParamIndex);
         spawnPosition = Position + Vector3.UnitZ.RotateY(Chance.Range(0f, 360f)) * spawnRadius;
         ClearTreeParams();
     }

@@ -32,9 +32,9 @@ public static class AppRater
             return;
 
         if (Preferences.GetString(GameData.AppVersionKey, "").Length == 0)
-            gate.firstLaunchRequest = RoutineUtils.Start(RoutineUtils.Delay(FirstLaunchForceShowRateAppDelay, AskIfNotShown));
+            gate.firstLaunchRequest = RoutineUtils.Delay(FirstLaunchForceShowRateAppDelay, AskIfNotShown).Start();
 
-        gate.watch = RoutineUtils.Start(OpenAfterDialog(gate));
+        gate.watch = OpenAfterDialog(gate).Start();
     }
 
     /// <summary>The moment to ask for a rating. This game leaves the asking to the publisher.</summary>

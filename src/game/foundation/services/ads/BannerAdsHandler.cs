@@ -13,7 +13,7 @@ public sealed class BannerAdsHandler : AdsHandler
     private bool isBannerShowing;
 
     public BannerAdsHandler(AdsSettings settings, AdsLogger logger, IAdsData data) : base(settings, logger, data) =>
-        firstRequest = RoutineUtils.Start(RoutineUtils.WaitForFrames(RequestFirstBanner, 1));
+        firstRequest = RoutineUtils.WaitForFrames(RequestFirstBanner, 1).Start();
 
     private bool IsBannerEnabled => lockBannerIDs.Count == 0 && AdsSettings.IsBannerEnabled;
 

@@ -15,7 +15,7 @@ public sealed class ForceInterstitialAdsHandler : AdsHandler
     {
         this.interstitials = interstitials;
         if (settings.ForceInterstitialShowOnInterval)
-            intervalWatch = RoutineUtils.Start(FollowRemoteInterval());
+            intervalWatch = FollowRemoteInterval().Start();
     }
 
     public override void Dispose()
@@ -43,6 +43,6 @@ public sealed class ForceInterstitialAdsHandler : AdsHandler
     private void ShowEvery(float seconds)
     {
         RoutineUtils.Stop(showLoop);
-        showLoop = RoutineUtils.Start(RoutineUtils.LoopExecute(() => interstitials.ShowInterstitial(TagStr, null), seconds));
+        showLoop = RoutineUtils.LoopExecute(() => interstitials.ShowInterstitial(TagStr, null), seconds).Start();
     }
 }

@@ -8,7 +8,7 @@ public sealed class RewardedAdsHandler : AdsHandler
     private readonly Routine polling;
 
     public RewardedAdsHandler(AdsSettings settings, AdsLogger logger, IAdsData data) : base(settings, logger, data) =>
-        polling = RoutineUtils.Start(RoutineUtils.LoopExecute(CheckAvailability, CheckRewardedAvailabilityTime));
+        polling = RoutineUtils.LoopExecute(CheckAvailability, CheckRewardedAvailabilityTime).Start();
 
     public event Action? RewardedAvailable;
 
