@@ -37,10 +37,11 @@ public static class GameScene
             foxController = assets.Fox.Build(hero.Player),
             notifications = notifications,
             chunkTreesSelector = assets.World.TreesSelector,
-            uiController = assets.Hud.Build(screen, hero.Camera, assets.Services.Ads),
+            uiController = assets.Hud.Build(screen, hero, assets.Services.Ads),
             adsSettings = assets.Services.Ads,
             progressionSettings = assets.Economy.Progression,
             playerSettings = assets.Hero.Settings,
+            vipSettings = assets.Economy.Vip,
             zoneSettings = assets.World.Zones,
         });
     }

@@ -5,6 +5,10 @@ public sealed class EconomyAssets
 {
     public ProgressionSettings Progression => field ??= MakeProgression();
 
+    public SigninSettings SignIn => field ??= new();
+
+    public VipSettings Vip => field ??= new() { defaultSettings = new VipSetting { freeSeedsCount = 5 } };
+
     /// <summary>
     /// The first home is the player's from the start. Each next one costs about 150 of the trees before it, which is five or
     /// six axe levels at that stage: some three minutes of saving up.

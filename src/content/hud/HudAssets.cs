@@ -14,15 +14,16 @@ public sealed class HudAssets(Assets assets)
 
     public TreeAmountPad WoodPad => field ??= Template.Of(() => WoodColumnRecipe.Pad(parent: null));
 
-    public CrossPromoSettings CrossPromo => field ??= new CrossPromoSettings { crossPromoMinShowTime = 5 };
+    public CrossPromoSettings CrossPromo => field ??= new CrossPromoSettings { crossPromoMinShowTime = 5, vipSettings = assets.Economy.Vip };
 
     /// <summary>Fills the screen, which is made first because the hero needs its joystick.</summary>
-    public UIController Build(HudScreen screen, GameCamera camera, AdsSettings ads)
+    public UIController Build(HudScreen screen, HeroParts hero, AdsSettings ads)
     {
-        FitToScreen(screen, camera);
+        FitToScreen(screen, hero.Camera);
         var settings = SettingsColumnRecipe.Build(Kit, screen);
         var wood = WoodColumnRecipe.Build(assets, screen.Corners, settings);
         var crossPromo = BuildCrossPromo(screen, wood);
+        var buttons = MainButtonsRecipe.Build(assets, screen, hero);
         return screen.Root.Add(new UIController
         {
             moneyAmountText = MoneyRecipe.Build(screen.Corners),
@@ -32,6 +33,10 @@ public sealed class HudAssets(Assets assets)
             axeUpgradeUI = AxeWindow.Build(assets, screen.Windows, ads, crossPromo),
             wizardShopUi = WizardWindow.Build(assets, screen.Windows),
             activateBuildingsUI = NewHomeWindow.Build(assets, screen.Windows),
+            dailyRewardUI = GiftWindow.Build(assets, screen.Dialogs),
+            dailyTaskUI = buttons.DailyTask,
+            EverydaySignInUI = buttons.EverydaySignInUI,
+            SigninSettings = assets.Economy.SignIn,
 
             customUISpawnContainer = screen.WorldButtons.Transform,
             mainTutorial = WelcomeHint.Build(Kit, screen.Dialogs),

@@ -12,6 +12,10 @@ public sealed partial class UIController : Component, IUIData
     public required AxeUpgradeUI axeUpgradeUI;
     public required WizardShopUI wizardShopUi;
     public required ActivateBuildingsUI activateBuildingsUI;
+    public required DailyRewardUI dailyRewardUI;
+    public required DailyTask dailyTaskUI;
+    public required EverydaySignInUI EverydaySignInUI;
+    public required SigninSettings SigninSettings;
 
     public required Transform customUISpawnContainer;
 
@@ -38,23 +42,30 @@ public sealed partial class UIController : Component, IUIData
         gameData.PlayerTeleported += CloseBuildingWindows;
         gameData.PlayerData.StartPlayerPositionSet += () => StartRoutine(RoutineUtils.ExecuteAfter(LiftCover));
 
+        EverydaySignInMgr.Instance.Init(gameData, SigninSettings);
         treesAmountPadsController.Initialize(gameData);
         settingsPadsController.Initialize(gameData);
         sawmillUpgradeUI.Initialize(gameData);
         wizardShopUi.Initialize(gameData);
         axeUpgradeUI.Initialize(gameData);
         activateBuildingsUI.Initialize(gameData);
+        dailyRewardUI.Initialize(gameData);
+        dailyTaskUI.Initialize(gameData);
+        EverydaySignInUI.Initialize(gameData);
 
         mainTutorial.HideButtonClicked += joystickTutorial.Init;
         ChangeSawmillUIVisibility(false);
         ChangeAxeUpgradeUIVisibility(false);
         wizardShopUi.NothingToSell += OnNothingToSell;
         CheckDay();
+        dailyTaskUI.RefreshMenu();
     }
 
     protected override void OnStart() => startBackScreen.AnimateAlpha(1);
 
     protected override void OnFrame() => CountPlayTime();
+
+    protected override void OnDestroy() => dailyTaskUI.Detach();
 
     private void OnTeleportButtonClicked() => TeleportButtonClicked?.Invoke();
 

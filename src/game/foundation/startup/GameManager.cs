@@ -24,6 +24,7 @@ public sealed class GameManager : Component
     public required AdsSettings adsSettings;
     public required ProgressionSettings progressionSettings;
     public required PlayerSettings playerSettings;
+    public required VipSettings vipSettings;
     public required ZoneSettings zoneSettings;
 
     private GameData? gameData;
@@ -49,6 +50,7 @@ public sealed class GameManager : Component
     private IEnumerator StartUp()
     {
         Ads.Initialize(adsSettings);
+        vipSettings.PutInForce();
         playerStatePositionController = new PlayerStatePositionController(playerController, playerSettings);
         var woodTypes = progressionSettings.GetCurrentSetting().TreesSettings.WoodTypeNumbersAmount;
         gameData = new GameData(woodTypes, directionalLight, playerStatePositionController);
@@ -84,6 +86,8 @@ public sealed class GameManager : Component
         PelluxKivra.OnGameStarted();
         if (Platform.Current.IsAndroid)
             SDKProxy.getInstance().ShowBanner();
+        if (data.VipMode)
+            uiController.dailyRewardUI.TryShow();
         HasStarted = true;
     }
 }

@@ -10,9 +10,10 @@ public static class TaskManager
     public const int MaxAdvCount = 1;
     public const int MaxTaskCount = 3;
 
-    private static readonly DailyTask Wood = new(TaskTree, TaskTreeIsComplete, MaxtreeCount);
-    private static readonly DailyTask Coins = new(TaskCoin, TaskCoinIsComplete, MaxCoinCount);
-    private static readonly DailyTask Video = new(TaskAdv, TaskAdvIsComplete, MaxAdvCount);
+    internal static readonly DailyGoal Wood = new(TaskTree, TaskTreeIsComplete, TaskTreeIsGet, MaxtreeCount);
+    internal static readonly DailyGoal Coins = new(TaskCoin, TaskCoinIsComplete, TaskCoinIsGet, MaxCoinCount);
+    internal static readonly DailyGoal Video = new(TaskAdv, TaskAdvIsComplete, TaskAdvIsGet, MaxAdvCount);
+
     private static readonly RunLocal<Action?> Refresh = new();
 
     public static event Action? RefreshUIState
@@ -33,26 +34,7 @@ public static class TaskManager
 
     public static void TaskAdvSkipComplete() => Video.Skip();
 
-    public static int GetTaskCompleteCount() => Wood.Completed + Coins.Completed + Video.Completed;
+    public static int GetTaskCompleteCount() => (Wood.IsComplete ? 1 : 0) + (Coins.IsComplete ? 1 : 0) + (Video.IsComplete ? 1 : 0);
 
     public static void RefreshUI() => Refresh.Value?.Invoke();
-
-    private sealed class DailyTask(string progressKey, string completeKey, int goal)
-    {
-        public int Completed => Preferences.GetInt(completeKey, 0) == 1 ? 1 : 0;
-
-        public void Advance(int amount)
-        {
-            if (Saturating.AddToStored(progressKey, amount) >= goal)
-                Preferences.SetInt(completeKey, 1);
-
-            RefreshUI();
-        }
-
-        public void Skip()
-        {
-            Preferences.SetInt(progressKey, goal);
-            Preferences.SetInt(completeKey, 1);
-        }
-    }
 }

@@ -11,7 +11,9 @@ public sealed class TutorialUI : Component
 
     public event Action? HideButtonClicked;
 
-    public bool UserHasSeenTutorial
+    public bool UserHasSeenTutorial { get => StoredAsSeen; set => StoredAsSeen = value; }
+
+    internal static bool StoredAsSeen
     {
         get
         {

@@ -3,6 +3,8 @@ namespace GrovaraGame;
 /// <summary>Whether the publisher's widget for its other games may be shown, and what counts as a showing.</summary>
 public sealed class CrossPromoSettings : ABTestSettings<CrossPromoSetting>
 {
+    public VipSettings? vipSettings;
+
     /// <summary>In seconds.</summary>
     public float crossPromoMinShowTime;
 
