@@ -13,6 +13,7 @@ public sealed partial class Playthrough : ManualRun
     public GameData Data => Manager.GameData!;
     public UIController Hud => Manager.uiController;
     public PlayerController Hero => Manager.playerController;
+    public MainViewBtns Buttons => Hud.dailyTaskUI.mainview;
     public double Money => Data.Money;
 
     /// <summary>The scene may have been reloaded since it was last asked for.</summary>

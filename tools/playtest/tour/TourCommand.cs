@@ -24,6 +24,7 @@ public static class TourCommand
             name => spectator.Renderer.Photograph().SavePng(Path.Combine(folder, $"{++pictures:00}-{name}.png")));
 
         FirstSteps.Show(guide);
+        HudWindows.Show(guide);
         Zones.Show(guide);
         return pictures;
     }

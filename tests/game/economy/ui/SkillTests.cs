@@ -1,0 +1,48 @@
+namespace Grovara.Tests;
+
+public sealed class SkillTests : IDisposable
+{
+    private readonly Playthrough game = new(Saves.PastTheHints().With("AxeLevel", 20));
+
+    private SkillPage Page => game.Buttons.skillPage;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_skill_fells_trees_for_ten_seconds_and_then_offers_thirty_more_for_a_video()
+    {
+        WeaponData.Instance.OpenWeaponTrialUI = null;
+        game.Press(game.Buttons.Btn_Skill);
+        game.Press(game.Buttons.Btn_Skill);
+        game.Hold(Key.W, 9.5);
+        Assert.True(game.Data.GetTreesAmount(1) > 3);
+        Assert.False(Page.SceneObject.Active);
+
+        game.Play(1);
+        Assert.False(game.Buttons.windFx.Active);
+        Assert.Null(Canvas.ClickPoint(Page.close));
+        game.WaitUntil(() => Canvas.ClickPoint(Page.close) is not null, seconds: 3);
+
+        game.Press(Page.skill);
+        game.AnswerVideo(watched: true);
+        Assert.False(game.PlayUntil(() => !game.Hero.animationsController.inSkill, seconds: 29));
+        game.WaitUntil(() => Page.SceneObject.Active, seconds: 2);
+        Assert.Equal(2, Preferences.GetInt("skillUse"));
+    }
+
+    [Theory]
+    [InlineData(114, "2:5")]
+    [InlineData(-100_000, "3:59")]
+    [InlineData(241, null)]
+    public void The_cooldown_runs_on_while_the_game_is_closed(int secondsAway, string? countdown)
+    {
+        game.Press(game.Buttons.Btn_Skill);
+        game.Clock.Calendar += TimeSpan.FromSeconds(secondsAway);
+        game.Restart();
+
+        Assert.Equal(countdown, game.Buttons.skillCD.Active ? game.Buttons.timerText.Text : null);
+        game.Press(game.Buttons.Btn_Skill);
+        Assert.Equal(countdown is not null, Page.SceneObject.Active);
+        Assert.Equal(countdown is null, game.Buttons.windFx.Active);
+    }
+}
