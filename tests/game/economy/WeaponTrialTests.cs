@@ -10,7 +10,7 @@ public sealed class WeaponTrialTests
     [Fact]
     public void A_weapon_is_lent_for_59_seconds_and_kept_after_its_last_trial()
     {
-        using var game = Start();
+        using var game = Start(Saves.PastTheHints());
         List<int> countdown = [];
         Weapons.TrialOn += _ => countdown.Add(Weapons.TrialTime);
 
@@ -32,7 +32,7 @@ public sealed class WeaponTrialTests
     [Fact]
     public void A_second_trial_finishes_the_first_and_then_runs_alone()
     {
-        using var game = Start((WeaponData.WeaponUnlockNumKey(BigTooth), 1));
+        using var game = Start(Saves.PastTheHints().With(WeaponData.WeaponUnlockNumKey(BigTooth), 1));
         List<int> finished = [];
         Weapons.TrialFinish += finished.Add;
 
@@ -49,7 +49,7 @@ public sealed class WeaponTrialTests
     [Fact]
     public void An_unreadable_entry_costs_no_other_weapon()
     {
-        using var game = Start((WeaponData.UnlockKey, "?:14::99999999999:4"));
+        using var game = Start(Saves.PastTheHints().With(WeaponData.UnlockKey, "?:14::99999999999:4"));
 
         Weapons.UnLockWeapon(1);
         Weapons.UnLockWeapon(4);
@@ -58,10 +58,9 @@ public sealed class WeaponTrialTests
         Assert.Equal("0:14:4:1", Preferences.GetString(WeaponData.UnlockKey));
     }
 
-    private static Playthrough Start(params (string Key, object Value)[] saved)
+    private static Playthrough Start(PreferenceValues save)
     {
-        var game = HeroScenario.Start(saved);
-        game.FramesPerSecond = 10;
+        var game = new Playthrough(save) { FramesPerSecond = 10 };
         Weapons.Init(game.Assets.Hero.Weapons, game.Data);
         return game;
     }

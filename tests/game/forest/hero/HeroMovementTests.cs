@@ -1,5 +1,3 @@
-using static Grovara.Tests.HeroScenario;
-
 namespace Grovara.Tests;
 
 public sealed class HeroMovementTests
@@ -9,7 +7,8 @@ public sealed class HeroMovementTests
     [InlineData(true)]
     public void A_full_push_ramps_him_up_to_top_speed_and_letting_go_stops_him(bool withBonus)
     {
-        using var game = withBonus ? Start(Bonus(CollectableType.AttackSpeedBonus, 1.6f)) : Start();
+        var save = Saves.PastTheHints();
+        using var game = new Playthrough(withBonus ? save.WithBonus(CollectableType.AttackSpeedBonus, 1.6f) : save);
         var (hero, tuning) = (game.Hero, game.Hero.settings);
         var (min, max, ramp) = withBonus
             ? (tuning.bonusMinRunSpeed, tuning.bonusMaxRunSpeed, tuning.bonusTimeOfAccelerationToMaxSpeed)
@@ -33,7 +32,7 @@ public sealed class HeroMovementTests
     [Fact]
     public void Half_a_push_moves_him_at_half_his_slowest_speed_for_good()
     {
-        using var game = Start();
+        using var game = Playthrough.PastTheHints();
         var (hero, middle) = (game.Hero, new Vector2(Screen.Width, Screen.Height) / 2);
 
         game.Send(InputEvent.PointerDown(middle));
@@ -49,7 +48,7 @@ public sealed class HeroMovementTests
     [Fact]
     public void At_rest_he_turns_on_the_nearest_tree_then_on_the_next_and_leaves_those_out_of_reach()
     {
-        using var game = Start();
+        using var game = Playthrough.PastTheHints();
         var farther = game.Plant(new(-2, 0, 0), type: 2);
         var nearer = game.Plant(new(1.6f, 0, 0));
         var tooFar = game.Plant(new(0, 0, 4));
@@ -66,7 +65,7 @@ public sealed class HeroMovementTests
     [Fact]
     public void Running_off_in_the_middle_of_a_swing_makes_the_blade_harmless()
     {
-        using var game = Start();
+        using var game = Playthrough.PastTheHints();
         var weapon = game.Weapons[0];
         game.Plant(new(0, 0, -2));
         game.WaitUntil(() => weapon.CollidersEnabled, seconds: 1);
@@ -81,7 +80,7 @@ public sealed class HeroMovementTests
     [Fact]
     public void The_camera_rests_on_the_home_and_follows_him_in_the_forest()
     {
-        using var game = Start();
+        using var game = Playthrough.PastTheHints();
         var camera = Scene.Find<GameCamera>()!;
         game.Play(1.5);
         var atHome = camera.Position;

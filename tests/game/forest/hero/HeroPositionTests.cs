@@ -7,7 +7,7 @@ public sealed class HeroPositionTests
     [Fact]
     public void He_is_where_he_was_after_a_quit_and_after_a_crash()
     {
-        using var game = HeroScenario.Start();
+        using var game = Playthrough.PastTheHints();
         game.Hold(Key.W, 0.6);
         game.Play(0.1);
         var place = game.Hero.Position;
@@ -34,7 +34,7 @@ public sealed class HeroPositionTests
     [InlineData(7, 0, 11)]
     public void A_damaged_position_is_mended_or_leads_home(object saved, float x, float z)
     {
-        using var game = HeroScenario.Start();
+        using var game = Playthrough.PastTheHints();
 
         if (saved is int number)
             Preferences.SetInt(PositionKey, number);
@@ -49,7 +49,7 @@ public sealed class HeroPositionTests
     [Fact]
     public void After_an_update_he_starts_at_the_buildings_of_the_zone_he_was_in()
     {
-        using var game = HeroScenario.Start(("AppVersion", "0.1"), (PositionKey, "3|0|260"));
+        using var game = new Playthrough(Saves.PastTheHints().With("AppVersion", "0.1").With(PositionKey, "3|0|260"));
 
         var buildings = game.Data.BuildingsData!;
         Assert.Equal(1, buildings.BuildingIndex);
@@ -59,7 +59,7 @@ public sealed class HeroPositionTests
     [Fact]
     public void A_position_that_is_no_number_lasts_less_than_a_frame()
     {
-        using var game = HeroScenario.Start();
+        using var game = Playthrough.PastTheHints();
         var place = game.Hero.Position;
 
         game.Hero.Position = new Vector3(float.NaN);

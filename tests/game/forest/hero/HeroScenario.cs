@@ -1,27 +1,8 @@
 namespace Grovara.Tests;
 
-/// <summary>Sets the scene for the hero's tests: a save to start from, and lone trees to swing at.</summary>
+/// <summary>For the hero's tests: his weapons, and lone trees to swing at.</summary>
 internal static class HeroScenario
 {
-    public static Playthrough Start(params (string Key, object Value)[] saved)
-    {
-        var save = new PreferenceValues { Strings = { ["UserHasSeenTutorial"] = "True" } };
-        foreach (var (key, value) in saved)
-        {
-            if (value is int number)
-                save.Ints[key] = number;
-            else
-                save.Strings[key] = (string)value;
-        }
-        return new Playthrough(save);
-    }
-
-    /// <summary>The saved value of a bonus that was running when the game was last closed.</summary>
-    public static (string, object) Bonus(CollectableType type, float multiplier, int seconds = 600) => (
-        $"BonusFromPrevGameData{type}",
-        FormattableString.Invariant(
-            $$"""{"remainingTime":{{seconds}},"initialTime":{{seconds}},"isActive":true,"multiplier":{{multiplier}}}"""));
-
     extension(Playthrough game)
     {
         public RPGCharacterController Driver => game.Hero.animationsController;

@@ -1,4 +1,3 @@
-using static Grovara.Tests.HeroScenario;
 using static GrovaraGame.CollectableType;
 
 namespace Grovara.Tests;
@@ -14,7 +13,7 @@ public sealed class HeroWeaponTests
     [InlineData(240)]
     public void One_swing_is_one_hit_at_any_frame_rate(int framesPerSecond)
     {
-        using var game = Start();
+        using var game = Playthrough.PastTheHints();
         game.FramesPerSecond = framesPerSecond;
         foreach (var swing in game.Driver.attackAnimationPossibleTriggers)
         {
@@ -29,7 +28,7 @@ public sealed class HeroWeaponTests
     [Fact]
     public void A_leaping_turn_hits_each_tree_around_him_once()
     {
-        using var game = Start();
+        using var game = Playthrough.PastTheHints();
         game.FramesPerSecond = 20;
         game.Driver.attackAnimationPossibleTriggers = ["Attack6Trigger"];
         var trees = Enumerable.Range(0, 6).Select(i => game.Plant(Quaternion.Euler(0, 60 * i, 0) * Vector3.Forward * 2)).ToList();
@@ -45,7 +44,8 @@ public sealed class HeroWeaponTests
     [InlineData(1.6f, 20)]
     public void Every_swing_of_every_weapon_reaches_a_tree_at_the_edge_of_his_range(float bonuses, int framesPerSecond)
     {
-        using var game = Start(Bonus(RangeBonus, bonuses), Bonus(AttackSpeedBonus, bonuses));
+        using var game = new Playthrough(Saves.PastTheHints()
+            .WithBonus(RangeBonus, bonuses).WithBonus(AttackSpeedBonus, bonuses));
         game.FramesPerSecond = framesPerSecond;
         var swings = game.Driver.attackAnimationPossibleTriggers;
         for (var index = 0; index < game.Hero.weaponsSettings.WeaponsCount; index++)
@@ -74,7 +74,8 @@ public sealed class HeroWeaponTests
     [InlineData(int.MaxValue, -1, 1f, 1)]
     public void Axe_level_weapon_and_bonus_set_the_damage_even_from_a_damaged_save(int level, int weapon, float bonus, int swings)
     {
-        using var game = Start(("AxeLevel", level), ("CurrentWeaponIndex", weapon), Bonus(DamageBonus, bonus));
+        using var game = new Playthrough(Saves.PastTheHints()
+            .With("AxeLevel", level).With("CurrentWeaponIndex", weapon).WithBonus(DamageBonus, bonus));
 
         Assert.Equal(swings, game.SwingsToFell(game.Plant(new(2, 0, 0))));
     }
@@ -82,7 +83,7 @@ public sealed class HeroWeaponTests
     [Fact]
     public void The_skill_mows_what_he_runs_into_and_the_blade_rests_after_it()
     {
-        using var game = Start();
+        using var game = Playthrough.PastTheHints();
         var (driver, tree) = (game.Driver, game.Plant(new(0, 0, 3)));
 
         driver.inSkill = true;
@@ -100,7 +101,7 @@ public sealed class HeroWeaponTests
     [Fact]
     public void The_ring_chops_without_a_swing_and_slows_him_down_while_it_does()
     {
-        using var game = Start(("VipMode", 1));
+        using var game = new Playthrough(Saves.PastTheHints().With("VipMode", 1));
         Assert.Equal(0, game.SwingsToFell(game.Plant(new(2.2f, 0, 0))));
 
         game.Hold(Key.W, 4);
@@ -114,7 +115,7 @@ public sealed class HeroWeaponTests
     [InlineData(DamageBonus)]
     public void A_bonus_holds_through_switches_of_vip_mode_and_ends_for_both_modes(CollectableType bonus)
     {
-        using var game = Start(Bonus(bonus, 1.5f, seconds: 2));
+        using var game = new Playthrough(Saves.PastTheHints().WithBonus(bonus, 1.5f, seconds: 2));
         SwitchBackAndForth(running: true);
         game.WaitUntil(() => !game.Data.BonusData.IsBonusActive(bonus), seconds: 2);
         SwitchBackAndForth(running: false);
