@@ -3,7 +3,7 @@ using Grovara.Desktop;
 
 namespace Grovara.Tests;
 
-/// <summary>The saved state and the game's services on the desktop's platform, with no forest around them.</summary>
+/// <summary>The saved state and the game's services on the desktop's platform, with the hero hidden and no forest.</summary>
 public sealed class ServicesRun : ManualRun
 {
     public ServicesRun(PreferenceValues? save = null, Platform? platform = null)
@@ -14,29 +14,22 @@ public sealed class ServicesRun : ManualRun
 
     protected override void OnRestarted()
     {
-        Notifications notifications = null!;
+        GameLayers.Define();
+        Texts.Load();
+        Assets = new Assets();
+        PlayerController hero = null!;
         Runtime.LoadScene("Services", () =>
         {
-            Texts.Load();
-            Assets = new Assets();
-            notifications = Assets.Services.Build();
+            Assets.Services.Build();
+            hero = Assets.Hero.Build(new HudScreen().Joystick).Player;
+            hero.SetActive(false);
         });
         AppRater.Init();
         Ads.Initialize(Assets.Services.Ads);
-        Data = new GameData(30, new SceneObject("Sun").Add(new Sun()), new StandingHero());
-        notifications.Initialize(Data);
-    }
-
-    private sealed class StandingHero : IPlayerData
-    {
-        public event Action? StartPlayerPositionSet { add { } remove { } }
-
-        public Vector3 Position => default;
-
-        public Vector3 SellingTreesTravelStartPosition => default;
-
-        public void ResetPlayerLastPosition()
-        {
-        }
+        Data = new GameData(
+            Assets.Trees.Presets.Count,
+            new SceneObject("Sun").Add(new Sun()),
+            new PlayerStatePositionController(hero, Assets.Hero.Settings));
+        Scene.Find<Notifications>()!.Initialize(Data);
     }
 }
