@@ -14,7 +14,7 @@ public sealed class HudAssets(Assets assets)
 
     public TreeAmountPad WoodPad => field ??= Template.Of(() => WoodColumnRecipe.Pad(parent: null));
 
-    public CrossPromoSettings CrossPromo => field ??= new CrossPromoSettings { crossPromoMinShowTime = 5, vipSettings = assets.Economy.Vip };
+    public CrossPromoSettings CrossPromo => field ??= new() { crossPromoMinShowTime = 5, vipSettings = assets.Economy.Vip };
 
     /// <summary>Fills the screen, which is made first because the hero needs its joystick.</summary>
     public UIController Build(HudScreen screen, HeroParts hero, AdsSettings ads)

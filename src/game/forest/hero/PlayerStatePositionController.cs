@@ -90,8 +90,8 @@ public sealed class PlayerStatePositionController : IPlayerData
     private Vector3 ChooseStartPosition()
     {
         var saved = LastPlayerPosition;
-        var home = gameData.HomeTeleportPosition;
-        if (saved.IsInvalid() || !playerSettings.walkableArea.Contains(saved with { Y = 0 }))
+        var home = ChooseHomePosition();
+        if (!IsWalkable(saved))
         {
             Log.Warning($"Invalid Player Saved Position : {saved}, Resetting To Home Position");
             return home;
@@ -105,6 +105,19 @@ public sealed class PlayerStatePositionController : IPlayerData
 
         return saved;
     }
+
+    /// <summary>A home outside the forest gives way to the first, until the real one is next placed.</summary>
+    private Vector3 ChooseHomePosition()
+    {
+        var home = gameData.HomeTeleportPosition;
+        if (IsWalkable(home))
+            return home;
+
+        Log.Warning($"The saved home at {home} lies outside the forest and is dropped");
+        return gameData.HomeTeleportPosition = gameData.FoxTeleportPosition = defaultPlayerPosition;
+    }
+
+    private bool IsWalkable(Vector3 place) => !place.IsInvalid() && playerSettings.walkableArea.Contains(place with { Y = 0 });
 
     private IEnumerator JumpTo(Vector3 place, EnvironmentGenerator environmentGenerator, GameCamera gameCamera)
     {

@@ -2,13 +2,12 @@ namespace GrovaraGame;
 
 /// <summary>
 /// The saved state of a run, and the hub through which the game's systems meet. Its properties read and write the
-/// preferences directly and raise their events after storing. Money, wood and the home have a file each.
+/// preferences directly and raise their events after storing. Money, wood, home and switches have a file each.
 /// </summary>
 public sealed partial class GameData : IDisposable
 {
     public const string CurrentZoneKey = "CurrentZone";
     public const string VipModeKey = "VipMode";
-    public const string MuteAllKey = "MuteAll";
     public const string AppVersionKey = "AppVersion";
 
     private const string AxeLevelKey = "AxeLevel";
@@ -20,8 +19,6 @@ public sealed partial class GameData : IDisposable
     private const string WizardFirstAppearKey = "WizardFirstAppear";
     private const string FirstBonusTreeKey = "IsSpawnedFirstBonusTree";
     private const string FirstBonusSeedKey = "IsFirstBonusSeedAdded";
-    private const string UseVibroKey = "UseVibro";
-    private const string UseSoundKey = "UseSound";
 
     private readonly RunStopwatch timeTracker = new();
 
@@ -162,28 +159,6 @@ public sealed partial class GameData : IDisposable
         set => Preferences.SetInt(DemolishedTreesKey, value);
     }
 
-    public bool UseVibro
-    {
-        get => ReadSwitch(UseVibroKey, false);
-        set => StoreFlag(UseVibroKey, value);
-    }
-
-    public bool UseSound
-    {
-        get => ReadSwitch(UseSoundKey, true);
-        set
-        {
-            StoreFlag(UseSoundKey, value);
-            AudioListener.Paused = !value;
-        }
-    }
-
-    public bool MuteAll
-    {
-        get => ReadSwitch(MuteAllKey, false);
-        set => StoreFlag(MuteAllKey, value);
-    }
-
     /// <summary>VIP mode, for the sound player, which is older than the game state and outlives it.</summary>
     internal static bool StoredVipMode => Preferences.GetInt(VipModeKey, 0) > 0;
 
@@ -216,10 +191,6 @@ public sealed partial class GameData : IDisposable
         CurrentWeaponIndex = trialWeaponIndex;
         CacheWeapon(ownWeaponIndex);
     }
-
-    public void InvertVibro() => UseVibro = !UseVibro;
-
-    public void InvertSound() => UseSound = !UseSound;
 
     /// <summary>Tells every listener the saved values, as if they had just changed.</summary>
     public void InvokeEventsWithCurrentValues()
@@ -257,12 +228,4 @@ public sealed partial class GameData : IDisposable
     }
 
     private static void StoreFlag(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
-
-    private static bool ReadSwitch(string key, bool initial)
-    {
-        if (!Preferences.HasKey(key))
-            StoreFlag(key, initial);
-
-        return Preferences.GetInt(key, initial ? 1 : 0) != 0;
-    }
 }

@@ -56,6 +56,24 @@ public sealed class HeroPositionTests
         Assert.Equal(0, Vector3.Distance(buildings.TeleportTarget.Position, game.Hero.Position), tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData("rubbish")]
+    [InlineData("0|0|1e30")]
+    [InlineData("900|0|175")]
+    public void A_damaged_home_position_is_found_again_at_the_home_itself(string saved)
+    {
+        using var game = Playthrough.PastTheHints();
+        game.JumpTo(new Vector2(0, Forest.ZoneLength + 4.5f));
+        game.Data.LastActivatedZoneBuildingsIndex = 1;
+        game.Play(0.2);
+        var home = game.Data.HomeTeleportPosition;
+
+        Preferences.SetString("HomeTeleportPosition", saved);
+        game.Restart();
+
+        Assert.Equal((home, home), (game.Hero.Position, game.Data.HomeTeleportPosition));
+    }
+
     [Fact]
     public void A_position_that_is_no_number_lasts_less_than_a_frame()
     {
