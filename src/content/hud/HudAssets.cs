@@ -14,6 +14,15 @@ public sealed class HudAssets(Assets assets)
 
     public TreeAmountPad WoodPad => field ??= Template.Of(() => WoodColumnRecipe.Pad(parent: null));
 
+    public BonusProgressBar SpeedBar => field ??= BonusBar("bonus_speed", PickupIcons.AttackSpeed, BonusBarsRecipe.Speed);
+    public BonusProgressBar DamageBar => field ??= BonusBar("bonus_damage", PickupIcons.Damage, BonusBarsRecipe.Damage);
+    public BonusProgressBar RainBar => field ??= BonusBar("bonus_rain", PickupIcons.Rain, BonusBarsRecipe.Rain);
+    public BonusProgressBar RangeBar => field ??= BonusBar("bonus_range", PickupIcons.Range, BonusBarsRecipe.Range);
+
+    public WeaponAtlasItem WeaponTile => field ??= Template.Of(() => WeaponAtlasWindow.Tile(Kit));
+
+    public TeleportStoneSettings TeleportStone => field ??= TeleportButtonRecipe.Settings();
+
     public CrossPromoSettings CrossPromo => field ??= new() { crossPromoMinShowTime = 5, vipSettings = assets.Economy.Vip };
 
     /// <summary>Fills the screen, which is made first because the hero needs its joystick.</summary>
@@ -29,6 +38,9 @@ public sealed class HudAssets(Assets assets)
             moneyAmountText = MoneyRecipe.Build(screen.Corners),
             treesAmountPadsController = wood,
             settingsPadsController = settings,
+            WeaponTrialUI = WeaponTrialWindows.BuildOffer(Kit, screen.Windows),
+            WeaponTrialFinishTips = WeaponTrialWindows.BuildFinish(Kit, screen.Windows),
+            WeaponAtlasUI = buttons.WeaponAtlasUI,
             sawmillUpgradeUI = SawmillWindow.Build(assets, screen.Windows, ads, crossPromo),
             axeUpgradeUI = AxeWindow.Build(assets, screen.Windows, ads, crossPromo),
             wizardShopUi = WizardWindow.Build(assets, screen.Windows),
@@ -37,6 +49,9 @@ public sealed class HudAssets(Assets assets)
             dailyTaskUI = buttons.DailyTask,
             EverydaySignInUI = buttons.EverydaySignInUI,
             SigninSettings = assets.Economy.SignIn,
+            bonusSeedUI = SeedButtonRecipe.Build(assets, screen.Corners, ads),
+            bonusBars = BonusBarsRecipe.Build(this, screen.Corners),
+            teleportStoneUi = TeleportButtonRecipe.Build(assets, screen),
 
             customUISpawnContainer = screen.WorldButtons.Transform,
             mainTutorial = WelcomeHint.Build(Kit, screen.Dialogs),
@@ -57,6 +72,9 @@ public sealed class HudAssets(Assets assets)
 
     private static Image BuildCover(HudScreen screen) =>
         screen.Covers.Show("Opening cover", Place.Fill(), new Image { Color = CoverColor, TakesPointer = true });
+
+    private BonusProgressBar BonusBar(string key, Sprite icon, Finish finish) =>
+        Template.Of(() => BonusBarsRecipe.Bar(Kit, key, icon, finish));
 
     private CrossPromoController BuildCrossPromo(HudScreen screen, TreesAmountPadsController wood)
     {

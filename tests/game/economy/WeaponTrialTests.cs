@@ -25,7 +25,6 @@ public sealed class WeaponTrialTests
         game.Play(60);
         Assert.Equal(game.Weapon(BigTooth).Name, game.HeldWeapon);
         game.Restart();
-        Weapons.Init(game.Assets.Hero.Weapons, game.Data);
         Assert.True(Weapons.IsUnlockWeapon(BigTooth));
     }
 
@@ -58,12 +57,7 @@ public sealed class WeaponTrialTests
         Assert.Equal("0:14:4:1", Preferences.GetString(WeaponData.UnlockKey));
     }
 
-    private static Playthrough Start(PreferenceValues save)
-    {
-        var game = new Playthrough(save) { FramesPerSecond = 10 };
-        Weapons.Init(game.Assets.Hero.Weapons, game.Data);
-        return game;
-    }
+    private static Playthrough Start(PreferenceValues save) => new(save) { FramesPerSecond = 10 };
 
     private static void Try(Playthrough game, int weapon) => game.Hero.StartRoutine(Weapons.TrialWeapon(weapon));
 }

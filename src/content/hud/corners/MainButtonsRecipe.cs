@@ -23,6 +23,7 @@ internal static class MainButtonsRecipe
             taskRedPoint = tasks.SceneObject.RedDot(),
             EverydaySignInUI = SignInWindow.Build(assets, screen.Dialogs),
             DailyTask = TasksWindow.Build(kit, screen.Dialogs),
+            WeaponAtlasUI = WeaponAtlasWindow.Build(assets, screen.Dialogs),
 
             Btn_Skill = skill,
             canUseText = skill.SceneObject.Caption("skill_ready", caption, TextStyle.Bold(16)).SceneObject,

@@ -16,6 +16,12 @@ public sealed partial class UIController : Component, IUIData
     public required DailyTask dailyTaskUI;
     public required EverydaySignInUI EverydaySignInUI;
     public required SigninSettings SigninSettings;
+    public required BonusSeedUI bonusSeedUI;
+    public required BonusBarsUI bonusBars;
+    public required TeleportStoneUI teleportStoneUi;
+    public required WeaponAtlasUI WeaponAtlasUI;
+    public required WeaponTrialUI WeaponTrialUI;
+    public required WeaponTrialFinishTips WeaponTrialFinishTips;
 
     public required Transform customUISpawnContainer;
 
@@ -43,14 +49,21 @@ public sealed partial class UIController : Component, IUIData
         gameData.PlayerData.StartPlayerPositionSet += () => StartRoutine(RoutineUtils.ExecuteAfter(LiftCover));
 
         EverydaySignInMgr.Instance.Init(gameData, SigninSettings);
+        teleportStoneUi.Init(gameData);
+        teleportStoneUi.TeleportButtonClicked += OnTeleportButtonClicked;
         treesAmountPadsController.Initialize(gameData);
         settingsPadsController.Initialize(gameData);
         sawmillUpgradeUI.Initialize(gameData);
         wizardShopUi.Initialize(gameData);
         axeUpgradeUI.Initialize(gameData);
+        bonusSeedUI.Initialize(gameData);
         activateBuildingsUI.Initialize(gameData);
         dailyRewardUI.Initialize(gameData);
+        bonusBars.Initialize(gameData);
         dailyTaskUI.Initialize(gameData);
+        WeaponAtlasUI.Initialize(gameData);
+        WeaponTrialUI.Initialize(gameData);
+        WeaponTrialFinishTips.Initialize(gameData);
         EverydaySignInUI.Initialize(gameData);
 
         mainTutorial.HideButtonClicked += joystickTutorial.Init;

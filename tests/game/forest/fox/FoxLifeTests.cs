@@ -54,8 +54,7 @@ public sealed class FoxLifeTests
         game.Press(Scene.Find<CollectableUI>()!.collectButton);
         game.WaitForFoxAtHeel(seconds: 6);
 
-        game.Hero.TeleportToBase();
-        game.Companion.TeleportToBase();
+        game.Press(game.Hud.teleportStoneUi.teleportButton);
         game.WaitUntil(() => game.Place.Y < 12, seconds: 2);
         game.Play(3);
 

@@ -12,6 +12,7 @@ public sealed partial class MainViewBtns : Component
 
     public required EverydaySignInUI EverydaySignInUI;
     public required DailyTask DailyTask;
+    public required WeaponAtlasUI WeaponAtlasUI;
 
     /// <summary>On the task button while a reward can be claimed.</summary>
     public required SceneObject taskRedPoint;
@@ -23,6 +24,7 @@ public sealed partial class MainViewBtns : Component
     protected override void OnStart()
     {
         RestoreCooldown();
+        Btn_Weapon.Clicked += WeaponAtlasUI.Open;
         Btn_Task.Clicked += () => DailyTask.SetActive(true);
         Btn_Skill.Clicked += OnSkillClicked;
         Btn_Singin.Clicked += EverydaySignInUI.Open;

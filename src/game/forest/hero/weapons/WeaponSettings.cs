@@ -47,6 +47,7 @@ public sealed class WeaponSettings
     public float ShowHarm => showHarm;
     public string Getfrom => getfrom;
     public int GetRange => getRange;
+    public bool CanBeTried => getRange == GotByTrial;
     public int Unlock => unlock;
     public string WeaponName => weaponName;
     public Color QualityFontColor => qualityFontColor;

@@ -1,0 +1,58 @@
+namespace Grovara.Content;
+
+/// <summary>
+/// The two windows that offer a trial. They come unasked, so they sit low and let the hero run and chop on. They are alike in
+/// size and lower than any building's window, so that whatever opens in front of one covers it whole.
+/// </summary>
+internal static class WeaponTrialWindows
+{
+    private const float Height = 200;
+
+    private static readonly Place PortraitPlace = Place.From(Anchor.TopLeft, 18, -34, 92, 92);
+    private static readonly Place ButtonPlace = Place.From(Anchor.BottomRight, -18, 19, 168, 50);
+    private static readonly Place TrialsPlace = Place.From(Anchor.BottomLeft, 16, 33, 134, 24);
+
+    public static WeaponTrialUI BuildOffer(HudKit kit, SceneObject parent)
+    {
+        var host = parent.Widget("Trial offer", Place.Fill());
+        var window = kit.LowWindow(host, "Node", Height);
+        var portrait = window.Panel.Portrait(PortraitPlace);
+        var trials = window.Panel.TrialCount(TrialsPlace);
+        return host.Add(new WeaponTrialUI
+        {
+            node = window.Root,
+            Btn_Close = window.Close,
+            Btn_Trial = kit.VideoButton(window.Panel, "Try", ButtonPlace, "weapons_try").Button,
+            Img_WeaponQualityBg = portrait.Plate,
+            Img_WeaponIcon = portrait.Icon,
+            Txt_WeaponName = window.Title,
+            Txt_WeaponQuality = window.Panel.Text("Quality", Line(y: -37, height: 26), TextStyle.Bold(20).Left),
+            Txt_WeaponPower = window.Panel.Power(Line(y: -67, height: 28)),
+            Txt_WeaponDes = window.Panel.Text("Source", Line(y: -99, height: 24), TextStyle.Body(17).Left),
+            Txt_WeaponUnlockNum = trials.Done,
+            Txt_WeaponUnlockNumMax = trials.Needed,
+        });
+    }
+
+    public static WeaponTrialFinishTips BuildFinish(HudKit kit, SceneObject parent)
+    {
+        var host = parent.Widget("Trial finished", Place.Fill());
+        var window = kit.LowWindow(host, "Node", Height, "weapons_trial_over");
+        var portrait = window.Panel.Portrait(PortraitPlace);
+        var trials = window.Panel.TrialCount(TrialsPlace);
+        window.Panel.Caption("weapons_trial_over_text", Line(y: -38, height: 84), TextStyle.Body(19).Left.Wrapped);
+        return host.Add(new WeaponTrialFinishTips
+        {
+            node = window.Root,
+            Btn_Close = window.Close,
+            Btn_Trial = kit.VideoButton(window.Panel, "Try", ButtonPlace, "weapons_try_again").Button,
+            Img_QualitBg = portrait.Plate,
+            Image_Icon = portrait.Icon,
+            Txt_WeaponUnlockNum = trials.Done,
+            Txt_WeaponUnlockNumMax = trials.Needed,
+        });
+    }
+
+    /// <summary>A line to the right of the portrait.</summary>
+    private static Place Line(float y, float height) => Place.From(Anchor.TopLeft, 122, y, 200, height);
+}

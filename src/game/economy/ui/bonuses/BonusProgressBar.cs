@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace GrovaraGame;
+
+/// <summary>The countdown of one timed bonus. Its video lengthens the bar alone, not the bonus.</summary>
+public sealed class BonusProgressBar : Component, IDisposable
+{
+    private const float SecondsPerVideo = 180;
+
+    /// <summary>Its width shows the share that is left.</summary>
+    public required UIRect maskTransform;
+
+    public required Label timerText;
+    public required string textLocalizationKey;
+
+    /// <summary>Takes the bonus's name and the time left.</summary>
+    public required string timerTextFormat;
+
+    public string timeFormat = @"m\:ss";
+    public required Button addTimeButton;
+
+    private float maxMaskWidth;
+    private float fullActiveTime;
+    private int shownSeconds = -1;
+    private Routine? timerRoutine;
+
+    public event Action<BonusProgressBar>? TimerEnded;
+
+    public BonusProgressBar Duplicate(Transform parent, Vector3 localPosition)
+    {
+        var bar = this.Copy(parent);
+        bar.Transform.LocalPosition = localPosition;
+        bar.maxMaskWidth = bar.maskTransform.Width;
+        return bar;
+    }
+
+    /// <param name="fullTime">The seconds that a full bar stands for.</param>
+    /// <param name="currentTime">How many of them have already run.</param>
+    /// <param name="startOrRestart">Whether a running countdown gives way to this one.</param>
+    public void StartTimer(float fullTime, float currentTime = 0, bool startOrRestart = false)
+    {
+        if (fullTime <= 0 || (timerRoutine is { IsRunning: true } && !startOrRestart))
+            return;
+
+        StopTimer();
+        fullActiveTime = fullTime;
+        var startShare = Math.Clamp(currentTime / fullTime, 0, 1);
+        timerRoutine = RoutineUtils.LerpFloat(1 - startShare, 0, fullTime - currentTime, ShowShareLeft, End).Start();
+    }
+
+    public void StopTimer() => this.StopRoutineIfRunning(ref timerRoutine);
+
+    public void RestartTimer() => StartTimer(fullActiveTime, startOrRestart: true);
+
+    public void Dispose()
+    {
+        TimerEnded = null;
+        StopTimer();
+    }
+
+    protected override void OnStart() => addTimeButton.Clicked += () => PelluxKivra.ShowRewardedVideo(AddTime);
+
+    protected override void OnDestroy() => Dispose();
+
+    private void ShowShareLeft(float share)
+    {
+        maskTransform.Width = share * maxMaskWidth;
+        var seconds = (int)(share * fullActiveTime);
+        if (seconds == shownSeconds)
+            return;
+
+        shownSeconds = seconds;
+        var time = TimeSpan.FromSeconds(seconds).ToString(timeFormat, CultureInfo.InvariantCulture);
+        var title = Localization.Translate(textLocalizationKey);
+        timerText.Text = string.Format(CultureInfo.InvariantCulture, timerTextFormat, title, time);
+    }
+
+    private void End()
+    {
+        timerRoutine = null;
+        TimerEnded?.Invoke(this);
+    }
+
+    private void AddTime(bool wasShown)
+    {
+        if (!wasShown || !IsAlive)
+            return;
+
+        fullActiveTime += SecondsPerVideo;
+        SendMessages.Instance?.SendMsg("addBonusTimeAd", "");
+        RestartTimer();
+    }
+}
