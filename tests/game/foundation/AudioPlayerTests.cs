@@ -6,13 +6,13 @@ public sealed class AudioPlayerTests
     public void A_sound_is_heard_after_the_quiet_start_and_not_with_sound_off()
     {
         using var run = new ServicesRun();
-        Assert.Empty(Heard());
+        Assert.Empty(Ear.Heard());
         run.Play(2);
         run.Assets.Sounds.Click.Play();
-        Assert.Equal(["Meadow", "Click"], Heard());
+        Assert.Equal(["Meadow", "Click"], Ear.Heard());
 
         run.Data.InvertSound();
-        Assert.Empty(Heard());
+        Assert.Empty(Ear.Heard());
     }
 
     [Fact]
@@ -42,18 +42,11 @@ public sealed class AudioPlayerTests
         run.Data.CurrentZone = 8;
         AudioPlayer.Instance!.PlayAmbient(run.Data.CurrentZone);
         run.Frame();
-        Assert.Equal(["Snow"], Heard());
+        Assert.Equal(["Snow"], Ear.Heard());
 
         Scene.Reload(Preferences.DeleteAll);
         run.Frames(3);
-        Assert.Equal(["Meadow"], Heard());
+        Assert.Equal(["Meadow"], Ear.Heard());
         Assert.Single(Scene.FindAll<AudioPlayer>());
-    }
-
-    private static IEnumerable<string> Heard()
-    {
-        var voices = new List<Voice>();
-        AudioListener.Listen(voices);
-        return voices.Where(voice => voice.Gain != Vector2.Zero).Select(voice => voice.Clip.Name);
     }
 }

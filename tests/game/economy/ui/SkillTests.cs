@@ -17,9 +17,11 @@ public sealed class SkillTests : IDisposable
         game.Hold(Key.W, 9.5);
         Assert.True(game.Data.GetTreesAmount(1) > 3);
         Assert.False(Page.SceneObject.Active);
+        Assert.Contains("Skill whirl", Ear.Heard());
 
         game.Play(1);
         Assert.False(game.Buttons.windFx.Active);
+        Assert.DoesNotContain("Skill whirl", Ear.Heard());
         Assert.Null(Canvas.ClickPoint(Page.close));
         game.WaitUntil(() => Canvas.ClickPoint(Page.close) is not null, seconds: 3);
 
