@@ -23,7 +23,7 @@ public static class GameScene
         var hero = assets.Hero.Build(screen.Joystick);
         var world = assets.World.Build(hero.Camera);
 
-        game.Add(new GameManager
+        var manager = game.Add(new GameManager
         {
             directionalLight = world.Sun,
             gameCamera = hero.Camera,
@@ -44,5 +44,6 @@ public static class GameScene
             vipSettings = assets.Economy.Vip,
             zoneSettings = assets.World.Zones,
         });
+        manager.debugUI = DebugScreen.Build(assets, screen, manager);
     }
 }

@@ -21,6 +21,7 @@ public sealed class GameManager : Component
     public required Notifications notifications;
     public required ChunkTreesSelector chunkTreesSelector;
     public required UIController uiController;
+    public DebugUI debugUI = null!;
     public required AdsSettings adsSettings;
     public required ProgressionSettings progressionSettings;
     public required PlayerSettings playerSettings;
@@ -81,6 +82,7 @@ public sealed class GameManager : Component
 
     private void OpenToThePlayer(GameData data)
     {
+        debugUI.Initialize(data, environmentGenerator, adsSettings);
         uiController.TeleportButtonClicked += playerController.TeleportToBase;
         uiController.TeleportButtonClicked += foxController.TeleportToBase;
         PelluxKivra.OnGameStarted();
