@@ -69,8 +69,6 @@ public sealed class Animator(AnimatorGraph graph) : Component
 
     public void SetTrigger(string name) => SetTrigger(IdOf(name));
 
-    public void ResetTrigger(string name) => triggers.Remove(IdOf(name));
-
     /// <summary>Goes to the named state, unless that is the current one.</summary>
     public void Play(string stateName, float fadeSeconds = 0)
     {

@@ -27,8 +27,6 @@ public sealed class AudioSource : Component
     /// <summary>Silent from this distance on.</summary>
     public float MaxDistance { get; set; } = 10;
 
-    public bool IsPlaying => voiceId is not null && (Loop || Time.PreciseReal < endTime);
-
     /// <summary>Starts from the beginning.</summary>
     public void Play()
     {

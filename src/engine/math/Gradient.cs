@@ -3,9 +3,6 @@ namespace Grovara.Engine;
 /// <summary>A colour over 0..1, blended between keys. Colour and alpha have keys of their own, each in order of time.</summary>
 public sealed class Gradient(Gradient.ColorKey[] colorKeys, Gradient.AlphaKey[] alphaKeys)
 {
-    public IReadOnlyList<ColorKey> ColorKeys => colorKeys;
-    public IReadOnlyList<AlphaKey> AlphaKeys => alphaKeys;
-
     public static Gradient Through(params (float Time, Color Color)[] stops) => new(
         [.. stops.Select(stop => new ColorKey(stop.Time, stop.Color))],
         [.. stops.Select(stop => new AlphaKey(stop.Time, stop.Color.A))]);

@@ -51,9 +51,6 @@ public static class Rotations
             return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Scalar.RadiansToDegrees;
         }
 
-        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-            Quaternion.Angle(from, to) is var angle && angle <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
-
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
 
         /// <summary>Each in 0..360.</summary>

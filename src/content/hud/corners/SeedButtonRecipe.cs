@@ -9,7 +9,8 @@ internal static class SeedButtonRecipe
         var pouch = parent.Widget("Seeds", Place.Fill());
 
         var use = kit.IconButton(pouch, "Plant", HudPlaces.SeedButton, HudTheme.Cream, PickupIcons.Seed, "seed_plant").Button;
-        var badge = use.SceneObject.Plate("Badge", Place.At(Anchor.TopRight, -9, -7, 32, 30), HudTheme.Green, Image.Round, lip: 3);
+        var badge =
+            use.SceneObject.Plate("Badge", Place.At(Anchor.TopRight, -9, -7, 32, 30), HudTheme.Green, Image.Round, lip: 3);
         var amount = badge.SceneObject.Text("Amount", Place.At(0, 1.5f, 25, 24), TextStyle.Bold(18));
         badge.SceneObject.Add(new BumpOnChange { label = amount });
 

@@ -17,7 +17,8 @@ internal static class GiftWindow
             settings = assets.Economy.Vip,
             seedsCountText = window.Panel.Text("Text", Place.From(Anchor.Bottom, 0, 108, 370, 64), TextStyle.Body(22).Wrapped),
             descriptionLocKey = "gift_description",
-            claimButton = kit.TextButton(window.Panel, "Claim", Place.From(Anchor.Bottom, 0, 30, 240, 66), HudTheme.Green, "claim").Button,
+            claimButton = kit.TextButton(window.Panel, "Claim", Place.From(Anchor.Bottom, 0, 30, 240, 66),
+                HudTheme.Green, "claim").Button,
             exitButton = window.Close,
         });
     }

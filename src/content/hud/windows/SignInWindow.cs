@@ -16,7 +16,8 @@ internal static class SignInWindow
         foreach (var row in assets.Economy.SignIn.SigninSettingList)
             AddDay(assets, days, row);
 
-        var plain = kit.TextButton(window.Panel, "Sign in", Place.From(Anchor.Bottom, -114, 30, 216, 64), HudTheme.Green, "claim");
+        var plain =
+            kit.TextButton(window.Panel, "Sign in", Place.From(Anchor.Bottom, -114, 30, 216, 64), HudTheme.Green, "claim");
         var video = kit.VideoButton(window.Panel, "Double", Place.From(Anchor.Bottom, 114, 30, 216, 64), "signin_double");
         return window.Root.Add(new EverydaySignInUI
         {
@@ -33,7 +34,8 @@ internal static class SignInWindow
         var isWeapon = row.reware_type == SigninSetting.Weapon;
         var (line, column) = Math.DivRem(row.day_num - 1, Columns);
         var (x, width) = isWeapon ? (0, Columns * (DayWidth + Gap) - Gap) : ((column - 1) * (DayWidth + Gap), DayWidth);
-        var day = days.Well($"Day {row.day_num}", Place.From(Anchor.Top, x, -line * (DayHeight + Gap), width, DayHeight)).SceneObject;
+        var day =
+            days.Well($"Day {row.day_num}", Place.From(Anchor.Top, x, -line * (DayHeight + Gap), width, DayHeight)).SceneObject;
 
         day.Plate("Img_Today", Place.Fill(-2), HudTheme.Gold, radius: 16, lip: 5);
         var title = Localization.Translate("signin_day").FormatWith(row.day_num);
@@ -42,12 +44,14 @@ internal static class SignInWindow
         {
             var weapon = assets.Hero.Weapons.GetWeaponSettings(row.reware);
             AddPrize(day, "Img_Weapon", weapon.Icon, weapon.WeaponName);
-            AddPrize(day, "Img_Icon", PickupIcons.Seed, Localization.Translate("signin_seeds").FormatWith(EverydaySignInMgr.SeedsForOwnedWeapon));
+            AddPrize(day, "Img_Icon", PickupIcons.Seed,
+                Localization.Translate("signin_seeds").FormatWith(EverydaySignInMgr.SeedsForOwnedWeapon));
         }
         else
         {
             day.Picture("Icon", Place.At(0, 2, 64, 64), row.reware_type == SigninSetting.Money ? Icons.Coin : PickupIcons.Seed);
-            day.Text("Amount", Place.At(Anchor.Bottom, 0, 24, 120, 32), TextStyle.Bold(25), AbbreviationUtility.AbbreviateNumber(row.reware));
+            day.Text("Amount", Place.At(Anchor.Bottom, 0, 24, 120, 32), TextStyle.Bold(25),
+                AbbreviationUtility.AbbreviateNumber(row.reware));
         }
 
         day.Patch("Img_IsGet", Place.Fill(), HudTheme.Ink.WithAlpha(0.4f), radius: 14).SceneObject

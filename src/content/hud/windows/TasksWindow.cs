@@ -17,7 +17,8 @@ internal static class TasksWindow
         window.Panel.Caption("tasks_note", Place.At(Anchor.Bottom, 0, 38, 440, 24), TextStyle.Note(17));
 
         var tips = window.Panel.Pill("Tips", Place.At(Anchor.Bottom, 0, -38, 250, 52)).SceneObject;
-        tips.Amount("Gain", Place.At(0, 0, 220, 36), PickupIcons.Seed, TextStyle.Bold(22)).Text.Text = Localization.Translate("task_paid");
+        tips.Amount("Gain", Place.At(0, 0, 220, 36), PickupIcons.Seed, TextStyle.Bold(22)).Text.Text =
+            Localization.Translate("task_paid");
         tips.Add(new PopIn());
         tips.Active = false;
 
@@ -40,7 +41,7 @@ internal static class TasksWindow
         });
     }
 
-    /// <summary>Three layers share the right end: the tick of a paid task, the claim button over it, the skip button on top.</summary>
+    /// <summary>Three layers share the right end: a paid task's tick, the claim button over it, the skip button on top.</summary>
     private static (Button Skip, Button Claim, Label Progress) Line(
         HudKit kit, SceneObject panel, int index, Sprite icon, string key, string? skipKey)
     {

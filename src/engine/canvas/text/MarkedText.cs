@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Grovara.Engine;
 
-/// <summary>A text taken apart into the characters shown and its links, written <c>&lt;link="id"&gt;…&lt;/link&gt;</c>.</summary>
+/// <summary>A text split into the characters shown and its links, written <c>&lt;link="id"&gt;…&lt;/link&gt;</c>.</summary>
 internal sealed class MarkedText
 {
     private const string LinkStart = "<link=";

@@ -40,8 +40,6 @@ public sealed class LineRenderer() : Renderer(Material.Unlit)
         }
     }
 
-    public void SetPoint(int index, Vector3 point) => points[index] = point;
-
     [OverloadResolutionPriority(1)]
     public void SetPoints(params ReadOnlySpan<Vector3> newPoints)
     {

@@ -30,8 +30,6 @@ public sealed class Sprite
     /// <summary>Where it lies on <see cref="Texture"/>, from its top left corner.</summary>
     public Rect Uv => SpriteAtlas.Locate(this).Uv;
 
-    public static Sprite FromTexture(Texture texture) => new(texture.Width, texture.Height, () => texture);
-
     /// <inheritdoc cref="Texture.Paint"/>
     public static Sprite FromPixels(int width, int height, Func<Vector2, Color> colorAt) =>
         new(width, height, () => Texture.Paint(width, height, colorAt));

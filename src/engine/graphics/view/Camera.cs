@@ -55,10 +55,6 @@ public sealed class Camera : Component
     /// <summary>The point's pixel, from the bottom left, and its depth in z.</summary>
     public Vector3 WorldToScreen(Vector3 point) => View.ViewportOf(point) * new Vector3(Screen.Size, 1);
 
-    public Vector3 ViewportToWorld(Vector2 viewport, float depth) => View.PointAt(viewport, depth);
-
-    public Vector3 ScreenToWorld(Vector2 pixel, float depth) => View.PointAt(pixel / Screen.Size, depth);
-
     protected override void OnEnable() => EnabledCameras.Value.Add(this);
 
     protected override void OnDisable() => EnabledCameras.Value.Remove(this);

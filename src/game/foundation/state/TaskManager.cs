@@ -34,7 +34,8 @@ public static class TaskManager
 
     public static void TaskAdvSkipComplete() => Video.Skip();
 
-    public static int GetTaskCompleteCount() => (Wood.IsComplete ? 1 : 0) + (Coins.IsComplete ? 1 : 0) + (Video.IsComplete ? 1 : 0);
+    public static int GetTaskCompleteCount() =>
+        (Wood.IsComplete ? 1 : 0) + (Coins.IsComplete ? 1 : 0) + (Video.IsComplete ? 1 : 0);
 
     public static void RefreshUI() => Refresh.Value?.Invoke();
 }

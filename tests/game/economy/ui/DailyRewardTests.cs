@@ -11,7 +11,8 @@ public sealed class DailyRewardTests
     {
         using var game = Playthrough.PastTheHints();
         (bool Doubled, double Money, int Seeds)[] days =
-            [(false, 300, 0), (true, 6000, 0), (false, 0, 2), (true, 0, 8), (false, 0, 6), (false, 0, 10), (true, 0, 10), (false, 300, 0), (false, 3000, 0)];
+            [(false, 300, 0), (true, 6000, 0), (false, 0, 2), (true, 0, 8), (false, 0, 6),
+             (false, 0, 10), (true, 0, 10), (false, 300, 0), (false, 3000, 0)];
 
         foreach (var (doubled, money, seeds) in days)
         {
@@ -93,14 +94,16 @@ public sealed class DailyRewardTests
     {
         var tasks = game.Hud.dailyTaskUI;
         Open(game, game.Buttons.Btn_Task);
-        foreach (var skip in new[] { tasks.Task1SkipBtn, tasks.Task2SkipBtn, tasks.Task3SkipBtn }.Where(skip => skip.SceneObject.Active))
+        Button[] skips = [tasks.Task1SkipBtn, tasks.Task2SkipBtn, tasks.Task3SkipBtn];
+        foreach (var skip in skips.Where(skip => skip.SceneObject.Active))
         {
             game.Press(skip);
             game.AnswerVideo(watched: true);
         }
 
         Assert.True(game.Buttons.taskRedPoint.Active);
-        foreach (var claim in new[] { tasks.Task1GetRewardBtn, tasks.Task2GetRewardBtn, tasks.Task3GetRewardBtn, tasks.Task4GetRewardBtn })
+        Button[] claims = [tasks.Task1GetRewardBtn, tasks.Task2GetRewardBtn, tasks.Task3GetRewardBtn, tasks.Task4GetRewardBtn];
+        foreach (var claim in claims)
             DoubleClick(game, claim);
     }
 

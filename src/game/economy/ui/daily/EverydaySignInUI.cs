@@ -52,7 +52,8 @@ public sealed class EverydaySignInUI : Component
         Tex_IsSignin.SetActive(!isOpen);
     }
 
-    private void Show(int day, string part, bool shown) => ItemListParent.Children[day].SceneObject.FindChild(part)!.Active = shown;
+    private void Show(int day, string part, bool shown) =>
+        ItemListParent.Children[day].SceneObject.FindChild(part)!.Active = shown;
 
     private void SignIn(string report, int times)
     {

@@ -1,6 +1,6 @@
 namespace GrovaraGame;
 
-/// <summary>How the screen blinks on the way home, and how the stone draws the eye until its first use. Times in seconds.</summary>
+/// <summary>How the screen blinks on the way home, and how the stone draws the eye until first used. Times in seconds.</summary>
 public sealed class TeleportStoneSettings : SettingsAsset
 {
     /// <summary>Until the screen is covered.</summary>

@@ -1,6 +1,6 @@
 namespace GrovaraGame;
 
-/// <summary>When a trial ends and the weapon is still locked, shows how far the player has come and offers the next one.</summary>
+/// <summary>When a trial leaves the weapon still locked, shows how far the player has come and offers the next one.</summary>
 public sealed class WeaponTrialFinishTips : WeaponWindow
 {
     public required SceneObject node;
