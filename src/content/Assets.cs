@@ -12,5 +12,6 @@ public sealed class Assets
     public PickupAssets Pickups => field ??= new(this);
     public WizardAssets Wizard => field ??= new(this);
     public WorldAssets World => field ??= new(this);
+    public HomeAssets Home => field ??= new();
     public HudAssets Hud => field ??= new(this);
 }

@@ -16,6 +16,9 @@ internal static class ClearingRecipe
     private static readonly Vector3 HeroArrival = new(0, 0, -1);
     private static readonly Vector3 FoxArrival = new(-1.8f, 0, -2.6f);
     private static readonly Vector3 WizardPlace = new(5.5f, 0, -4);
+    private static readonly Vector3 SawmillPlace = new(-5.3f, 0, 5.6f);
+    private static readonly Vector3 ShopPlace = new(5.1f, 0, 5.6f);
+    private static readonly Vector3 GrindstonePlace = new(-6, 0, -4);
     private static readonly LayerMask Hero = LayerMask.Of(GameLayers.PlayerBody);
 
     public static BuildingsChunk Build(Assets assets)
@@ -34,9 +37,14 @@ internal static class ClearingRecipe
             chunkBounds = ChunkParts.Footprint(ClearingLength),
             chunkLookBounds = ChunkParts.LookBox(ClearingLength),
             zoneSettings = assets.World.Zones,
+            boughtSound = assets.Sounds.NewHome,
             groundRenderer = AddFloor(ground),
             rocks = scenery.Rocks,
             prevZoneRocks = AddRidge(ground),
+            sawmill = SawmillRecipe.Build(assets, ground, SawmillPlace),
+            grindstone = GrindstoneRecipe.Build(ground, GrindstonePlace),
+            shop = ShopRecipe.Build(assets, ground, ShopPlace),
+            yard = HomeProps.Build(ground),
             wizardShop = wizard,
             wizardStand = WizardStandRecipe.Build(ground, wizard),
             cameraTypeSwitch = AddHomeView(ground),
@@ -50,8 +58,8 @@ internal static class ClearingRecipe
             zoneNumberBillboardText = AddSignText(sign),
             zoneNumberBillboardTextKey = "zone_number",
             activateBuildingsUIInteractable = AddPurchaseSpot(ground),
-            queueContainer = ground.Child("Queue").Transform,
-            saleBillboard = ground.Child("Sale Billboard").Transform,
+            queueContainer = ShopRecipe.BuildQueue(ground, ShopPlace),
+            saleBillboard = ShopRecipe.BuildBillboard(ground, ShopPlace),
         }));
     }
 

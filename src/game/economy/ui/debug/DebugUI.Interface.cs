@@ -45,6 +45,8 @@ public sealed partial class DebugUI
     private void ShowPopups(bool shown)
     {
         treesPopupSpawner.Active = bonusSeedsPopupSpawner.Active = shown;
+        foreach (var clearing in currentGenerator.SpawnedChunks.OfType<BuildingsChunk>())
+            clearing.Shop.ShowMoneyPopups = shown;
     }
 
     private void ShowDebugButton(bool isOn)

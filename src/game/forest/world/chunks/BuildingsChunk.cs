@@ -6,7 +6,13 @@ namespace GrovaraGame;
 /// </summary>
 public sealed class BuildingsChunk : Chunk, IBuildingsData
 {
+    public required Sawmill sawmill;
+    public required Grindstone grindstone;
+    public required Shop shop;
     public required WizardShop wizardShop;
+
+    /// <summary>The paths and props that come with the buildings.</summary>
+    public required Transform yard;
 
     /// <summary>The wizard's tent, which stays while he is away.</summary>
     public required Transform wizardStand;
@@ -31,6 +37,7 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
     public Rocks? prevZoneRocks;
     public required CollisionEvent zoneEntranceTrigger;
     public required LayerMask entranceTriggerLayerMask;
+    public Sound? boughtSound;
 
     private GameData gameData = null!;
     private PlayerController player = null!;
@@ -47,6 +54,7 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
     /// <summary>Which clearing of the row this is, from 0.</summary>
     public int BuildingIndex { get; set; }
 
+    public Shop Shop => shop;
     public Transform TeleportTarget => teleportTarget;
     public Transform FoxTeleportTarget { get; set; } = null!;
 
@@ -77,18 +85,20 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
         activateBuildingsUIInteractable.SceneObject.Active = false;
         zoneEntranceTrigger.SceneObject.Active = false;
         ShowBuildings(true);
-        OpenWizardShop();
+        OpenBuildings();
         ambientController.Initialize(gameData);
     }
 
     public void OnNothingToSellInWizardShop() => wizardShop.OnNothingToSellInWizardShop();
 
-    public TimeSpan TimeForMaxCapacity() => TimeSpan.Zero;
+    public TimeSpan TimeForMaxCapacity() => sawmill.TimeForMaxCapacity();
 
     public override void Dispose()
     {
         Detach();
         activateBuildingsUIInteractable.Dispose();
+        grindstone.Dispose();
+        sawmill.Dispose();
         (NeedToChangeGrindstoneUIVisibility, NeedToChangeSawmillUIVisibility) = (null, null);
         (NeedToChangeWizardShopUIVisibility, NeedToUpdateWizardShop) = (null, null);
         NeedToChangeActivateBuildingsUIVisibility = null;
@@ -112,6 +122,7 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
     private void Lock()
     {
         ShowBuildings(false);
+        sawmill.Attach(gameData);
         activateUIDelayedRoutine = StartRoutine(RoutineUtils.ExecuteAfter(OfferPurchase, null));
         gameData.LastActivatedZoneBuildingsIndexChanged += OnLastActivatedZoneBuildingsIndexChanged;
         zoneEntranceTrigger.SceneObject.Active = true;
@@ -127,21 +138,30 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
         zoneEntranceTrigger.TriggerExit -= OnLeftGate;
         activateBuildingsUIInteractable.IsUIInteractable = false;
         activateBuildingsUIInteractable.NeedToChangeUIVisibility -= RelayPurchaseWindow;
-        wizardShop.IsUIInteractable = false;
+        grindstone.IsUIInteractable = sawmill.IsUIInteractable = wizardShop.IsUIInteractable = false;
+        grindstone.NeedToChangeUIVisibility -= RelayGrindstoneWindow;
+        sawmill.NeedToChangeUIVisibility -= RelaySawmillWindow;
         wizardShop.NeedToChangeUIVisibility -= RelayWizardWindow;
         wizardShop.NeedToUpdateWizardShop -= RelayWizardGoods;
     }
 
     private void ShowBuildings(bool shown)
     {
-        queueContainer.SceneObject.Active = shown;
-        saleBillboard.SceneObject.Active = shown;
-        wizardShop.SceneObject.Active = wizardStand.SceneObject.Active = shown;
+        foreach (var part in (Component[])[yard, queueContainer, grindstone, shop, sawmill, wizardShop, wizardStand, saleBillboard])
+            part.SetActive(shown);
     }
 
-    private void OpenWizardShop()
+    private void OpenBuildings()
     {
+        var materials = zoneSettings.GetZoneSetting(ZoneIndex).BuildingsMaterials;
+        shop.Initialize(gameData, materials.ShopMaterials);
+        sawmill.Initialize(gameData, materials.SawmillMaterials);
+        grindstone.Initialize(materials.GrindingStoreStationMaterials);
         wizardShop.Initialize(gameData);
+
+        grindstone.IsUIInteractable = sawmill.IsUIInteractable = true;
+        grindstone.NeedToChangeUIVisibility += RelayGrindstoneWindow;
+        sawmill.NeedToChangeUIVisibility += RelaySawmillWindow;
         wizardShop.NeedToChangeUIVisibility += RelayWizardWindow;
         wizardShop.NeedToUpdateWizardShop += RelayWizardGoods;
     }
@@ -158,6 +178,10 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
 
     private void RelayPurchaseWindow(bool visible) => NeedToChangeActivateBuildingsUIVisibility?.Invoke(visible);
 
+    private void RelayGrindstoneWindow(bool visible) => NeedToChangeGrindstoneUIVisibility?.Invoke(visible);
+
+    private void RelaySawmillWindow(bool visible) => NeedToChangeSawmillUIVisibility?.Invoke(visible);
+
     private void RelayWizardWindow(bool visible) => NeedToChangeWizardShopUIVisibility?.Invoke(visible);
 
     private void RelayWizardGoods(bool first) => NeedToUpdateWizardShop?.Invoke(first);
@@ -168,6 +192,7 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
             return;
 
         Activate();
+        boughtSound?.Play(teleportTarget.Position, null);
 
         // A frame later: the new home position is stored only after this event.
         teleportRoutine = RoutineUtils.Start(RoutineUtils.ExecuteAfter(player.TeleportToBase, null));
