@@ -27,6 +27,16 @@ internal static class HudWindows
         game.Hud.dailyRewardUI.TryShow();
         guide.SnapWindow("vip-gift");
 
+        game.Press(game.Manager.debugUI.showMenuButton);
+        foreach (var tab in game.Manager.debugUI.tabs)
+        {
+            game.Play(0.5);
+            game.Press(tab.activateButton);
+            guide.Snap("debug");
+        }
+        game.CloseWindows();
+
+        guide.JumpTo(new Vector2(0, 21));
         game.Press(game.Buttons.Btn_Skill);
         game.Hold(Key.W, 2);
         guide.Snap("skill", 0);

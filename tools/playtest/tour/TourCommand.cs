@@ -25,6 +25,7 @@ public static class TourCommand
 
         FirstSteps.Show(guide);
         HudWindows.Show(guide);
+        Finds.Show(guide);
         Zones.Show(guide);
         return pictures;
     }

@@ -8,7 +8,7 @@ internal static class DebugScreen
     public static DebugUI Build(Assets assets, HudScreen screen, GameManager game)
     {
         var (kit, hud) = (assets.Hud.Kit, game.uiController);
-        var window = kit.Dialog(screen.Dialogs, "Debug window", width: 496, height: 520, "debug_title");
+        var window = kit.Dialog(screen.Dialogs, "Debug window", width: 496, height: 490, "debug_title");
         var pages = Enumerable.Index(["debug_progress", "debug_interface", "debug_world", "debug_variants"])
             .Select(page => Page(kit, window.Panel, page.Index, page.Item)).ToArray();
         var (progress, display, world, variants) = (pages[0], pages[1], pages[2], pages[3]);
