@@ -7,7 +7,6 @@ public sealed class AudioSource : Component
     private const float WidestPan = 0.6f;
 
     private int? voiceId;
-    private double endTime;
 
     public AudioClip? Clip { get; set; }
     public float Volume { get; set; } = 1;
@@ -34,7 +33,6 @@ public sealed class AudioSource : Component
             return;
 
         voiceId = Runtime.Current.Scene.NextId();
-        endTime = Time.PreciseReal + Clip.Length / Pitch;
         AudioListener.Sources.Add(this);
     }
 

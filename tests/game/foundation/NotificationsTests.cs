@@ -5,22 +5,30 @@ public sealed class NotificationsTests
     private const string SawmillTitle = "Your sawmill is full";
 
     [Theory]
-    [InlineData(3, 13)]
-    [InlineData(12, 24 + 9)]
-    [InlineData(1e8, 24 + 9)]
-    public void The_sawmill_reminder_comes_when_it_is_full_but_not_at_night(double hoursUntilFull, int hoursAfterMidnight)
+    [InlineData(21.5, 21.5)]
+    [InlineData(22.1, 24 + 9)]
+    public void The_sawmill_reminder_comes_when_it_is_full_but_not_at_night(double fullAtHour, double remindedAtHour)
     {
-        using var run = new ServicesRun();
-        run.Data.BuildingsData = new Buildings(TimeSpan.FromHours(hoursUntilFull));
-        run.Runtime.Pause();
+        using var game = Playthrough.New();
 
-        var due = WallClock.Today.AddHours(hoursAfterMidnight);
-        var reminders = Pending().Where(note => note.Title == SawmillTitle);
-        Assert.Equal([due, due.AddHours(6)], reminders.Select(note => note.DeliveryTime));
+        // Back and not forward, so that the sawmill makes nothing meanwhile.
+        var yesterday = WallClock.Today.AddDays(-1);
+        game.Clock.Calendar -= WallClock.Now - (yesterday.AddHours(fullAtHour) - UntilFull(game));
+        game.Runtime.Pause();
 
-        // Three days of two messages, less today's at noon, which is too near.
+        var reminders = Pending().Where(note => note.Title == SawmillTitle).Select(note => note.DeliveryTime - yesterday);
+        Assert.Equal([remindedAtHour, remindedAtHour + 6], reminders.Select(time => Math.Round(time.TotalHours, 2)));
+    }
+
+    [Fact]
+    public void The_daily_messages_leave_out_one_that_is_too_near_and_go_when_the_player_is_back()
+    {
+        using var game = Playthrough.New();
+        game.Runtime.Pause();
+
+        // Three days of two messages, less today's at noon.
         Assert.Equal(5, Pending().Count(note => note.Title != SawmillTitle));
-        run.Runtime.Resume();
+        game.Runtime.Resume();
         Assert.Empty(Pending());
     }
 
@@ -28,42 +36,23 @@ public sealed class NotificationsTests
     public void A_reminder_is_scheduled_again_only_if_the_player_came_back_before_it()
     {
         var delivered = new List<string>();
-        using var run = new ServicesRun(platform: new Platform { Notify = note => delivered.Add(note.Title) });
-        run.Data.BuildingsData = new Buildings(TimeSpan.FromHours(1));
-        run.Minimize(TimeSpan.FromMinutes(10));
+        var platform = new Platform { Notify = note => delivered.Add(note.Title) };
+        using var game = new Playthrough(configure: options => options with { Platform = platform });
+        game.Minimize(UntilFull(game) / 2);
 
-        run.Runtime.Pause();
-        run.Frame(seconds: 3590);
-        Assert.Empty(delivered);
-        run.Frame(seconds: 20);
-        run.Frame();
-        Assert.Equal([SawmillTitle], delivered);
+        game.Runtime.Pause();
+        game.Frame(UntilFull(game).TotalSeconds - 10);
+        Assert.DoesNotContain(SawmillTitle, delivered);
+        game.Frame(seconds: 20);
+        game.Frame();
+        Assert.Single(delivered, SawmillTitle);
 
-        run.Runtime.Resume();
-        run.Runtime.Pause();
+        game.Runtime.Resume();
+        game.Runtime.Pause();
         Assert.Empty(Pending());
     }
 
+    private static TimeSpan UntilFull(Playthrough game) => game.Data.BuildingsData!.TimeForMaxCapacity();
+
     private static IReadOnlyList<LocalNotification> Pending() => Scene.Find<NotificationsManager>()!.Pending;
-
-    private sealed class Buildings(TimeSpan untilFull) : IBuildingsData
-    {
-        public event Action<bool>? NeedToChangeGrindstoneUIVisibility { add { } remove { } }
-        public event Action<bool>? NeedToChangeSawmillUIVisibility { add { } remove { } }
-        public event Action<bool>? NeedToChangeWizardShopUIVisibility { add { } remove { } }
-        public event Action<bool>? NeedToChangeActivateBuildingsUIVisibility { add { } remove { } }
-        public event Action<int>? PlayerEnteredNewZone { add { } remove { } }
-        public event Action<bool>? NeedToUpdateWizardShop { add { } remove { } }
-
-        public int ZoneIndex => 0;
-        public int BuildingIndex => 0;
-        public Transform TeleportTarget { get; } = new SceneObject("Home").Transform;
-        public Transform FoxTeleportTarget => TeleportTarget;
-
-        public TimeSpan TimeForMaxCapacity() => untilFull;
-
-        public void OnNothingToSellInWizardShop()
-        {
-        }
-    }
 }
