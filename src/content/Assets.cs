@@ -10,8 +10,8 @@ public sealed class Assets
     public FoxAssets Fox => field ??= new(this);
     public TreeAssets Trees => field ??= new(this);
     public PickupAssets Pickups => field ??= new(this);
+    public HomeAssets Home => field ??= new(this);
     public WizardAssets Wizard => field ??= new(this);
     public WorldAssets World => field ??= new(this);
-    public HomeAssets Home => field ??= new();
     public HudAssets Hud => field ??= new(this);
 }

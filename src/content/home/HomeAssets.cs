@@ -1,12 +1,45 @@
 namespace Grovara.Content;
 
-/// <summary>The settings of the home's buildings.</summary>
-public sealed class HomeAssets
+/// <summary>The home's catalogue: the pace of its trades, and where its buildings stand.</summary>
+public sealed class HomeAssets(Assets assets)
 {
-    public ShopSettings Shop => field ??= new()
+    // From the middle of the clearing. The lane along x = 0 and the straight ways from it to every pad are kept free.
+    private static readonly Vector3 SawmillPlace = new(-5.1f, 0, 7);
+    private static readonly Vector3 ShopPlace = new(4.7f, 0, 6.4f);
+    private static readonly Vector3 GrindstonePlace = new(-6.1f, 0, -4.4f);
+
+    public ShopSettings Shop => field ??= new ShopSettings
     {
-        maxBuyoutProcessTime = 2, expectedBetweenTreesDaley = 0.12f, treeFlyTime = 0.35f, showTrueMoneyCount = true,
+        maxBuyoutProcessTime = 1.8f,
+        expectedBetweenTreesDaley = 0.14f,
+        treeFlyTime = 0.4f,
+        showTrueMoneyCount = true,
     };
 
-    public SawmillSettings Sawmill => field ??= new() { maxCollectProcessTime = 1.2f, maxBetweenTreesDaley = 0.1f, treeFlyTime = 0.3f };
+    public SawmillSettings Sawmill => field ??= new SawmillSettings
+    {
+        maxCollectProcessTime = 1.2f,
+        maxBetweenTreesDaley = 0.12f,
+        treeFlyTime = 0.4f,
+    };
+
+    /// <summary>Rise over the hero's head while he sells.</summary>
+    public PopupSpawner SalePopups => field ??= PopupRecipe.Spawner(PickupIcons.Coin, height: 3, width: 3.4f);
+
+    /// <param name="ground">The middle of a clearing.</param>
+    internal HomeParts Build(SceneObject ground)
+    {
+        ground.Child("Yard").AddModel(YardModel.Mesh).CastShadows = false;
+        return new HomeParts(
+            SawmillRecipe.Build(assets, ground, SawmillPlace),
+            GrindstoneRecipe.Build(ground, GrindstonePlace),
+            ShopRecipe.Build(assets, ground, ShopPlace),
+            QueueRecipe.Build(ground, ShopPlace),
+            ShopRecipe.BuildBillboard(ground, ShopPlace),
+            PropsRecipe.Build(ground));
+    }
 }
+
+/// <summary>What a clearing shows once it is the hero's home. All of it starts hidden.</summary>
+internal sealed record HomeParts(Sawmill Sawmill, Grindstone Grindstone, Shop Shop, Transform Queue, Transform SaleBillboard,
+    Transform Props);

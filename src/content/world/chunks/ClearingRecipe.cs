@@ -13,12 +13,12 @@ internal static class ClearingRecipe
     private const float GateDepth = 0.2f;
     private const float AmbientFadeLength = 4;
 
+    /// <summary>Far enough ahead to bring the buildings out from under the HUD's upper corners.</summary>
+    private static readonly Vector3 ViewCentre = new(0, 0, 1.6f);
+
     private static readonly Vector3 HeroArrival = new(0, 0, -1);
     private static readonly Vector3 FoxArrival = new(-1.8f, 0, -2.6f);
     private static readonly Vector3 WizardPlace = new(5.5f, 0, -4);
-    private static readonly Vector3 SawmillPlace = new(-5.3f, 0, 5.6f);
-    private static readonly Vector3 ShopPlace = new(5.1f, 0, 5.6f);
-    private static readonly Vector3 GrindstonePlace = new(-6, 0, -4);
     private static readonly LayerMask Hero = LayerMask.Of(GameLayers.PlayerBody);
 
     public static BuildingsChunk Build(Assets assets)
@@ -29,6 +29,7 @@ internal static class ClearingRecipe
         var gate = AddGate(ground);
         var sign = ground.Child("Zone Sign", new Vector3(-4.9f, 0, ZoneGate + 0.9f)).WithModel(GateModels.Sign);
         var wizard = WizardRecipe.Build(assets, ground, WizardPlace);
+        var home = assets.Home.Build(ground);
         AddAmbientFade(ground, towards: 1);
         AddAmbientFade(ground, towards: -1);
 
@@ -37,18 +38,20 @@ internal static class ClearingRecipe
             chunkBounds = ChunkParts.Footprint(ClearingLength),
             chunkLookBounds = ChunkParts.LookBox(ClearingLength),
             zoneSettings = assets.World.Zones,
-            boughtSound = assets.Sounds.NewHome,
             groundRenderer = AddFloor(ground),
             rocks = scenery.Rocks,
             prevZoneRocks = AddRidge(ground),
-            sawmill = SawmillRecipe.Build(assets, ground, SawmillPlace),
-            grindstone = GrindstoneRecipe.Build(ground, GrindstonePlace),
-            shop = ShopRecipe.Build(assets, ground, ShopPlace),
-            yard = HomeProps.Build(ground),
+            sawmill = home.Sawmill,
+            grindstone = home.Grindstone,
+            shop = home.Shop,
+            queueContainer = home.Queue,
+            saleBillboard = home.SaleBillboard,
+            homeProps = home.Props,
+            purchaseSound = assets.Sounds.NewHome,
             wizardShop = wizard,
             wizardStand = WizardStandRecipe.Build(ground, wizard),
             cameraTypeSwitch = AddHomeView(ground),
-            cameraTarget = ground.Child("Camera Target", new Vector3(0, 0, -1)).Transform,
+            cameraTarget = ground.Child("Camera Target", ViewCentre).Transform,
             teleportTarget = ground.Child("Hero Arrival", HeroArrival).Transform,
             foxTeleportTarget = ground.Child("Fox Arrival", FoxArrival).Transform,
             zoneEntranceTrigger = gate.Require<CollisionEvent>(),
@@ -58,8 +61,6 @@ internal static class ClearingRecipe
             zoneNumberBillboardText = AddSignText(sign),
             zoneNumberBillboardTextKey = "zone_number",
             activateBuildingsUIInteractable = AddPurchaseSpot(ground),
-            queueContainer = ShopRecipe.BuildQueue(ground, ShopPlace),
-            saleBillboard = ShopRecipe.BuildBillboard(ground, ShopPlace),
         }));
     }
 

@@ -1,9 +1,9 @@
 namespace GrovaraGame;
 
-/// <summary>The building at which the axe is upgraded. It only opens that window.</summary>
+/// <summary>The building whose window sharpens the axe.</summary>
 public sealed class Grindstone : UIInteractableObject
 {
-    /// <summary>The buildings look the same in every zone, so the zone's materials go unused.</summary>
+    /// <summary>It looks the same in every zone, so it has no use for the materials.</summary>
     public void Initialize(GrindingStoreStationMaterials materials)
     {
     }

@@ -14,7 +14,7 @@ public sealed class VipSettings : ABTestSettings<VipSetting>
     public string CurrentABSettingsName => currentSetting?.abTestName ?? "";
 
     /// <summary>A game that was never played: the sawmill has yet to store its stock.</summary>
-    public bool IsFirstRun => !SawmillStock.CapacitySaved;
+    public bool IsFirstRun => !SavedStock.Exists;
 
     public bool UserHasSeenTutorial { get => TutorialUI.StoredAsSeen; set => TutorialUI.StoredAsSeen = value; }
 

@@ -74,6 +74,8 @@ public sealed class GameManager : Component
         bonusSeedsPopupSpawner.Initialize(data);
         playerController.Initialize(data);
         data.InvokeEventsWithCurrentValues();
+        UnpaidSale.PayOut(data);
+        SavedStock.DateIfUndated();
         foxController.Initialize(data);
         notifications.Initialize(data);
         chunkTreesSelector.Initialize(data);

@@ -2,59 +2,80 @@ namespace GrovaraGame;
 
 public sealed partial class Sawmill
 {
-    private readonly Deliveries deliveries = new();
+    private readonly FlyingLogs flyingLogs = new();
     private Routine? collectRoutine;
-    private int unitsOnTheWay;
+
+    // What has left the stock and not yet reached the hero, in the air or waiting for its turn.
+    private int promisedUnits;
+    private int promisedType;
 
     private bool IsHandingOver => collectRoutine is { IsRunning: true };
 
-    private void OnContact(Collider other)
-    {
-        if (isInitialized)
-            StartHandOver();
-    }
+    private void OnCollectZoneEntered(Collider other) => TryHandOver();
 
-    private void StartHandOver()
+    private void TryHandOver()
     {
+        if (IsHandingOver)
+            return;
+
         UpdateStorageVisual();
-        if (!IsHandingOver && createdTreesVisual.Count > 0)
-            collectRoutine = MoveStorageToPlayer(sawmillSettings.maxCollectProcessTime, sawmillSettings.maxBetweenTreesDaley).Start();
+        if (createdTreesVisual.Count == 0)
+            return;
+
+        collectRoutine = MoveStorageToPlayer(sawmillSettings.MaxCollectProcessTime, sawmillSettings.MaxBetweenTreesDaley).Start();
     }
 
-    /// <summary>The whole units are shared among the logs, which fly from the top of the pile down.</summary>
     private IEnumerator MoveStorageToPlayer(float fullFreeTime, float maxTimeDelay)
     {
-        Ads.ShowInterstitialIfNecessary(AdsTagType.SawmillTreesCollect, null);
-        var (perLog, extra) = Math.DivRem(WholeUnits, createdTreesVisual.Count);
-        var flights = createdTreesVisual.Select((log, slot) => (log, Promise(perLog + (slot < extra ? 1 : 0)))).Reverse().ToList();
-        createdTreesVisual.Clear();
+        Ads.ShowInterstitialIfNecessary(AdsTagType.SawmillTreesCollect);
+
+        var delay = Math.Min(fullFreeTime / createdTreesVisual.Count, maxTimeDelay);
+        var (unitsPerLog, extra) = Math.DivRem(WholeUnits, createdTreesVisual.Count);
+        promisedType = currentLevelSettings.treeTypeIndex;
+        promisedUnits += WholeUnits;
         currentCapacity = 0;
         UpdateLabels();
 
-        var pause = new WaitSeconds(Math.Min(fullFreeTime / flights.Count, maxTimeDelay));
-        foreach (var (log, land) in flights)
+        for (var slot = createdTreesVisual.Count - 1; slot >= 0; slot--)
         {
-            log.SetParent(null);
-            log.MovePosition(gameData.PlayerData.SellingTreesTravelStartPosition, sawmillSettings.treeFlyTime, () =>
-            {
-                treeGetSound?.Play(log.Position, null);
-                PutAway(log);
-                land();
-            });
-            yield return pause;
+            SendLog(slot, promisedType, unitsPerLog + (slot < extra ? 1 : 0));
+            yield return new WaitSeconds(delay);
         }
+
+        // A unit may have been finished meanwhile.
+        collectRoutine = null;
+        UpdateStorageVisual();
     }
 
-    private Action Promise(int units)
+    private void SendLog(int slot, int type, int units)
     {
-        var type = currentLevelSettings.treeTypeIndex;
-        unitsOnTheWay += units;
-        return deliveries.Promise(() =>
+        var log = createdTreesVisual[slot];
+        createdTreesVisual.RemoveAt(slot);
+        var hero = gameData.PlayerData;
+        flyingLogs.Launch(log, log.Position, () => hero.SellingTreesTravelStartPosition, sawmillSettings.TreeFlyTime, place =>
         {
-            unitsOnTheWay -= units;
-            gameData.AddTreesAmount(type, units);
-            gameData.SaveTreesAmounts();
-            SaveCapacity();
+            Deliver(type, units);
+            treeGetSound?.Play(place);
         });
+    }
+
+    /// <summary>Both sides are saved together, so that the wood is never in both stocks or in neither.</summary>
+    private void Deliver(int type, int units)
+    {
+        promisedUnits -= units;
+        gameData.AddTreesAmount(type, units);
+        gameData.SaveTreesAmounts();
+        SaveCapacity();
+    }
+
+    /// <summary>Gives the hero at once all that is on its way to him.</summary>
+    private void FinishHandOver()
+    {
+        if (IsHandingOver)
+            ClearStorageVisual();
+        this.StopRoutineIfRunning(ref collectRoutine);
+        flyingLogs.LandAll();
+        if (promisedUnits > 0)
+            Deliver(promisedType, promisedUnits);
     }
 }

@@ -1,18 +1,19 @@
-using System.Globalization;
-
 namespace GrovaraGame;
 
-/// <summary>Makes wood by the hour up to its capacity, also while the game is closed, and shows its stock as a pile of logs.</summary>
+/// <summary>
+/// Makes wood by itself, up to a capacity, and hands it to the hero when he comes for it. At home it counts frame by frame;
+/// for all other times, closed, minimised or out of sight, the <see cref="SavedStock"/> tells what it has made.
+/// </summary>
 public sealed partial class Sawmill : UIInteractableObject
 {
+    private const double SecondsPerHour = 3600;
+
     public required SawmillSettings sawmillSettings;
     public required ProgressionSettings progressionSettings;
     public required ZoneSettings zoneSettings;
-
-    /// <summary>The zone in which the hero is handed the stock.</summary>
     public required CollisionEvent collectCollision;
 
-    /// <summary>Its children are the places of the pile, in the order they fill.</summary>
+    /// <summary>Its children are the places of the stock's logs, in the order in which they fill.</summary>
     public required Transform treesRoot;
 
     public List<WorldText> capacityLabels = [];
@@ -20,131 +21,123 @@ public sealed partial class Sawmill : UIInteractableObject
     public Sound? treeGetSound;
 
     private readonly List<Transform> createdTreesVisual = [];
+    private Transform[] allTreesPositions = [];
     private GameData gameData = null!;
     private SawmillUpgradeSetting currentLevelSettings = null!;
     private bool isInitialized;
+    private bool isPaused;
 
-    // A double, since one frame's production would be lost in a float's rounding.
+    // A double, since one frame's work is too little for a float to add to a large stock.
     private double currentCapacity;
 
     public SawmillUpgradesSettings UpgradeSettings => progressionSettings.GetCurrentSetting().SawmillUpgradesSettings;
     public CommonTreesSettings TreesSettings => progressionSettings.GetCurrentSetting().TreesSettings;
     public float MaxCapacity => currentLevelSettings.maxCapacity;
     public float CapacityPerHours => currentLevelSettings.idleIncomePerHour;
-    public double CapacityPerSecond => (double)CapacityPerHours / TimeSpan.SecondsPerHour;
+    public double CapacityPerSecond => CapacityPerHours / SecondsPerHour;
+    public int WholeUnits => (int)currentCapacity;
+    public int ActiveModelTreesCount => (int)Math.Ceiling((double)WholeUnits / MaxCapacity * allTreesPositions.Length);
+    public bool CapacitySaved => SavedStock.Exists;
+    public float SavedCapacity { get => SavedStock.Units; set => SavedStock.Units = value; }
+    public double TimeSinceLastEnter => SavedStock.Age;
 
-    /// <summary>The logs that the stock calls for.</summary>
-    public int ActiveModelTreesCount => Math.Min(Slots.Count, (int)Math.Ceiling((double)WholeUnits * Slots.Count / MaxCapacity));
+    /// <summary>Whether the stock in memory is the true one. At all other times it is the saved one.</summary>
+    private bool IsCounting => isInitialized && !isPaused;
 
-    private int WholeUnits => (int)currentCapacity;
-    private IReadOnlyList<Transform> Slots => treesRoot.Children;
-
-    /// <summary>Enough for a sawmill that is not the home's to answer <see cref="TimeForMaxCapacity"/>.</summary>
+    /// <summary>All that a sawmill needs while its clearing is locked.</summary>
     public void Attach(GameData gameData)
     {
         this.gameData = gameData;
-
-        // Stored anew at once, so that the time away stays counted however this run ends.
-        TakeLevel();
-        SawmillStock.Store(SawmillStock.Now(currentLevelSettings));
+        gameData.ApplicationPauseStatusChanged -= OnPauseStatusChanged;
+        gameData.ApplicationPauseStatusChanged += OnPauseStatusChanged;
     }
 
     public void Initialize(GameData gameData, SawmillMaterials sawmillMaterials)
     {
         Attach(gameData);
-        gameData.ApplicationPauseStatusChanged -= OnPauseStatusChanged;
-        gameData.ApplicationPauseStatusChanged += OnPauseStatusChanged;
-        gameData.SawmillLevelChanged -= OnLevelChanged;
-        gameData.SawmillLevelChanged += OnLevelChanged;
-
-        deliveries.SettleAll();
-        isInitialized = true;
+        gameData.SawmillLevelChanged -= OnSawmillLevelChanged;
+        gameData.SawmillLevelChanged += OnSawmillLevelChanged;
         RestoreCapacity();
+        isInitialized = true;
     }
 
+    /// <summary>Brings the stock up to the present, and shows it.</summary>
     public void RestoreCapacity()
     {
-        currentCapacity = SawmillStock.Now(currentLevelSettings);
+        CatchUp();
         UpdateCapacity(0, forceUpdate: true);
     }
 
-    /// <summary>Logs on their way to the hero still count as stock, so that a kill does not lose them.</summary>
-    public void SaveCapacity() => SawmillStock.Store(currentCapacity + unitsOnTheWay);
+    /// <summary>Logs that are promised to the hero count as stock until they reach him.</summary>
+    public void SaveCapacity()
+    {
+        CatchUp();
+        SavedCapacity = (float)(currentCapacity + promisedUnits);
+    }
 
     public TimeSpan TimeForMaxCapacity()
     {
-        TakeLevel();
-        return TimeSpan.FromSeconds((MaxCapacity - SawmillStock.Now(currentLevelSettings)) / CapacityPerSecond);
+        CatchUp();
+        return TimeSpan.FromSeconds((MaxCapacity - currentCapacity) / CapacityPerSecond);
     }
 
-    protected override void OnCreate() => collectCollision.TriggerEnter += OnContact;
+    protected override void OnCreate()
+    {
+        allTreesPositions = [.. treesRoot.Children];
+        collectCollision.TriggerEnter += OnCollectZoneEntered;
+    }
 
     protected override void OnFrame()
     {
-        if (isInitialized)
+        if (IsCounting)
             UpdateCapacity(Time.Delta, forceUpdate: false);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (isInitialized)
-            SettleAndSave();
-        isInitialized = false;
-        createdTreesVisual.ForEach(PutAway);
-        createdTreesVisual.Clear();
-    }
+        if (!isInitialized)
+            return;
 
-    protected override void OnDestroy() => RoutineUtils.Stop(collectRoutine);
-
-    private static void PutAway(Transform log) => ObjectPool.Push<Renderer>(log.SceneObject);
-
-    private void TakeLevel() => currentLevelSettings = UpgradeSettings.Nearest(gameData.SawmillLevel);
-
-    private void SettleAndSave()
-    {
-        deliveries.SettleAll();
+        gameData.SawmillLevelChanged -= OnSawmillLevelChanged;
+        if (!Scene.IsUnloading)
+            FinishHandOver();
         SaveCapacity();
+        ClearStorageVisual();
+        isInitialized = false;
     }
 
-    private void OnPauseStatusChanged(bool paused)
+    protected override void OnDestroy()
     {
-        if (!isInitialized)
-            return;
-
-        if (paused)
-            SettleAndSave();
-        else
-            RestoreCapacity();
+        RoutineUtils.Stop(collectRoutine);
+        flyingLogs.Abandon();
     }
 
-    private void OnLevelChanged(int newLevel)
+    private void CatchUp()
     {
-        if (!isInitialized)
+        if (IsCounting)
             return;
 
-        // What was made at the old level is handed over as the old level's wood.
-        StartHandOver();
-        TakeLevel();
-        UpdateCapacity(0, forceUpdate: true);
+        currentLevelSettings = UpgradeSettings.Nearest(gameData.SawmillLevel);
+        currentCapacity = CapacitySaved ? Math.Min(SavedCapacity + TimeSinceLastEnter * CapacityPerSecond, MaxCapacity) : 0;
     }
 
     private void UpdateCapacity(float deltaTime, bool forceUpdate)
     {
-        var unitsBefore = WholeUnits;
+        var (units, models) = (WholeUnits, ActiveModelTreesCount);
         currentCapacity = Math.Min(currentCapacity + CapacityPerSecond * deltaTime, MaxCapacity);
-        if (WholeUnits == unitsBefore && !forceUpdate)
-            return;
-
-        SaveCapacity();
-        UpdateLabels();
-        UpdateStorageVisual();
+        if (forceUpdate || WholeUnits != units)
+            UpdateLabels();
+        if (forceUpdate || ActiveModelTreesCount != models)
+            UpdateStorageVisual();
+        if (WholeUnits != units)
+            SaveCapacity();
     }
 
     private void UpdateLabels()
     {
         foreach (var label in capacityLabels)
-            label.Text = string.Format(CultureInfo.InvariantCulture, capacityLabelFormat, WholeUnits, MaxCapacity);
+            label.Text = capacityLabelFormat.FormatWith(WholeUnits, MaxCapacity);
     }
 
     private void UpdateStorageVisual()
@@ -152,9 +145,41 @@ public sealed partial class Sawmill : UIInteractableObject
         while (!IsHandingOver && createdTreesVisual.Count < ActiveModelTreesCount)
         {
             var log = zoneSettings.GetTreeSimpleModel(currentLevelSettings.treeTypeIndex - 1);
-            log.SetParent(Slots[createdTreesVisual.Count], keepWorldPose: false);
+            log.SetParent(allTreesPositions[createdTreesVisual.Count]);
             (log.LocalPosition, log.LocalRotation, log.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
             createdTreesVisual.Add(log);
         }
+    }
+
+    private void ClearStorageVisual()
+    {
+        foreach (var log in createdTreesVisual)
+            ObjectPool.Push(log);
+        createdTreesVisual.Clear();
+    }
+
+    private void OnPauseStatusChanged(bool paused)
+    {
+        if (paused)
+        {
+            FinishHandOver();
+            SaveCapacity();
+        }
+        else if (isInitialized)
+        {
+            RestoreCapacity();
+        }
+
+        isPaused = paused;
+    }
+
+    /// <summary>What was made so far is handed over first, as the wood that it is.</summary>
+    private void OnSawmillLevelChanged(int newLevel)
+    {
+        TryHandOver();
+        currentLevelSettings = UpgradeSettings.Nearest(newLevel);
+        currentCapacity = Math.Min(currentCapacity, MaxCapacity);
+        UpdateLabels();
+        SaveCapacity();
     }
 }

@@ -1,6 +1,6 @@
 namespace GrovaraGame;
 
-/// <summary>The pace of the sawmill's hand-over. Times are seconds.</summary>
+/// <summary>The pace of the sawmill's hand-over. Times are in seconds.</summary>
 public sealed class SawmillSettings : ExtendedSettingsAsset
 {
     /// <summary>The time over which a full stock is handed over.</summary>
@@ -10,4 +10,8 @@ public sealed class SawmillSettings : ExtendedSettingsAsset
     public required float maxBetweenTreesDaley;
 
     public required float treeFlyTime;
+
+    public float MaxCollectProcessTime => maxCollectProcessTime;
+    public float MaxBetweenTreesDaley => maxBetweenTreesDaley;
+    public float TreeFlyTime => treeFlyTime;
 }

@@ -1,9 +1,10 @@
 namespace GrovaraGame;
 
-/// <summary>Buys all the hero's whole units of wood when he steps into its trigger, in batches that fly over as logs.</summary>
-public sealed class Shop : Component, ITriggerListener
+/// <summary>Buys all whole units of wood from a hero who touches it: in batches, each paid when its log lands.</summary>
+public sealed class Shop : TransformBehaviour, ITriggerListener
 {
-    private const string TotalEarnedKey = "TotalEarnMoney";
+    private const string TotalEarnMoneyKey = "TotalEarnMoney";
+    private const string PlayerLayerName = "Player Body";
 
     public required Transform sellingTreesEndPoint;
     public required PopupSpawner popupSpawner;
@@ -13,85 +14,89 @@ public sealed class Shop : Component, ITriggerListener
     public bool showMoneyPopups = true;
     public Sound? sellSound;
 
-    /// <summary>Of a flying log.</summary>
-    public float logScale = 1;
-
-    private readonly Deliveries payments = new();
+    private readonly FlyingLogs flyingLogs = new();
     private GameData gameData = null!;
     private Routine? buyoutTreesProcess;
 
     public bool ShowMoneyPopups { get => showMoneyPopups; set => showMoneyPopups = value; }
 
+    private bool IsSelling => buyoutTreesProcess is { IsRunning: true };
+
     public void Initialize(GameData gameData, ShopMaterials shopMaterials)
     {
         this.gameData = gameData;
-        gameData.ApplicationPause -= payments.SettleAll;
-        gameData.ApplicationPause += payments.SettleAll;
+        gameData.ApplicationPause -= flyingLogs.LandAll;
+        gameData.ApplicationPause += flyingLogs.LandAll;
     }
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.Layer == Layers.Named("Player Body") && buyoutTreesProcess is not { IsRunning: true })
-            buyoutTreesProcess = MoveInventoryTreesToShop(shopSettings.maxBuyoutProcessTime, shopSettings.expectedBetweenTreesDaley).Start();
+        if (other.SceneObject.Layer != Layers.Named(PlayerLayerName) || IsSelling)
+            return;
+
+        buyoutTreesProcess =
+            MoveInventoryTreesToShop(shopSettings.MaxBuyoutProcessTime, shopSettings.ExpectedBetweenTreesDaley).Start();
     }
 
-    protected override void OnDestroy() => RoutineUtils.Stop(buyoutTreesProcess);
+    protected override void OnDestroy()
+    {
+        RoutineUtils.Stop(buyoutTreesProcess);
+        flyingLogs.Abandon();
+    }
 
-    // The amounts are read anew at every step, so wood that arrives meanwhile is sold too.
     private IEnumerator MoveInventoryTreesToShop(float maxTransactionTime, float expectedTimeDaley)
     {
         var types = gameData.GetTreeTypesInInventory();
-        var sumTrees = types.Sum(WholeUnits);
-        if (sumTrees <= 0)
-            yield break;
+        var sumTrees = types.Sum(WholeUnitsOf);
+        if (sumTrees > 0)
+            Ads.ShowInterstitialIfNecessary(AdsTagType.TreesSell);
 
-        Ads.ShowInterstitialIfNecessary(AdsTagType.TreesSell, null);
-        var pause = new WaitSeconds(expectedTimeDaley);
+        var trees = progressionSettings.GetCurrentSetting().TreesSettings;
         foreach (var type in types)
         {
-            var iterations = Math.Max(1, MathF.Ceiling(maxTransactionTime * (WholeUnits(type) / sumTrees) / expectedTimeDaley));
+            if (WholeUnitsOf(type) < 1 || trees.GetTreeSetting(type) is not { } wood)
+                continue;
+
+            var share = Math.Min(WholeUnitsOf(type) / sumTrees, 1);
+            var iterations = Math.Max(1, MathF.Ceiling(maxTransactionTime * share / expectedTimeDaley));
             var maxTreeCountForOneIteration = MathF.Ceiling(gameData.GetTreesAmount(type) / iterations);
-            while (WholeUnits(type) >= 1)
+            while (WholeUnitsOf(type) >= 1)
             {
-                SellBatch(type, Math.Clamp(maxTreeCountForOneIteration, 1, WholeUnits(type)));
-                yield return pause;
+                SendBatch(wood, Math.Clamp(maxTreeCountForOneIteration, 1, WholeUnitsOf(type)));
+                yield return new WaitSeconds(expectedTimeDaley);
             }
         }
     }
 
-    private float WholeUnits(int type) => MathF.Floor(gameData.GetTreesAmount(type));
+    private float WholeUnitsOf(int type) => MathF.Floor(gameData.GetTreesAmount(type));
 
-    private void SellBatch(int type, float units)
+    private void SendBatch(TreeSetting wood, float units)
     {
-        gameData.RemoveTreesAmount(type, units);
-        var land = payments.Promise(() => Pay(type, units));
+        gameData.RemoveTreesAmount(wood.treeTypeNumber, units);
+        gameData.SaveTreesAmounts();
+        UnpaidSale.Money += wood.coinsIncomePerWholeTree * units;
 
-        var log = zoneSettings.GetTreeSimpleModel(type - 1);
-        (log.Position, log.LocalScale) = (gameData.PlayerData.SellingTreesTravelStartPosition, new Vector3(logScale));
-        log.MovePosition(sellingTreesEndPoint.Position, shopSettings.treeFlyTime, () =>
-        {
-            ObjectPool.Push<Renderer>(log.SceneObject);
-            land();
-        });
+        var log = zoneSettings.GetTreeSimpleModel(wood.treeTypeNumber - 1);
+        var counter = sellingTreesEndPoint.Position;
+        flyingLogs.Launch(log, gameData.PlayerData.SellingTreesTravelStartPosition, () => counter, shopSettings.TreeFlyTime,
+            _ => Pay(wood.coinsIncomePerWholeTree, units));
     }
 
-    private void Pay(int type, float units)
+    private void Pay(double price, float units)
     {
-        var price = progressionSettings.GetCurrentSetting().TreesSettings.GetTreeSetting(type)!.coinsIncomePerWholeTree;
         var money = price * units;
-        var total = Saturating.AddToStored(TotalEarnedKey, int.CreateSaturating(money.Round()));
+        var total = Saturating.AddToStored(TotalEarnMoneyKey, int.CreateSaturating(money.Round()));
         SendMessages.Instance?.SendMsg("totalEarnMoney", total);
-        SendMessages.Instance?.SendMsg("totalSellWood", units);
+        SendMessages.Instance?.SendMsg("totalSellWood", int.CreateSaturating(units));
+        gameData.Money += money;
+        UnpaidSale.Money = flyingLogs.Count > 0 ? UnpaidSale.Money - money : 0;
 
-        // Saved together with the money, or a kill would let the same wood be sold again.
-        gameData.SaveTreesAmounts();
-        gameData.Money = Math.Min(gameData.Money + money, double.MaxValue);
-
-        if (showMoneyPopups && SceneObject.IsActiveInScene)
+        if (ShowMoneyPopups)
         {
-            var shown = shopSettings.showTrueMoneyCount ? money : price;
+            var shown = shopSettings.ShowTrueMoneyCount ? money : price;
             popupSpawner.Popup(Transform, gameData.PlayerData.Position, AbbreviationUtility.AbbreviateNumber(shown.Round()));
         }
-        sellSound?.Play(Transform.Position, null);
+
+        sellSound?.Play(Position);
     }
 }

@@ -1,9 +1,9 @@
 namespace GrovaraGame;
 
-/// <summary>The pace of a sale. Times are seconds.</summary>
+/// <summary>The pace of a sale. Times are in seconds.</summary>
 public sealed class ShopSettings : ExtendedSettingsAsset
 {
-    /// <summary>The time over which a whole inventory is sold.</summary>
+    /// <summary>The time over which the whole inventory is meant to be sold.</summary>
     public required float maxBuyoutProcessTime;
 
     /// <summary>The wait between two batches.</summary>
@@ -11,6 +11,11 @@ public sealed class ShopSettings : ExtendedSettingsAsset
 
     public required float treeFlyTime;
 
-    /// <summary>Popups show the money of their batch, instead of the price of one unit.</summary>
+    /// <summary>A popup shows what its batch fetched, and not the price of one unit.</summary>
     public bool showTrueMoneyCount;
+
+    public float MaxBuyoutProcessTime => maxBuyoutProcessTime;
+    public float ExpectedBetweenTreesDaley => expectedBetweenTreesDaley;
+    public float TreeFlyTime => treeFlyTime;
+    public bool ShowTrueMoneyCount => showTrueMoneyCount;
 }

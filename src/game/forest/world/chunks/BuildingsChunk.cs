@@ -11,12 +11,13 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
     public required Shop shop;
     public required WizardShop wizardShop;
 
-    /// <summary>The paths and props that come with the buildings.</summary>
-    public required Transform yard;
-
     /// <summary>The wizard's tent, which stays while he is away.</summary>
     public required Transform wizardStand;
 
+    /// <summary>The campfire, the lanterns and whatever else makes the clearing lived in.</summary>
+    public required Transform homeProps;
+
+    public Sound? purchaseSound;
     public required SwitchBoolAnimParamOnTrigger cameraTypeSwitch;
     public required Transform cameraTarget;
     public required Transform queueContainer;
@@ -37,7 +38,6 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
     public Rocks? prevZoneRocks;
     public required CollisionEvent zoneEntranceTrigger;
     public required LayerMask entranceTriggerLayerMask;
-    public Sound? boughtSound;
 
     private GameData gameData = null!;
     private PlayerController player = null!;
@@ -85,7 +85,8 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
         activateBuildingsUIInteractable.SceneObject.Active = false;
         zoneEntranceTrigger.SceneObject.Active = false;
         ShowBuildings(true);
-        OpenBuildings();
+        OpenWorkshops();
+        OpenWizardShop();
         ambientController.Initialize(gameData);
     }
 
@@ -147,21 +148,25 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
 
     private void ShowBuildings(bool shown)
     {
-        foreach (var part in (Component[])[yard, queueContainer, grindstone, shop, sawmill, wizardShop, wizardStand, saleBillboard])
-            part.SetActive(shown);
+        sawmill.SceneObject.Active = grindstone.SceneObject.Active = homeProps.SceneObject.Active = shown;
+        shop.SceneObject.Active = queueContainer.SceneObject.Active = saleBillboard.SceneObject.Active = shown;
+        wizardShop.SceneObject.Active = wizardStand.SceneObject.Active = shown;
     }
 
-    private void OpenBuildings()
+    private void OpenWorkshops()
     {
         var materials = zoneSettings.GetZoneSetting(ZoneIndex).BuildingsMaterials;
         shop.Initialize(gameData, materials.ShopMaterials);
         sawmill.Initialize(gameData, materials.SawmillMaterials);
         grindstone.Initialize(materials.GrindingStoreStationMaterials);
-        wizardShop.Initialize(gameData);
-
         grindstone.IsUIInteractable = sawmill.IsUIInteractable = true;
         grindstone.NeedToChangeUIVisibility += RelayGrindstoneWindow;
         sawmill.NeedToChangeUIVisibility += RelaySawmillWindow;
+    }
+
+    private void OpenWizardShop()
+    {
+        wizardShop.Initialize(gameData);
         wizardShop.NeedToChangeUIVisibility += RelayWizardWindow;
         wizardShop.NeedToUpdateWizardShop += RelayWizardGoods;
     }
@@ -192,7 +197,7 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
             return;
 
         Activate();
-        boughtSound?.Play(teleportTarget.Position, null);
+        purchaseSound?.Play();
 
         // A frame later: the new home position is stored only after this event.
         teleportRoutine = RoutineUtils.Start(RoutineUtils.ExecuteAfter(player.TeleportToBase, null));

@@ -1,0 +1,74 @@
+namespace Grovara.Content;
+
+/// <summary>What all of the home's buildings are fitted with: pads to stand on, solid outlines and lettering.</summary>
+internal static class HomeFittings
+{
+    public static readonly LayerMask Hero = LayerMask.Of(GameLayers.PlayerBody);
+
+    private const float PadRadius = 1.3f;
+    private const float PadHeight = 0.08f;
+    private const float ObstacleHeight = 10;
+
+    private static readonly Vector3 LyingFlat = new(90, 0, 0);
+
+    private static readonly Mesh PadMesh = MeshBuilder.Make(pad =>
+    {
+        pad.Disc(PadRadius - 0.2f, HomePalette.Cream, sides: 24).Glow(0.35f).Move(0, PadHeight, 0);
+        pad.Ring(PadRadius - 0.2f, PadRadius, Color.White).Paletted().Glow(0.5f).Move(0, PadHeight, 0);
+    });
+
+    /// <summary>Adds a child that stays hidden until the clearing is bought.</summary>
+    public static SceneObject Building(this SceneObject ground, string name, Vector3 place = default)
+    {
+        var building = ground.Child(name, place);
+        building.Active = false;
+        return building;
+    }
+
+    /// <summary>Makes the object a trigger zone, marked on the ground with a picture and a word for what happens there.</summary>
+    public static SceneObject WithPad(this SceneObject zone, Sprite icon, string captionKey, Color rim)
+    {
+        zone.Layer = GameLayers.HeroTrigger;
+        zone.Add(new CapsuleCollider { IsTrigger = true, Radius = PadRadius - 0.15f, Height = ObstacleHeight });
+        zone.Child("Pad").AddModel(PadMesh, new Material { Palette = [rim] }).CastShadows = false;
+
+        var marks = zone.Child("Marks", Vector3.Up * (PadHeight + 0.04f));
+        marks.Transform.LocalEulerAngles = LyingFlat;
+        marks.Child("Icon", new Vector3(0, 0.1f, 0)).Add(new SpriteRenderer { Sprite = icon, Size = 1.6f });
+        marks.Lettering(new Vector3(0, -PadRadius + 0.05f, -0.03f), Localization.Translate(captionKey), size: 0.66f, width: 2.8f);
+        return zone;
+    }
+
+    public static WorldText Lettering(this SceneObject parent, Vector3 place, string text, float size, float width) =>
+        parent.Child("Text", place)
+            .Add(new WorldText { Text = text, FontSize = size, MaxWidth = width, Outline = new Edge(0.15f * size, HudTheme.Ink) });
+
+    public static void AddObstacle(this SceneObject parent, Vector3 place, float radius) =>
+        Obstacle(parent, place).Add(new CapsuleCollider { Radius = radius, Height = ObstacleHeight, Friction = 0 });
+
+    public static void AddObstacle(this SceneObject parent, Vector3 place, float width, float depth) =>
+        Obstacle(parent, place).Add(new BoxCollider { Size = new Vector3(width, ObstacleHeight, depth), Friction = 0 });
+
+    /// <summary>A log with sawn ends.</summary>
+    public static Piece Log(this MeshBuilder model, Vector3 from, Vector3 to, float radius) =>
+        model.Rod(from, to, radius, HomePalette.Bark, sides: 7).Speckle(0.08f)
+            .PaintFaces(face => MathF.Abs(Vector3.Dot(face.Normal, (to - from).Normalized)) > 0.9f ? HomePalette.Sawn : null);
+
+    /// <summary>A square post standing on y = 0.</summary>
+    public static Piece Post(this MeshBuilder model, float width, float height) =>
+        model.Box(width, height, width, HomePalette.Timber).WithoutBottom().Move(0, height / 2, 0).Shade(0.2f);
+
+    /// <summary>A framed board around the origin, facing the camera's side.</summary>
+    public static Piece Board(this MeshBuilder model, float width, float height, Color face) => model.Group(board =>
+    {
+        board.Box(width, height, 0.18f, HomePalette.Timber, bevel: 0.06f);
+        board.Box(width - 0.22f, height - 0.22f, 0.18f, face).Move(0, 0, -0.03f);
+    });
+
+    private static SceneObject Obstacle(SceneObject parent, Vector3 place)
+    {
+        var obstacle = parent.Child("Obstacle", place);
+        obstacle.Layer = GameLayers.Buildings;
+        return obstacle;
+    }
+}
