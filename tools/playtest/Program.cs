@@ -4,6 +4,7 @@ using Grovara.Playtest;
 var verbs = new RootCommand("Plays the real game as a player would, by pointer and keys.")
 {
     TourCommand.Create(),
+    CampaignCommand.Create(),
     MonkeyCommand.Create(),
     KillCommand.Create(),
 };

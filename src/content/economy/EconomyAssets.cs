@@ -10,12 +10,12 @@ public sealed class EconomyAssets
     public VipSettings Vip => field ??= new() { defaultSettings = new VipSetting { freeSeedsCount = 5 } };
 
     /// <summary>
-    /// The first home is the player's from the start. Each next one costs about 150 of the trees before it, which is five or
-    /// six axe levels at that stage: some three minutes of saving up.
+    /// The first home is the player's from the start. Each next one costs 150 to 200 of the trees before it, which is about
+    /// four axe levels at that stage: two or three minutes of saving up.
     /// </summary>
     public BuildingsSettings Buildings => field ??= new BuildingsSettings
     {
-        buildingsActivateCosts = [0, 2_400, 80_000, 2_500_000, 80_000_000, 2_500_000_000, 80_000_000_000],
+        buildingsActivateCosts = [0, 3_000, 80_000, 2_500_000, 80_000_000, 2_500_000_000, 80_000_000_000],
     };
 
     private static AutoCompleteSettings Tuning() => new()
@@ -25,10 +25,10 @@ public sealed class EconomyAssets
         startTreeCost = 1,
         growTimeRange = new Vector2(360, 600),
 
-        startAxeCost = 40,
+        startAxeCost = 50,
 
         // Makes up for the ever better weapons that lie along the way.
-        increaseAxeCostPerTreeType = 1.04,
+        increaseAxeCostPerTreeType = 1.03,
 
         axsCostToSawmillCostFactor = 0.5,
         minutesForOneGrade = 10,
