@@ -36,14 +36,14 @@ public sealed class PickupTests : IDisposable
     {
         var table = Pickups.Drops.Common.GetSettings()!;
         foreach (var row in table.GetCurrentSetting().TreeCollectables)
-            row.prevSpawnStayTime = 0;
+            (row.prevSpawnStayTime, row.spawnProbabilityCurve) = (0, Curve.Constant(1));
 
         Assert.Equal([Pickups.Coin], Roll());
         game.Data.OnFirstBonusTreeSpawned();
         Assert.Equal(table.MaxTreeCollectablesIndex() + 1, Roll().Length);
 
         TreeCollectable[] Roll() =>
-            [.. Enumerable.Range(0, 3000).SelectMany(_ => Pickups.Fortune.GetTreeCollectables(0, table)).Distinct()];
+            [.. Enumerable.Range(0, 200).SelectMany(_ => Pickups.Fortune.GetTreeCollectables(0, table)).Distinct()];
     }
 
     [Fact]

@@ -134,7 +134,7 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
     /// <summary>Undoes all that <see cref="Lock"/> and <see cref="Activate"/> attach: the chunk is reused.</summary>
     private void Detach()
     {
-        RoutineUtils.StopRoutineIfRunning(this, ref activateUIDelayedRoutine);
+        this.StopRoutineIfRunning(ref activateUIDelayedRoutine);
         gameData.LastActivatedZoneBuildingsIndexChanged -= OnLastActivatedZoneBuildingsIndexChanged;
         zoneEntranceTrigger.TriggerExit -= OnLeftGate;
         activateBuildingsUIInteractable.IsUIInteractable = false;
@@ -200,7 +200,7 @@ public sealed class BuildingsChunk : Chunk, IBuildingsData
         purchaseSound?.Play();
 
         // A frame later: the new home position is stored only after this event.
-        teleportRoutine = RoutineUtils.Start(RoutineUtils.ExecuteAfter(player.TeleportToBase, null));
+        teleportRoutine = RoutineUtils.ExecuteAfter(player.TeleportToBase, null).Start();
     }
 
     private void OnLeftGate(Collider other)
