@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Grovara.Desktop;
 
 namespace Grovara.Tests;
 
@@ -25,7 +26,9 @@ public sealed class RealProgramTests : IDisposable
     [InlineData("mousemove 180 400 mousedown 1 mousemove 180 100", "mouseup 1")]
     public void A_new_player_closes_the_welcome_fells_a_tree_and_finds_the_wood_in_the_save(string run, string stop)
     {
-        var letsGo = Rehearse(null, game => game.Hud.mainTutorial.hideTutorialButton);
+        Vector2 letsGo;
+        using (var game = Rehearsal(save: null))
+            letsGo = PointOf(game, game.Hud.mainTutorial.hideTutorialButton);
         var panelEdge = letsGo with { X = display.Size.X * 0.15f };
         using var program = new RealProgram(display, folder.Path);
         program.WaitUntil(() => IsCream(display.ColorAt(panelEdge)));
@@ -40,6 +43,35 @@ public sealed class RealProgramTests : IDisposable
         Assert.Equal((0, ""), program.Quit());
         Assert.True(program.Saved.Floats[FirstWood] >= 1);
         Assert.True(program.Saved.Strings.ContainsKey("LastExitTime"));
+    }
+
+    [Fact]
+    public void A_video_closed_early_pays_nothing_and_one_watched_pays_once()
+    {
+        Vector2 seedVideo, close;
+        using (var game = Rehearsal(Saves.PastTheHints()))
+        {
+            seedVideo = PointOf(game, game.Hud.bonusSeedUI.videoButton);
+            game.Click(seedVideo);
+            close = PointOf(game, Scene.Find<PlaceholderVideo>()!.closeButton);
+        }
+
+        RealProgram.WriteSave(folder.Path, Saves.PastTheHints().With("FoxMet", 1));
+        using var program = new RealProgram(display, folder.Path);
+        program.WaitUntil(() => program.Saved.Strings.ContainsKey("LastPlayerPosition") && Logged("showBannerAd") == 1);
+        program.WaitUntil(() => display.ColorAt(seedVideo + new Vector2(-19, 0)) is { B: > 0.7f, R: < 0.6f });
+
+        display.Click(seedVideo);
+        program.WaitUntil(() => display.ColorAt(close + new Vector2(0, 10)) is { R: > 0.8f, G: < 0.6f });
+        display.Click(close);
+        program.WaitUntil(() => Logged("addSeedRewardAd") == 1);
+        display.Click(seedVideo);
+        program.WaitUntil(() => Logged("addSeedRewardAd") == 2);
+
+        program.Quit();
+        Assert.Equal((1, 2), (program.Saved.Ints["BonusSeedsAmount"], Logged("addSeedRewardAd")));
+
+        int Logged(string text) => File.ReadLines(folder[DataFolder.LogName]).Count(line => line.Contains(text));
     }
 
     [Theory]
@@ -102,11 +134,12 @@ public sealed class RealProgramTests : IDisposable
     private static float SavedDepth(PreferenceValues save) =>
         StoredValue.TryParsePosition(save.Strings.GetValueOrDefault("LastPlayerPosition", ""), out var position) ? position.Z : 0;
 
-    /// <summary>Finds where a control will be, in the same game without a window.</summary>
-    private Vector2 Rehearse(PreferenceValues? save, Func<Playthrough, Component> control)
+    private static Vector2 PointOf(Playthrough game, Component control)
     {
-        using var game = new Playthrough(save, options => options with { ScreenSize = display.Size });
-        game.Play(1);
-        return Canvas.ClickPoint(control(game))!.Value;
+        game.Play(0.5);
+        return Canvas.ClickPoint(control)!.Value;
     }
+
+    /// <summary>The same game without a window, to find out where its controls will be.</summary>
+    private Playthrough Rehearsal(PreferenceValues? save) => new(save, options => options with { ScreenSize = display.Size });
 }
