@@ -7,6 +7,7 @@ var verbs = new RootCommand("Plays the real game as a player would, by pointer a
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
     KillCommand.Create(),
+    BenchCommand.Create(),
 };
 
 try
