@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Grovara.Playtest;
 
-/// <summary>Has the <see cref="CampaignBot"/> play a new game, and holds its purchases against the <see cref="Pacing"/>.</summary>
+/// <summary>Has the <see cref="CampaignBot"/> play a new game, and judges it by the <see cref="Pacing"/>.</summary>
 public static class CampaignCommand
 {
     public static Command Create()
@@ -17,7 +17,8 @@ public static class CampaignCommand
 
     private static void Run(int homes, int seed, int framesPerSecond)
     {
-        using var game = new Playthrough(configure: options => options with { Seed = seed }) { FramesPerSecond = framesPerSecond };
+        using var game = new Playthrough(configure: options => options with { Seed = seed });
+        game.FramesPerSecond = framesPerSecond;
         var bot = new CampaignBot(game);
         bot.Bought += purchase => Console.WriteLine(
             $"{Pacing.Clock(purchase.Time),7}  {purchase.Ware,-7} {purchase.Level,3}"

@@ -17,7 +17,7 @@ internal sealed class Hands(Playthrough game, Lookout sight)
     /// <summary>From the hero's middle to the bark. Every weapon reaches farther.</summary>
     private const float ChoppingDistance = 1;
 
-    /// <summary>A route is kept until it has led this much nearer, or two ways that look alike would take turns for ever.</summary>
+    /// <summary>A route is kept until it has led this much nearer, or two like ways would take turns for ever.</summary>
     private const float RouteStretch = 5;
 
     private readonly RouteFinder routes = new();
@@ -119,7 +119,8 @@ internal sealed class Hands(Playthrough game, Lookout sight)
         var distance = Vector2.Distance(game.Place, goal);
         var reached = route.FindLastIndex(place => Vector2.Distance(place, game.Place) < OnRouteDistance);
         route.RemoveRange(0, reached + 1);
-        if (route.Count > 0 && Vector2.Distance(route[0], game.Place) < StrayDistance && distance > distanceAtPlanning - RouteStretch)
+        var isOnRoute = route.Count > 0 && Vector2.Distance(route[0], game.Place) < StrayDistance;
+        if (isOnRoute && distance > distanceAtPlanning - RouteStretch)
             return;
 
         route = routes.Find(sight, game.Place, goal);

@@ -26,7 +26,7 @@ internal sealed class RouteFinder
     private readonly PriorityQueue<int, float> open = new();
     private Vector2 corner;
 
-    /// <summary>The places to pass, from the first step on. Toward a goal out of sight they lead to the edge of the grid.</summary>
+    /// <summary>The places to pass, from the first step on. For a goal out of sight they end at the grid's edge.</summary>
     public List<Vector2> Find(Lookout sight, Vector2 start, Vector2 goal)
     {
         corner = new Vector2(-ForestMeasures.HalfWidth, MathF.Round((start.Y - Lookout.SightBack) / CellSize) * CellSize);
