@@ -18,7 +18,7 @@ public sealed class TimedBonusTests : IDisposable
     public void Neither_a_pause_nor_a_restart_uses_up_a_bonus_and_it_ends_on_time(CollectableType type)
     {
         game.FramesPerSecond = 10;
-        var pickup = PickUp(type);
+        var pickup = game.PickUpBonus(type);
         game.Play(5);
         var timeLeft = Bonus().CurrentDuration;
         Assert.Equal(pickup.BonusDuration - 5, timeLeft, tolerance: 0.2);
@@ -42,14 +42,14 @@ public sealed class TimedBonusTests : IDisposable
     [Fact]
     public void A_second_pickup_extends_the_running_bonus()
     {
-        var duration = PickUp(CollectableType.RangeBonus).BonusDuration;
+        var duration = game.PickUpBonus(CollectableType.RangeBonus).BonusDuration;
         var started = Time.Now;
         var heard = new List<string>();
         game.Data.BonusData.RangeBonusStopped += () => heard.Add("stopped");
         game.Data.BonusData.RangeBonusActivated += _ => heard.Add("activated");
         game.Play(3);
 
-        PickUp(CollectableType.RangeBonus);
+        game.PickUpBonus(CollectableType.RangeBonus);
 
         Assert.Equal(["stopped", "activated"], heard);
         Assert.Equal(2 * duration, Range.InitialDuration);
@@ -73,15 +73,5 @@ public sealed class TimedBonusTests : IDisposable
         Assert.Equal(restores, Range.IsActive);
         Assert.Equal(restores, Preferences.HasKey(RangeKey));
         Assert.Equal(restores ? 0 : 1, game.CountLogged("RangeBonus is damaged"));
-    }
-
-    private TreeBonusCollectable PickUp(CollectableType type)
-    {
-        var pickups = game.Assets.Pickups;
-        var template = new[] { pickups.AttackSpeed, pickups.Damage, pickups.Rain, pickups.Range }
-            .Single(candidate => candidate.collectableType == type);
-        var drop = pickups.Drops.FromTree.Throw(template, game.Hero.Position);
-        game.WaitUntil(() => !drop.SceneObject.Active, seconds: 3);
-        return (TreeBonusCollectable)drop;
     }
 }

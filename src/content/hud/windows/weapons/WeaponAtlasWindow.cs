@@ -56,12 +56,14 @@ internal static class WeaponAtlasWindow
 
         var mask = tile.Patch("Locked", Place.Fill(), HudTheme.Dusk.WithAlpha(0.42f), radius: 14.5f).SceneObject;
         mask.Picture("Padlock", Place.At(Anchor.BottomRight, -19, 20, 30, 30), Icons.Padlock);
+        var inUse = tile.Plate("In use", Place.At(Anchor.BottomRight, -16, 17, 34, 34), HudTheme.Cream, Image.Round, lip: 3);
+        inUse.SceneObject.Picture("Tick", Place.At(0, 1.5f, 24, 24), Symbols.Check);
         return tile.Add(new WeaponAtlasItem
         {
             toggle = kit.Clicking(tile, new Toggle { IsExclusive = true, Mark = frame.SceneObject }),
             Img_QualityBg = portrait.Plate,
             ImgIcon = portrait.Icon,
-            Img_Use = tile.Picture("In use", Place.At(Anchor.BottomRight, -19, 19, 34, 34), Symbols.Check).SceneObject,
+            Img_Use = inUse.SceneObject,
             mask = mask,
         });
     }

@@ -1,0 +1,91 @@
+namespace Grovara.Tests;
+
+public sealed class BonusWidgetsTests : IDisposable
+{
+    private readonly Playthrough game = new(Saves.PastTheHints()) { FramesPerSecond = 20 };
+
+    private IReadOnlyList<BonusProgressBar> Bars => game.Hud.bonusBars.ActiveBars;
+    private BonusSeedUI Pouch => game.Hud.bonusSeedUI;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(CollectableType.AttackSpeedBonus, "Speed")]
+    [InlineData(CollectableType.DamageBonus, "Power")]
+    [InlineData(CollectableType.RainBonus, "Rain")]
+    [InlineData(CollectableType.RangeBonus, "Reach")]
+    public void A_bar_follows_its_bonus_through_a_second_pickup_and_a_restart(CollectableType type, string title)
+    {
+        game.PickUpBonus(type);
+        var fullWidth = Assert.Single(Bars).maskTransform.Width;
+        game.Play(10);
+        game.PickUpBonus(type);
+        game.Play(2.5);
+        AssertInStep();
+
+        game.Restart(away: TimeSpan.FromHours(1));
+        AssertInStep();
+
+        void AssertInStep()
+        {
+            var (bar, bonus) = (Assert.Single(Bars), game.Data.BonusData.TryGetBonusData(type)!);
+            Assert.Equal(bonus.CurrentDuration / bonus.InitialDuration, bar.maskTransform.Width / fullWidth, tolerance: 0.02);
+            Assert.Equal(bonus.CurrentDuration, SecondsOn(bar), tolerance: 1.2);
+            Assert.StartsWith(title, bar.timerText.Text, StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void Bars_close_ranks_when_one_runs_out_and_a_video_lengthens_a_bar()
+    {
+        game.Data.BonusData.TryGetBonusData<BonusDataInternal>(CollectableType.DamageBonus)!.Activate(2, 2, multiplier: 2);
+        game.Data.BonusData.TryGetBonusData<BonusDataInternal>(CollectableType.RangeBonus)!.Activate(30, 30, multiplier: 1.2f);
+        var (first, second) = (Bars[0], Bars[1]);
+        var topSlot = first.Transform.LocalPosition;
+        Assert.True(second.Transform.LocalPosition.Y < topSlot.Y);
+
+        game.Play(2.6);
+        Assert.Equal((false, topSlot), (first.SceneObject.Active, second.Transform.LocalPosition));
+
+        game.Press(second.addTimeButton);
+        game.AnswerVideo(watched: true);
+        Assert.Equal(30 + 180, SecondsOn(second), tolerance: 1.2);
+    }
+
+    [Fact]
+    public void A_video_gives_a_seed_and_the_seed_plants_one_tree()
+    {
+        game.Manager.foxController.KillFox();
+        foreach (var watched in (bool[])[false, true])
+        {
+            game.Press(Pouch.videoButton);
+            game.AnswerVideo(watched);
+            Assert.Equal((watched ? 1 : 0, watched), (game.Data.BonusSeeds, Pouch.useButton.SceneObject.Active));
+        }
+
+        // No tree may grow in the middle of the clearing.
+        game.Press(Pouch.useButton);
+        game.Play(3);
+        Assert.Equal("1", Pouch.amountText.Text);
+
+        game.WalkTo(new Vector2(0, 22));
+        game.Press(Pouch.useButton);
+        game.WaitUntil(() => game.Data.BonusSeeds == 0, seconds: 3);
+        game.Play(1);
+        Assert.Single(Scene.FindAll<BonusTree>());
+        Assert.Equal((0, true), (game.Data.BonusSeeds, Pouch.videoButton.SceneObject.Active));
+    }
+
+    [Fact]
+    public void Without_advertisements_the_pouch_shows_only_while_it_holds_a_seed()
+    {
+        game.Assets.Services.Ads.ShowAds = false;
+        Assert.False(Pouch.SceneObject.Active);
+
+        game.Data.BonusSeeds = 1;
+        Assert.True(Pouch.useButton.SceneObject.IsActiveInScene);
+    }
+
+    private static double SecondsOn(BonusProgressBar bar) =>
+        TimeSpan.ParseExact(bar.timerText.Text.Split(' ')[^1], @"m\:ss", formatProvider: null).TotalSeconds;
+}

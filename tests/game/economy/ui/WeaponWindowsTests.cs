@@ -1,0 +1,141 @@
+namespace Grovara.Tests;
+
+public sealed class WeaponWindowsTests : IDisposable
+{
+    private const int FireAxe = 1;
+    private const int Cleaver = 2;
+    private const int BigTooth = 3;
+    private const int LeafBlade = 5;
+
+    private readonly Playthrough game = new(Saves.PastTheHints().With(WeaponData.UnlockKey, "0:1")) { FramesPerSecond = 15 };
+
+    private WeaponAtlasUI Atlas => game.Hud.WeaponAtlasUI;
+    private WeaponTrialUI Offer => game.Hud.WeaponTrialUI;
+    private WeaponTrialFinishTips TrialOver => game.Hud.WeaponTrialFinishTips;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_weapon_offered_while_chopping_is_tried_until_it_is_owned()
+    {
+        game.SwingsToFell(game.Plant(new Vector3(1.5f, 0, 0), type: 2));
+        Assert.Equal((true, game.Weapon(BigTooth).WeaponName), (Offer.node.Active, Offer.Txt_WeaponName.Text));
+        game.WalkTo(new Vector2(0, 14));
+
+        Watch(Offer.Btn_Trial, toTheEnd: false);
+        Assert.Equal((true, game.Weapon(0).Name), (Offer.node.Active, game.HeldWeapon));
+
+        Watch(Offer.Btn_Trial);
+        Assert.Equal((false, game.Weapon(BigTooth).Name), (Offer.node.Active, game.HeldWeapon));
+        Assert.False(game.Buttons.Btn_Weapon.Interactable);
+
+        game.Play(60);
+        Assert.Equal(game.Weapon(0).Name, game.HeldWeapon);
+        Assert.Equal(("1", "2"), (TrialOver.Txt_WeaponUnlockNum.Text, TrialOver.Txt_WeaponUnlockNumMax.Text));
+        Watch(TrialOver.Btn_Trial);
+        game.Play(60);
+        Assert.Equal((false, game.Weapon(BigTooth).Name), (TrialOver.node.Active, game.HeldWeapon));
+
+        game.Restart();
+        Select(BigTooth);
+        Assert.Equal([Atlas.Btn_Equip_Weapon], ShownControls());
+    }
+
+    [Fact]
+    public void The_atlas_offers_one_thing_for_each_weapon_and_equips_for_good()
+    {
+        (int Weapon, Component Control)[] cases =
+        [
+            (BigTooth, Atlas.Btn_Video_Unlock_Weapon), (Cleaver, Atlas.Txt_UnlockTips),
+            (0, Atlas.Btn_Inuse_Weapon), (FireAxe, Atlas.Btn_Equip_Weapon),
+        ];
+        foreach (var (weapon, control) in cases)
+        {
+            Select(weapon);
+            Assert.Equal([control], ShownControls());
+            Assert.Equal(weapon == BigTooth, Atlas.Txt_WeaponUnlockNum.SceneObject.IsActiveInScene);
+        }
+
+        game.Press(Atlas.Btn_Equip_Weapon);
+        Assert.Equal((false, game.Weapon(FireAxe).Name), (Atlas.Node.Active, game.HeldWeapon));
+
+        game.Restart();
+        game.Press(game.Buttons.Btn_Weapon);
+        Assert.Equal([Atlas.Btn_Inuse_Weapon], ShownControls());
+        Assert.Equal([Atlas.Items[FireAxe]], Atlas.Items.Where(item => item.Img_Use.Active));
+        Assert.Equal(Atlas.Items.Skip(Cleaver), Atlas.Items.Where(item => item.mask.Active));
+    }
+
+    [Theory]
+    [InlineData(0, LeafBlade)]
+    [InlineData(3, 7)]
+    [InlineData(14, 15)]
+    [InlineData(15, null)]
+    public void The_offer_is_the_first_locked_weapon_well_above_the_equipped_one(int equipped, int? offered)
+    {
+        WeaponData.Instance.UnLockWeapon(BigTooth);
+        game.Data.CurrentWeaponIndex = equipped;
+
+        Offer.Open();
+
+        Assert.Equal(offered, Offer.node.Active ? Offer.TrialIndex : null);
+    }
+
+    [Fact]
+    public void An_offer_comes_once_in_five_minutes_and_never_stays_for_a_trial()
+    {
+        Assert.True(IsOfferedAfter(seconds: 0));
+        game.CloseWindows();
+        Assert.False(IsOfferedAfter(seconds: 290));
+        Assert.True(IsOfferedAfter(seconds: 10));
+
+        Select(LeafBlade);
+        Watch(Atlas.Btn_Video_Unlock_Weapon);
+        Assert.Equal((false, game.Weapon(LeafBlade).Name), (Atlas.Node.Active, game.HeldWeapon));
+        Assert.False(IsOfferedAfter(seconds: 300));
+
+        bool IsOfferedAfter(int seconds)
+        {
+            game.Minimize(TimeSpan.FromSeconds(seconds));
+            Offer.Open();
+            return Offer.node.Active;
+        }
+    }
+
+    [Fact]
+    public void A_reload_in_mid_trial_leaves_only_the_new_windows_listening()
+    {
+        Select(BigTooth);
+        Watch(Atlas.Btn_Video_Unlock_Weapon);
+        var oldTrialOver = TrialOver;
+
+        Scene.Reload(() => { });
+        game.Frames(2);
+        game.WaitForStart();
+        Select(LeafBlade);
+        Watch(Atlas.Btn_Video_Unlock_Weapon);
+        game.Play(60);
+
+        Assert.Equal((true, ""), (TrialOver.node.Active, oldTrialOver.Txt_WeaponUnlockNum.Text));
+    }
+
+    private void Select(int weapon)
+    {
+        if (!Atlas.Node.Active)
+            game.Press(game.Buttons.Btn_Weapon);
+        game.Play(0.4);
+        game.Press(Atlas.Items[weapon].toggle);
+    }
+
+    private void Watch(Button button, bool toTheEnd = true)
+    {
+        game.Press(button);
+        game.AnswerVideo(toTheEnd);
+        game.Frames(2);
+    }
+
+    private IEnumerable<Component> ShownControls() => new Component[]
+    {
+        Atlas.Btn_Inuse_Weapon, Atlas.Btn_Equip_Weapon, Atlas.Btn_Dowm_Time, Atlas.Btn_Video_Unlock_Weapon, Atlas.Txt_UnlockTips,
+    }.Where(control => control.SceneObject.IsActiveInScene);
+}
