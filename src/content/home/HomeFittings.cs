@@ -4,12 +4,11 @@ namespace Grovara.Content;
 internal static class HomeFittings
 {
     public static readonly LayerMask Hero = LayerMask.Of(GameLayers.PlayerBody);
+    public static readonly Vector3 LyingFlat = new(90, 0, 0);
 
     private const float PadRadius = 1.3f;
     private const float PadHeight = 0.08f;
     private const float ObstacleHeight = 10;
-
-    private static readonly Vector3 LyingFlat = new(90, 0, 0);
 
     private static readonly Mesh PadMesh = MeshBuilder.Make(pad =>
     {

@@ -5,7 +5,7 @@ namespace Grovara.Content;
 /// <summary>The trodden earth of a clearing: a round yard, and a flagged path that leads through it to the forest.</summary>
 internal static class YardModel
 {
-    private const float Start = -11.2f, End = 12.2f;
+    private const float Start = -11.2f, End = 13;
     private const float Height = 0.03f;
     private const float EdgeWidth = 0.3f;
     private const int Rows = 52;

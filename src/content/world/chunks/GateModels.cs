@@ -44,10 +44,10 @@ internal static class GateModels
 
     public static readonly Mesh Plot = MeshBuilder.Make(plot =>
     {
-        plot.Disc(2.1f, Plank, sides: 20).Move(0, 0.05f, 0);
-        plot.Ring(2.1f, 2.35f, Cream, sides: 20).Move(0, 0.05f, 0);
+        plot.Disc(2.1f, HomePalette.Green, sides: 20).Move(0, 0.07f, 0);
+        plot.Ring(2.1f, 2.35f, Cream, sides: 20).Move(0, 0.07f, 0);
         plot.Polygon([new(-0.85f, -1), new(-0.85f, 0.2f), new(-1.3f, 0.2f), new(0, 1.35f), new(1.3f, 0.2f), new(0.85f, 0.2f),
-            new(0.85f, -1), new(0.28f, -1), new(0.28f, -0.15f), new(-0.28f, -0.15f), new(-0.28f, -1)], Cream).Move(0, 0.07f, 0);
+            new(0.85f, -1), new(0.28f, -1), new(0.28f, -0.15f), new(-0.28f, -0.15f), new(-0.28f, -1)], Cream).Move(0, 0.09f, 0);
     });
 
     private static Vector3 OnRope(int knot)
