@@ -39,8 +39,10 @@ internal static class HomeFittings
     }
 
     public static WorldText Lettering(this SceneObject parent, Vector3 place, string text, float size, float width) =>
-        parent.Child("Text", place)
-            .Add(new WorldText { Text = text, FontSize = size, MaxWidth = width, Outline = new Edge(0.15f * size, HudTheme.Ink) });
+        parent.Child("Text", place).Add(new WorldText
+        {
+            Text = text, FontSize = size, MaxWidth = width, Outline = new Edge(0.15f * size, HudTheme.Ink),
+        });
 
     public static void AddObstacle(this SceneObject parent, Vector3 place, float radius) =>
         Obstacle(parent, place).Add(new CapsuleCollider { Radius = radius, Height = ObstacleHeight, Friction = 0 });

@@ -57,7 +57,8 @@ internal static class SawmillRecipe
         {
             for (var log = 0; log < logs; log++)
             {
-                var place = new Vector3((log - (logs - 1) / 2f) * LogSpacing, 0.5f + layer * 0.5f, log % 2 * 0.1f + layer * 0.05f);
+                var across = (log - (logs - 1) / 2f) * LogSpacing;
+                var place = new Vector3(across, 0.5f + layer * 0.5f, log % 2 * 0.1f + layer * 0.05f);
                 var slot = slots.Child("Slot", place).Transform;
                 (slot.LocalEulerAngles, slot.LocalScale) = (new Vector3(0, 90, 0), Vector3.One * LogScale);
             }

@@ -30,7 +30,8 @@ internal static class Villagers
     public static readonly Mesh Baker = Figure(hair: Ink, hat =>
         hat.Lathe([new(0.36f, -0.05f), new(0.34f, 0.22f), new(0.48f, 0.36f), new(0.3f, 0.56f)], Color.White).WithoutBottom());
 
-    public static readonly Mesh Child = Figure(hair: Timber, hat => hat.Ball(0.2f, Timber).Move(0.45f, -0.05f, 0).MirrorX(), 0.8f);
+    public static readonly Mesh Child =
+        Figure(hair: Timber, buns => buns.Ball(0.2f, Timber).Move(0.45f, -0.05f, 0).MirrorX(), scale: 0.8f);
 
     private static Mesh Figure(Color hair, Action<MeshBuilder> hat, float scale = 1) => MeshBuilder.Make(figure =>
     {
