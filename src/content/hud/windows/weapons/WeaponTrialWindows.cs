@@ -2,20 +2,21 @@ namespace Grovara.Content;
 
 /// <summary>
 /// The two windows that offer a trial. They come unasked, so they sit low and let the hero run and chop on. They are alike in
-/// size and lower than any building's window, so that whatever opens in front of one covers it whole.
+/// size and smaller than any building's window, so that whatever opens in front of one covers it whole.
 /// </summary>
 internal static class WeaponTrialWindows
 {
+    private const float Width = HudKit.LowWindowWidth - 16;
     private const float Height = 200;
 
     private static readonly Place PortraitPlace = Place.From(Anchor.TopLeft, 18, -34, 92, 92);
-    private static readonly Place ButtonPlace = Place.From(Anchor.BottomRight, -18, 19, 168, 50);
+    private static readonly Place ButtonPlace = Place.From(Anchor.BottomRight, -16, 19, 158, 50);
     private static readonly Place TrialsPlace = Place.From(Anchor.BottomLeft, 16, 33, 134, 24);
 
     public static WeaponTrialUI BuildOffer(HudKit kit, SceneObject parent)
     {
         var host = parent.Widget("Trial offer", Place.Fill());
-        var window = kit.LowWindow(host, "Node", Height);
+        var window = kit.LowWindow(host, "Node", Height, width: Width);
         var portrait = window.Panel.Portrait(PortraitPlace);
         var trials = window.Panel.TrialCount(TrialsPlace);
         return host.Add(new WeaponTrialUI
@@ -37,7 +38,7 @@ internal static class WeaponTrialWindows
     public static WeaponTrialFinishTips BuildFinish(HudKit kit, SceneObject parent)
     {
         var host = parent.Widget("Trial finished", Place.Fill());
-        var window = kit.LowWindow(host, "Node", Height, "weapons_trial_over");
+        var window = kit.LowWindow(host, "Node", Height, "weapons_trial_over", Width);
         var portrait = window.Panel.Portrait(PortraitPlace);
         var trials = window.Panel.TrialCount(TrialsPlace);
         window.Panel.Caption("weapons_trial_over_text", Line(y: -38, height: 84), TextStyle.Body(19).Left.Wrapped);
@@ -54,5 +55,5 @@ internal static class WeaponTrialWindows
     }
 
     /// <summary>A line to the right of the portrait.</summary>
-    private static Place Line(float y, float height) => Place.From(Anchor.TopLeft, 122, y, 200, height);
+    private static Place Line(float y, float height) => Place.From(Anchor.TopLeft, 120, y, 190, height);
 }
