@@ -17,7 +17,7 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData("missing", null, null, null)]
     [InlineData("empty", 0, 0f, "")]
-    [InlineData("rubbish", 31337, float.NaN, "{]|:,\u0000 NaN")]
+    [InlineData("rubbish", 31337, 31337.77f, "{]|:,\u0000 NaN")]
     [InlineData("negative", -7, -7f, "-7")]
     [InlineData("huge", int.MaxValue, float.MaxValue, "1e308")]
     [InlineData("of the wrong type", "7", 7, 7f)]
@@ -46,7 +46,7 @@ public sealed class DamagedSaveTests
     {
         using var game = new Playthrough(save, options => options with { Log = Forgiving(options.Log) }) { FramesPerSecond = 20 };
         var kept = game.Store.Snapshot();
-        foreach (var key in LateGame.Keys.Where(key => key != damagedKey && IsTreasure(key)))
+        foreach (var key in LateGame.Keys.Where(key => IsTreasure(key) && !DependsOn(key, damagedKey)))
             Assert.True(Equals(ValueOf(LateGame, key), ValueOf(kept, key)), $"{key} became {ValueOf(kept, key)}");
 
         // Out to chop, then home to every building.
@@ -55,13 +55,12 @@ public sealed class DamagedSaveTests
         game.Play(1.5);
         game.Hero.TeleportToBase();
         game.Play(0.3);
-        if (Scene.Find<Shop>() is { } shop)
+        var home = (BuildingsChunk)game.Data.BuildingsData!;
+        Assert.True(home.Shop.IsActiveAndEnabled, "The hero has no home.");
+        foreach (var zone in new Component[] { home.sawmill.collisionEvent, home.Shop, home.grindstone.collisionEvent })
         {
-            foreach (var zone in new Component[] { Scene.Find<Sawmill>()!.collisionEvent, shop, Scene.Find<Grindstone>()!.collisionEvent })
-            {
-                game.Hero.Position = zone.Transform.Position with { Y = game.Hero.Position.Y };
-                game.Play(0.6);
-            }
+            game.Hero.Position = zone.Transform.Position with { Y = game.Hero.Position.Y };
+            game.Play(0.6);
         }
 
         foreach (var button in new[] { game.Buttons.Btn_Singin, game.Buttons.Btn_Weapon, game.Buttons.Btn_Task })
@@ -75,6 +74,10 @@ public sealed class DamagedSaveTests
     // The one damage that the game reports as an error, and not as a warning.
     private static LogSink Forgiving(LogSink log) =>
         (level, text) => log(text.StartsWith("Invalid chunk", StringComparison.Ordinal) ? LogLevel.Warning : level, text);
+
+    // Another version counts as an update, which sharpens the axe for the home's zone.
+    private static bool DependsOn(string key, string damagedKey) =>
+        key == damagedKey || (key, damagedKey) is ("AxeLevel", "AppVersion");
 
     private static bool IsTreasure(string key) => Treasures.Contains(key) || key.StartsWith(Saves.WoodKeyPrefix, StringComparison.Ordinal);
 

@@ -28,7 +28,7 @@ internal static class WizardRecipe
     public static WizardShop Build(Assets assets, SceneObject ground, Vector3 place)
     {
         var root = ground.Child("Wizard", place);
-        root.Active = false;
+        (root.Layer, root.Active) = (GameLayers.Buildings, false);
         var figure = WizardFigure.Build(root, Yaw);
         var counter = AddCounter(root);
         var areaMiddle = new Vector3(0, 0, (AreaAhead - AreaBehind) / 2);

@@ -9,16 +9,17 @@ public static class CampaignCommand
     {
         var zones = AtLeast(2, "--zones", "Play until this many homes are owned", Pacing.LastPacedHome);
         var fps = AtLeast(10, "--fps", "Frames to a second of game time", 60);
-        var seed = Options.Seed();
-        var command = new Command("campaign", "Play a new game sensibly, and fail if its pace is off") { zones, seed, fps };
-        command.SetAction(given => Run(given.GetValue(zones), given.GetValue(seed), given.GetValue(fps)));
+        var (seed, window) = (Options.Seed(), Options.Window());
+        var command = new Command("campaign", "Play a new game sensibly, and fail if its pace is off") { zones, seed, fps, window };
+        command.SetAction(given => Run(given.GetValue(zones), given.GetValue(seed), given.GetValue(fps), given.GetValue(window)));
         return command;
     }
 
-    private static void Run(int homes, int seed, int framesPerSecond)
+    private static void Run(int homes, int seed, int framesPerSecond, bool inWindow)
     {
         using var game = new Playthrough(configure: options => options with { Seed = seed });
         game.FramesPerSecond = framesPerSecond;
+        using var spectator = inWindow ? Spectator.Watch(game) : null;
         var bot = new CampaignBot(game);
         bot.Bought += purchase => Console.WriteLine(
             $"{Pacing.Clock(purchase.Time),7}  {purchase.Ware,-7} {purchase.Level,3}"

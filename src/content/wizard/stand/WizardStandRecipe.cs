@@ -17,6 +17,7 @@ internal static class WizardStandRecipe
     public static Transform Build(SceneObject ground, WizardShop wizard)
     {
         var stand = ground.Child("Wizard's Stand", wizard.LocalPosition).WithModel(Props);
+        stand.Layer = GameLayers.Buildings;
         stand.Child("Rug").AddModel(WizardStandModels.Rug).CastShadows = false;
         stand.Child("Star", Tent + Vector3.Up * 3.95f).WithModel(WizardStandModels.TentStar)
             .Add(new RotateWithTime { rotateVector = new Vector3(0, 60, 0) });

@@ -79,13 +79,13 @@ internal static class ClearingRecipe
     private static Rocks AddRidge(SceneObject ground)
     {
         var ridge = ground.Child("Ridge", new Vector3(0, 0, BackEdge));
+        ridge.Layer = GameLayers.Mountains;
         foreach (var side in (Vector3[])[Vector3.One, new(-1, 1, 1)])
         {
             ridge.Child("Rocks").WithModel(Ridges.BetweenZones).WithModel(Ridges.ShoulderRocks).Transform.LocalScale = side;
             foreach (var (place, radius) in Ridges.Shoulder)
             {
                 var boulder = ridge.Child("Boulder", place * side);
-                boulder.Layer = GameLayers.Mountains;
                 boulder.Add(new CapsuleCollider { Radius = radius, Height = 10, Friction = 0 });
             }
         }
@@ -144,6 +144,7 @@ internal static class ClearingRecipe
         spot.Active = false;
         spot.Lettering(new Vector3(0, 0.12f, -2.3f), Localization.Translate("pad_new_home"), size: 0.9f, width: 5)
             .Transform.LocalEulerAngles = HomeFittings.LyingFlat;
+        BuildingSite.Build(spot);
         return spot.Add(new UIInteractableObject
         {
             collisionEvent = spot.Add(new CollisionEvent()),

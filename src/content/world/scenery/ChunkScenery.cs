@@ -13,6 +13,7 @@ internal sealed class ChunkScenery : Component
     public static ChunkScenery Build(SceneObject ground, float length, bool isClearing)
     {
         var holder = ground.Child("Scenery");
+        holder.Layer = GameLayers.Mountains;
         var scenery = holder.Add(new ChunkScenery());
         var count = (int)(length / StripLength);
         for (var i = 0; i < count; i++)
@@ -35,7 +36,7 @@ internal sealed class ChunkScenery : Component
     }
 
     private static MeshRenderer AddLitter(SceneObject parent) =>
-        parent.Child("Litter").Add(new MeshRenderer { CastShadows = false });
+        new SceneObject("Litter", parent.Transform) { Layer = GameLayers.Ground }.Add(new MeshRenderer { CastShadows = false });
 
     private void Dress(Chunk chunk)
     {

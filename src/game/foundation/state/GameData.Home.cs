@@ -6,6 +6,9 @@ public sealed partial class GameData
     private const string HomePositionKey = "HomeTeleportPosition";
     private const string FoxPositionKey = "FoxTeleportPosition";
 
+    /// <summary>A saved index beyond it is damage, and would leave the hero without a home for good.</summary>
+    private const int FarthestHome = 1000;
+
     private IBuildingsData? buildingsData;
 
     /// <summary>
@@ -56,7 +59,7 @@ public sealed partial class GameData
     /// </summary>
     public int LastActivatedZoneBuildingsIndex
     {
-        get => Math.Max(0, Preferences.GetInt(LastActivatedBuildingsKey, 0));
+        get => Preferences.GetInt(LastActivatedBuildingsKey, 0) is > 0 and <= FarthestHome and var index ? index : 0;
         set
         {
             Store(LastActivatedBuildingsKey, value, LastActivatedZoneBuildingsIndexChanged);
