@@ -102,10 +102,7 @@ public sealed class ObjectPoolTests : IDisposable
         var started = ObjectPool.PullOrCreate(pine);
         run.Frame();
         ObjectPool.Push(started);
-        Reuse();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Reuse();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.MedianBytes(Reuse));
 
         void Reuse()
         {

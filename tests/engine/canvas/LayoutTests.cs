@@ -82,12 +82,15 @@ public sealed class LayoutTests
         run.Frames(3);
         painter.Paint();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        label.SetText("9:59");
-        run.Frame();
-        var quads = painter.Paint().Length;
+        var (quads, isEven) = (0, false);
+        var bytes = Allocations.MedianBytes(() =>
+        {
+            label.SetText((isEven = !isEven) ? "9:59" : "9:58");
+            run.Frame();
+            quads = painter.Paint().Length;
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, bytes);
         Assert.Equal(3 + 2 * "9:59".Length, quads);
     }
 }

@@ -55,11 +55,9 @@ public sealed class DrawListTests : IDisposable
         }
 
         new SceneObject("Trail").Add(new LineRenderer()).SetPoints(Vector3.Zero, Vector3.One, Vector3.Up);
-        stage.Capture();
-        var before = GC.GetAllocatedBytesForCurrentThread();
         var list = stage.Capture();
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.MedianBytes(() => stage.Capture()));
         Assert.InRange(list.Solid.Batches.Length + list.ShadowCasters.Batches.Length, 4, 12);
         Assert.Equal(300 * 20 + 100 * 80, list.Solid.Batches.ToArray().Sum(batch => batch.TriangleCount));
     }

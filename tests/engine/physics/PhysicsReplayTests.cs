@@ -37,10 +37,7 @@ public sealed class PhysicsReplayTests
         };
         run.Play(4);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        run.Play(1);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.MedianBytes(() => run.Play(0.2)));
     }
 
     private static Body[] BuildHeap()

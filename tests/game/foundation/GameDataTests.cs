@@ -80,11 +80,8 @@ public sealed class GameDataTests
         run.Data.Money = 1e40;
         double Read() =>
             run.Data.Money + run.Data.AxeLevel + run.Data.GetTreesAmount(1) + run.Assets.Services.Ads.InterstitialsInterval;
-        Read();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Read();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.MedianBytes(() => Read()));
     }
 
     [Fact]

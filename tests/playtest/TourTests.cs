@@ -1,0 +1,15 @@
+namespace Grovara.Tests;
+
+[Collection("Window")]
+public sealed class TourTests
+{
+    [Fact]
+    public void The_tour_reaches_every_zone_and_window()
+    {
+        using var folder = new TemporaryFolder();
+
+        TourCommand.Run(folder.Path, new Vector2Int(270, 480));
+
+        Assert.Contains(Directory.GetFiles(folder.Path), picture => picture.EndsWith("zone-6-forest.png", StringComparison.Ordinal));
+    }
+}
