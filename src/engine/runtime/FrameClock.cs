@@ -28,6 +28,7 @@ internal sealed class FrameClock(TimeProvider source)
         lastFrameStart = now;
         gameTime += frameLength;
         notStepped += frameLength;
+        Delta = (float)frameLength.TotalSeconds;
         Frame++;
     }
 

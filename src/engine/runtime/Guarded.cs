@@ -20,4 +20,10 @@ public static class Guarded
         foreach (var handler in Delegate.EnumerateInvocationList(handlers))
             Call(handler, static action => action());
     }
+
+    public static void Raise<T>(Action<T>? handlers, T argument)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Call(argument, handler);
+    }
 }

@@ -82,8 +82,7 @@ internal sealed class SceneState
         }, AssemblyKind.Scene);
 
         LoadNewAssets();
-        foreach (var handler in Delegate.EnumerateInvocationList(Loaded))
-            Guarded.Call(name, handler);
+        Guarded.Raise(Loaded, name);
         StartNewComponents();
     }
 

@@ -1,6 +1,9 @@
 namespace Utilities;
 
-/// <summary>The scene's hub behind <see cref="FrameEvents"/>: it receives the engine's calls and raises the events.</summary>
+/// <summary>
+/// The scene's hub behind <see cref="FrameEvents"/>: it receives the engine's calls and raises the events.
+/// Its handlers stand in for hooks, so one that throws costs the others nothing, least of all their save on a pause.
+/// </summary>
 public sealed class FrameEventsInstance : Component
 {
     public event Action? EveryFrameEvent;
@@ -10,11 +13,11 @@ public sealed class FrameEventsInstance : Component
 
     protected override void OnCreate() => SceneObject.IsUnlisted = true;
 
-    protected override void OnFrame() => EveryFrameEvent?.Invoke();
+    protected override void OnFrame() => Guarded.Raise(EveryFrameEvent);
 
-    protected override void OnPhysicsStep() => EveryPhysicsStepEvent?.Invoke();
+    protected override void OnPhysicsStep() => Guarded.Raise(EveryPhysicsStepEvent);
 
-    protected override void OnAfterFrame() => AfterFrameEvent?.Invoke();
+    protected override void OnAfterFrame() => Guarded.Raise(AfterFrameEvent);
 
-    protected override void OnPause(bool paused) => PauseChangedEvent?.Invoke(paused);
+    protected override void OnPause(bool paused) => Guarded.Raise(PauseChangedEvent, paused);
 }

@@ -100,29 +100,38 @@ public static class ObjectPool
             Push(obj);
     }
 
-    public static void PushDelayed<T>(T obj, float time) where T : Component =>
-        RoutineUtils.Start(RoutineUtils.Delay(time, () => PushIfAlive(obj)));
+    public static void PushDelayed<T>(T obj, float time) where T : Component => PushDelayed<T>(obj.SceneObject, time);
 
-    public static void PushOnNextFrame<T>(T obj) where T : Component =>
-        RoutineUtils.Start(RoutineUtils.ExecuteAfter(() => PushIfAlive(obj)));
+    public static void PushDelayed<T>(SceneObject obj, float time) where T : Component =>
+        RoutineUtils.Start(RoutineUtils.Delay(time, () => PushIfAlive<T>(obj)));
+
+    public static void PushOnNextFrame<T>(T obj) where T : Component => PushOnNextFrame<T>(obj.SceneObject);
+
+    public static void PushOnNextFrame<T>(SceneObject obj) where T : Component =>
+        RoutineUtils.Start(RoutineUtils.ExecuteAfter(() => PushIfAlive<T>(obj)));
 
     /// <summary>For an object known not to be parked. The test is so cheap that it is made all the same.</summary>
     public static void PushUnsafe<T>(T? obj) where T : Component => Push(obj);
 
-    /// <summary>Stocks a template with an object made for it in advance, which must not be parked already.</summary>
-    public static void PushUnsafe<T>(T obj, int templateId) where T : Component =>
-        Park(obj.SceneObject, Parked.Value.StackFor(templateId));
+    public static void PushUnsafe<T>(SceneObject? obj) where T : Component => Push<T>(obj);
 
-    public static void RemoveAllObjects<T>(T template) where T : Component => RemoveAllObjects(template.SceneObject.Id);
+    /// <summary>Stocks a template with an object made for it in advance, which must not be parked already.</summary>
+    public static void PushUnsafe<T>(T obj, int templateId) where T : Component => PushUnsafe(obj.SceneObject, templateId);
+
+    public static void PushUnsafe(SceneObject obj, int templateId) => Park(obj, Parked.Value.StackFor(templateId));
+
+    public static void RemoveAllObjects<T>(T template) where T : Component => RemoveAllObjects(template.SceneObject);
+
+    public static void RemoveAllObjects(SceneObject template) => RemoveAllObjects(template.Id);
 
     /// <summary>Destroys the template's parked objects. Those that are in use can still be pushed back.</summary>
     public static void RemoveAllObjects(int templateId) => Parked.Value.DestroyAll(templateId);
 
     // The shared runner outlives the scene, so a reload may have taken the object in the meantime.
-    private static void PushIfAlive<T>(T obj) where T : Component
+    private static void PushIfAlive<T>(SceneObject obj) where T : Component
     {
         if (obj.IsAlive)
-            Push(obj);
+            Push<T>(obj);
     }
 
     private static void Park(SceneObject obj, List<SceneObject> stack)
