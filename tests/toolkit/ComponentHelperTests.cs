@@ -12,6 +12,17 @@ public sealed class ComponentHelperTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
+    public void An_unknown_layer_name_leaves_a_collider_on_its_layer()
+    {
+        run.ExpectError("Nowhere");
+        var zone = new SceneObject("Zone") { Layer = 9 }.Add(new SphereCollider { IsTrigger = true });
+
+        zone.SetLayer("Nowhere");
+        run.Frames(3);
+        Assert.Equal(9, zone.GetLayer());
+    }
+
+    [Fact]
     public void A_settings_asset_initialises_once_per_scene_load_while_it_is_loaded()
     {
         var asset = new CountingAsset();

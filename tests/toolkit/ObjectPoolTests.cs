@@ -9,6 +9,22 @@ public sealed class ObjectPoolTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
+    public void A_scene_object_stands_for_its_component()
+    {
+        var pines = ObjectPool.PullOrCreate(pine, 3)!;
+        ObjectPool.PushUnsafe<PineCone>(pines[0].SceneObject);
+        ObjectPool.PushOnNextFrame<PineCone>(pines[1].SceneObject);
+        ObjectPool.PushDelayed<PineCone>(pines[2].SceneObject, 0.5f);
+        run.Frames(2);
+        Assert.Equal(2, ObjectPool.CurrentObjectsCount);
+
+        ObjectPool.RemoveAllObjects(pine.SceneObject);
+        run.Play(1);
+        Assert.Equal([false, false, true], pines.Select(cone => cone.IsAlive));
+        Assert.Same(pines[2], ObjectPool.PullOrCreate(pine));
+    }
+
+    [Fact]
     public void Objects_come_back_newest_first_to_their_own_template()
     {
         var pines = ObjectPool.PullOrCreate(pine, 3)!;

@@ -106,6 +106,20 @@ public sealed class RoutineUtilsTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_handler_that_throws_costs_the_later_ones_neither_their_frame_nor_their_pause()
+    {
+        run.ExpectError("broken handler");
+        FrameEvents.EveryFrame += () => throw new InvalidOperationException("broken handler");
+        FrameEvents.PauseChanged += _ => throw new InvalidOperationException("broken handler");
+        FrameEvents.EveryFrame += Count;
+        FrameEvents.PauseChanged += _ => Count();
+
+        run.Frame();
+        run.Runtime.Pause();
+        Assert.Equal(2, calls);
+    }
+
+    [Fact]
     public void A_memorizer_forgets_each_copy_in_its_own_time_and_everything_when_disposed()
     {
         var memory = new TemporalMemorizer<int>();

@@ -8,7 +8,7 @@ namespace Grovara.Desktop;
 public static class CommandLine
 {
     private const int BadUsage = 2;
-    private const int ShortestSide = 200;
+    private const int ShortestSide = GameWindow.SmallestSide;
     private const int LongestSide = 8192;
 
     /// <summary>Answers --help and --version itself, and a bad option with one line.</summary>

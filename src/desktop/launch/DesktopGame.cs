@@ -12,6 +12,7 @@ internal static class DesktopGame
     {
         using var quit = new QuitSignals();
         using var data = new DataFolder(launch.DataDirectory, TimeProvider.System, ShowInTerminal);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => data.Log(LogLevel.Error, $"{crash.ExceptionObject}");
         using var window = new GameWindow(launch.WindowSize);
         using var runtime = new Runtime(new RunOptions
         {

@@ -7,9 +7,10 @@ namespace Grovara.Desktop;
 /// <summary>The native window with its OpenGL context. Use it only on the thread that opened it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    internal const int SmallestSide = 200;
+
     private const string Title = "Grovara";
     private const float LargestShareOfDisplay = 0.9f;
-    private const int SmallestSide = 200;
     private static readonly Vector2 UsualSize = new(540, 960);
 
     private readonly SDL_Window* window;

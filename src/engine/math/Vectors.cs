@@ -17,6 +17,9 @@ public static class Vectors
         /// <summary>Of length 1, or zero for a vector too short to have a direction.</summary>
         public Vector3 Normalized => vector.Length() is > NegligibleLength and var length ? vector / length : Vector3.Zero;
 
+        /// <summary>The size of the largest component, whatever its sign: how much a scale stretches a round shape.</summary>
+        public float LongestAxis => MathF.Max(MathF.Abs(vector.X), MathF.Max(MathF.Abs(vector.Y), MathF.Abs(vector.Z)));
+
         /// <summary>The unsigned angle between two directions, in degrees.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Scalar.RadiansToDegrees;

@@ -5,9 +5,7 @@ namespace Grovara.Engine;
 /// <summary>Which layers meet which, and from that, which pairs of shapes the solver has to look at.</summary>
 internal sealed class CollisionMatrix : IBroadPhaseFilter
 {
-    private const int LayerCount = 32;
-
-    private readonly int[] partners = [.. Enumerable.Repeat(~0, LayerCount)];
+    private readonly int[] partners = [.. Enumerable.Repeat(~0, Layers.Count)];
 
     /// <summary>One bit for each layer that <paramref name="layer"/> meets.</summary>
     public int Partners(int layer) => partners[layer];

@@ -10,7 +10,14 @@ public static class LayerUtils
     /// <summary>Children keep their own layers.</summary>
     public static void SetLayer(this Component component, int layer) => component.SceneObject.Layer = layer;
 
-    public static void SetLayer(this Component component, string layerName) => component.SetLayer(Layers.Named(layerName));
+    /// <summary>A name that no layer has is logged as an error, and the object stays where it is.</summary>
+    public static void SetLayer(this Component component, string layerName)
+    {
+        if (Layers.Named(layerName) is >= 0 and var layer)
+            component.SetLayer(layer);
+        else
+            Log.Error($"{component} cannot be put on the layer \"{layerName}\": there is none of that name.");
+    }
 
     public static bool IsLayerAny(int layer, params ReadOnlySpan<int> layers) => layers.Contains(layer);
 

@@ -40,7 +40,7 @@ public sealed class ObjectsInSphereTracker : TransformBehaviour
         }
     }
 
-    private float RadiusScale => scaleAffectsRadius ? MathF.Max(Scale.X, MathF.Max(Scale.Y, Scale.Z)) : 1;
+    private float RadiusScale => scaleAffectsRadius ? Scale.LongestAxis : 1;
 
     protected override void OnCreate() => collidersInTrigger = new Collider[maxCollidersTriggerCount];
 

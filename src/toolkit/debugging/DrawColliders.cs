@@ -32,14 +32,12 @@ public sealed class DrawColliders : Component
                 pen.Box(center, box.Size * scale / 2, place.Rotation);
                 break;
             case SphereCollider sphere:
-                pen.Capsule(center, place.Rotation, sphere.Radius * Largest(scale), height: 0);
+                pen.Capsule(center, place.Rotation, sphere.Radius * scale.LongestAxis, height: 0);
                 break;
             case CapsuleCollider { Axis: var axis } capsule:
                 pen.Capsule(center, place.Rotation * Quaternion.FromTo(Vector3.Up, axis),
-                    capsule.Radius * Largest(scale * (Vector3.One - axis)), capsule.Height * Largest(scale * axis));
+                    capsule.Radius * (scale * (Vector3.One - axis)).LongestAxis, capsule.Height * (scale * axis).LongestAxis);
                 break;
         }
     }
-
-    private static float Largest(Vector3 scale) => MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
 }

@@ -13,7 +13,7 @@ public sealed class CapsuleCollider : Collider
 
     private protected override ConvexVolume VolumeAt(Vector3 scale)
     {
-        var radius = Radius * Largest(scale * (Vector3.One - Axis));
-        return ConvexVolume.Capsule(Axis * MathF.Max(Height * Largest(scale * Axis) / 2 - radius, 0), radius);
+        var radius = Radius * (scale * (Vector3.One - Axis)).LongestAxis;
+        return ConvexVolume.Capsule(Axis * MathF.Max(Height * (scale * Axis).LongestAxis / 2 - radius, 0), radius);
     }
 }

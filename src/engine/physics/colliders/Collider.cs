@@ -63,9 +63,6 @@ public abstract class Collider : Component, IPlacementListener
         shape!.Disable(wasSwitchedOff);
     }
 
-    private protected static float Largest(Vector3 scale) =>
-        MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-
     private protected abstract ConvexVolume VolumeAt(Vector3 scale);
 
     private protected void Change<T>(ref T setting, T value)

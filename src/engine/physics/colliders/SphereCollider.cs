@@ -5,5 +5,5 @@ public sealed class SphereCollider : Collider
 {
     public float Radius { get; set => Change(ref field, value); } = 0.5f;
 
-    private protected override ConvexVolume VolumeAt(Vector3 scale) => ConvexVolume.Sphere(Radius * Largest(scale));
+    private protected override ConvexVolume VolumeAt(Vector3 scale) => ConvexVolume.Sphere(Radius * scale.LongestAxis);
 }
