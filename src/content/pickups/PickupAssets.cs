@@ -26,7 +26,7 @@ public sealed class PickupAssets(Assets assets)
     public PopupSpawner GainPopups => field ??= PopupRecipe.Spawner(PickupIcons.Seed, height: 3.4f, width: 3.4f);
 
     /// <summary>Show a coin beside their text.</summary>
-    public PopupSpawner MoneyPopups => field ??= PopupRecipe.Spawner(PickupIcons.Coin, height: 1.2f, width: 1.4f);
+    public PopupSpawner MoneyPopups => field ??= PopupRecipe.Spawner(PickupIcons.Coin, height: 1.4f, width: 4.2f);
 
     private DropRecipe Recipe => new(assets);
 
