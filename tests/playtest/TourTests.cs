@@ -10,6 +10,6 @@ public sealed class TourTests
 
         TourCommand.Run(folder.Path, new Vector2Int(270, 480));
 
-        Assert.Contains(Directory.GetFiles(folder.Path), picture => picture.EndsWith("zone-6-forest.png", StringComparison.Ordinal));
+        Assert.NotEmpty(Directory.GetFiles(folder.Path, "*zone-6-forest.png"));
     }
 }

@@ -79,8 +79,11 @@ public sealed class DamagedSaveTests
     private static bool DependsOn(string key, string damagedKey) =>
         key == damagedKey || (key, damagedKey) is ("AxeLevel", "AppVersion");
 
-    private static bool IsTreasure(string key) => Treasures.Contains(key) || key.StartsWith(Saves.WoodKeyPrefix, StringComparison.Ordinal);
+    private static bool IsTreasure(string key) =>
+        Treasures.Contains(key) || key.StartsWith(Saves.WoodKeyPrefix, StringComparison.Ordinal);
 
     private static object? ValueOf(PreferenceValues save, string key) =>
-        save.Ints.TryGetValue(key, out var whole) ? whole : save.Floats.TryGetValue(key, out var number) ? number : save.Strings.GetValueOrDefault(key);
+        save.Ints.TryGetValue(key, out var whole) ? whole
+        : save.Floats.TryGetValue(key, out var number) ? number
+        : save.Strings.GetValueOrDefault(key);
 }

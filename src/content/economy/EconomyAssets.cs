@@ -34,7 +34,7 @@ public sealed class EconomyAssets
         minutesForOneGrade = 10,
         maxCapacityInHours = 3,
 
-        treesSettings = new CommonTreesSettings { treesSettingsByTypeNumbers = [], percentOfTreeSeparatesBeforeDemolishing = 0.65f },
+        treesSettings = new() { treesSettingsByTypeNumbers = [], percentOfTreeSeparatesBeforeDemolishing = 0.65f },
         axeUpgradesSettings = new AxeUpgradesSettings(),
         sawmillSettings = new SawmillUpgradesSettings(),
     };

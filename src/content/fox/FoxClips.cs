@@ -17,14 +17,28 @@ internal static class FoxClips
 
     private static readonly FoxPose Sitting = new()
     {
-        Offset = new(0, -0.23f, 0.08f), Hips = new(-30, 0, 0), Chest = new(-10, 0, 0), Head = new(-24, 0, 0),
-        Forelegs = new(8), HindLegs = new(66), Tail = new(6, 34), TailTip = new(22, 0),
+        Offset = new(0, -0.23f, 0.08f),
+        Hips = new(-30, 0, 0),
+        Chest = new(-10, 0, 0),
+        Head = new(-24, 0, 0),
+        Forelegs = new(8),
+        HindLegs = new(66),
+        Tail = new(6, 34),
+        TailTip = new(22, 0),
     };
 
     private static readonly FoxPose Curled = new()
     {
-        Offset = new(-0.15f, -0.25f, 0.08f), Hips = new(0, -12, 0), Chest = new(4, 48, 0), Head = new(-4, 52, -14),
-        EyesShut = 1, Ears = new(26), Forelegs = new(76), HindLegs = new(76), Tail = new(-6, -66), TailTip = new(0, -62),
+        Offset = new(-0.15f, -0.25f, 0.08f),
+        Hips = new(0, -12, 0),
+        Chest = new(4, 48, 0),
+        Head = new(-4, 52, -14),
+        EyesShut = 1,
+        Ears = new(26),
+        Forelegs = new(76),
+        HindLegs = new(76),
+        Tail = new(-6, -66),
+        TailTip = new(0, -62),
     };
 
     public static readonly AnimationClip Sleep = Clip("sleep", 1.5f, loops: true,
@@ -96,8 +110,16 @@ internal static class FoxClips
         var roused = Curled with { Head = new(-28, 24, 0), EyesShut = 0, Ears = default };
         var stretched = new FoxPose
         {
-            Offset = new(0, 0.03f, -0.08f), Hips = new(27, 0, 0), Chest = new(-10, 0, 0), Head = new(-32, 0, 0),
-            EyesShut = 1, Ears = new(40), Forelegs = new(66), HindLegs = new(-6), Tail = new(60, 0), TailTip = new(24, 0),
+            Offset = new(0, 0.03f, -0.08f),
+            Hips = new(27, 0, 0),
+            Chest = new(-10, 0, 0),
+            Head = new(-32, 0, 0),
+            EyesShut = 1,
+            Ears = new(40),
+            Forelegs = new(66),
+            HindLegs = new(-6),
+            Tail = new(60, 0),
+            TailTip = new(24, 0),
         };
         return Through(
             (0, Curled),

@@ -37,7 +37,11 @@ internal static class FoxEffects
         SharedMaterial = Material.Unlit,
         Emitter = new()
         {
-            Offset = new(0.2f, 1.1f, 0.3f), Spread = 20, Speed = new(1.2f), Lifetime = new(1.5f), Size = new(0.4f, 0.55f),
+            Offset = new(0.2f, 1.1f, 0.3f),
+            Spread = 20,
+            Speed = new(1.2f),
+            Lifetime = new(1.5f),
+            Size = new(0.4f, 0.55f),
         },
         Motion = new() { Sway = 0.4f },
         SizeOverLifetime = PopAndShrink,
@@ -52,8 +56,14 @@ internal static class FoxEffects
             Mesh = Heart,
             Emitter = new()
             {
-                Burst = 2, Rate = 5, Duration = 1.5f, RingRadius = 0.7f, Spread = 50, Speed = new(3.2f, 4.8f),
-                Lifetime = new(1.2f, 1.7f), Size = new(0.55f, 0.95f),
+                Burst = 2,
+                Rate = 5,
+                Duration = 1.5f,
+                RingRadius = 0.7f,
+                Spread = 50,
+                Speed = new(3.2f, 4.8f),
+                Lifetime = new(1.2f, 1.7f),
+                Size = new(0.55f, 0.95f),
             },
             Motion = new() { Drag = 1.2f, Gravity = -1, Sway = 0.5f },
             StartGradient = Gradient.Through((0, Rose), (1, Pink)),
@@ -71,8 +81,12 @@ internal static class FoxEffects
             Facing = ParticleFacing.Tumbling,
             Emitter = new()
             {
-                Rate = 26, RingRadius = 0.2f, Spread = 38, Speed = new(4, 7),
-                Lifetime = new(0.6f, 0.9f), Size = new(0.16f, 0.32f),
+                Rate = 26,
+                RingRadius = 0.2f,
+                Spread = 38,
+                Speed = new(4, 7),
+                Lifetime = new(0.6f, 0.9f),
+                Size = new(0.16f, 0.32f),
             },
             Motion = new() { Gravity = 20, Spin = 400, Floor = 0.08f },
             StartGradient = Gradient.Through((0, Earth), (1, Color.Lerp(Earth, Pit, 0.6f))),

@@ -19,7 +19,10 @@ internal static class CameraRecipe
         // It aims a little ahead of him, where the trees that he is about to meet stand.
         var forest = AddView(root, "Forest View", new()
         {
-            Follow = hero, Distance = ForestDistance, offset = new(0, 1, 0.6f), damping = 0.16f,
+            Follow = hero,
+            Distance = ForestDistance,
+            offset = new(0, 1, 0.6f),
+            damping = 0.16f,
         });
         var home = AddView(root, "Home View", new() { Distance = HomeDistance });
         home.SceneObject.Add(new PositionConstraint { lockX = true, xFixedPosition = 0 });

@@ -43,7 +43,9 @@ public sealed class HeroAssets(Assets assets)
 
     public PlayerDirectionDotSettings DirectionDot => field ??= new()
     {
-        maxDistance = 4, hideDistance = 1, moveCurve = Curve.Linear,
+        maxDistance = 4,
+        hideDistance = 1,
+        moveCurve = Curve.Linear,
     };
 
     /// <summary>Shown at the hero when the axe gains a level. It plays the upgrade sound.</summary>

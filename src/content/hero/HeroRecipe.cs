@@ -38,7 +38,8 @@ internal static class HeroRecipe
             animationsController = driver,
             treesInSphereTracker = chest.Add(new ObjectsInSphereTracker
             {
-                layerMask = LayerMask.Of(GameLayers.Tree), maxCollidersTriggerCount = 64,
+                layerMask = LayerMask.Of(GameLayers.Tree),
+                maxCollidersTriggerCount = 64,
             }),
             sellingTreesTravelStartPoint = chest.Transform,
             weaponContainer = figure.Hand,
@@ -79,7 +80,10 @@ internal static class HeroRecipe
             weaponRoot = wheel.Transform,
             rotator = wheel.Add(new RotateWithTime
             {
-                rotateFromStart = false, rotateType = RotateType.LocalCurve, rotateVector = new(0, -360, 0), cycleTime = 1.1f,
+                rotateFromStart = false,
+                rotateType = RotateType.LocalCurve,
+                rotateVector = new(0, -360, 0),
+                cycleTime = 1.1f,
             }),
             weaponsSettings = placements,
             count = 4,

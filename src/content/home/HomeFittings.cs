@@ -41,7 +41,10 @@ internal static class HomeFittings
     public static WorldText Lettering(this SceneObject parent, Vector3 place, string text, float size, float width) =>
         parent.Child("Text", place).Add(new WorldText
         {
-            Text = text, FontSize = size, MaxWidth = width, Outline = new Edge(0.15f * size, HudTheme.Ink),
+            Text = text,
+            FontSize = size,
+            MaxWidth = width,
+            Outline = new Edge(0.15f * size, HudTheme.Ink),
         });
 
     public static void AddObstacle(this SceneObject parent, Vector3 place, float radius) =>

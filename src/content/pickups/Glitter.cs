@@ -30,7 +30,11 @@ internal static class Glitter
             Mesh = Sparkle,
             Emitter = new()
             {
-                Rate = rate, Box = box, Speed = new(0.3f, 0.9f), Lifetime = new(0.5f, 0.9f), Size = new(size / 2, size),
+                Rate = rate,
+                Box = box,
+                Speed = new(0.3f, 0.9f),
+                Lifetime = new(0.5f, 0.9f),
+                Size = new(size / 2, size),
             },
             StartColor = Starlight,
             SizeOverLifetime = Twinkle,

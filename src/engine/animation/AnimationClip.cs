@@ -37,7 +37,7 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
             var rest = target.Transform.LocalRotation;
             return value => target.Transform.LocalRotation = rest * value.AsQuaternion();
         })
-        { Rest = Quaternion.Identity.AsVector4(), IsRotation = true });
+    { Rest = Quaternion.Identity.AsVector4(), IsRotation = true });
 
     public AnimationClip Scale(string path, params (float Time, float Factor)[] keys) =>
         Scale(path, [.. keys.Select(key => (key.Time, new Vector3(key.Factor)))]);

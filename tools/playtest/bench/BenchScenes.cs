@@ -1,3 +1,5 @@
+using static GrovaraGame.CollectableType;
+
 namespace Grovara.Playtest;
 
 /// <summary>The five situations that the benchmark measures.</summary>
@@ -11,7 +13,8 @@ internal static class BenchScenes
     /// <summary>Straight through the standing trees, so that chunks stream in and out all the time.</summary>
     public static BenchScene Running => new("running", StartGhostRun, RunOn) { MostMedianBytes = 0 };
 
-    public static BenchScene Chopping => new("chopping", () => AtTheTrees(Playthrough.PastTheHints()), ChopOn) { MostMedianBytes = 2048 };
+    public static BenchScene Chopping =>
+        new("chopping", () => AtTheTrees(Playthrough.PastTheHints()), ChopOn) { MostMedianBytes = 2048 };
 
     public static BenchScene LateChopping => Chopping with { Name = "sixth zone", Start = () => AtTheTrees(PlayAnHour()) };
 
@@ -32,7 +35,7 @@ internal static class BenchScenes
         return game;
     }
 
-    /// <summary>Home, with the first weapon and an axe that takes five hits to a tree: early and late, the work is the same.</summary>
+    /// <summary>Home, with the first weapon and five hits to a tree: early and late, the work is the same.</summary>
     private static Playthrough AtTheTrees(Playthrough game)
     {
         var progression = game.Assets.Economy.Progression.GetCurrentSetting();
@@ -47,8 +50,7 @@ internal static class BenchScenes
 
     private static Playthrough StartStorm()
     {
-        CollectableType[] bonuses =
-            [CollectableType.AttackSpeedBonus, CollectableType.DamageBonus, CollectableType.RainBonus, CollectableType.RangeBonus];
+        CollectableType[] bonuses = [AttackSpeedBonus, DamageBonus, RainBonus, RangeBonus];
         return new Playthrough(bonuses.Aggregate(
             Saves.PastTheHints().With("VipMode", 1).With("AxeLevel", 100), (save, bonus) => save.WithBonus(bonus, 1.6f)));
     }

@@ -10,7 +10,7 @@ public static class CampaignCommand
         var zones = AtLeast(2, "--zones", "Play until this many homes are owned", Pacing.LastPacedHome);
         var fps = AtLeast(10, "--fps", "Frames to a second of game time", 60);
         var (seed, window) = (Options.Seed(), Options.Window());
-        var command = new Command("campaign", "Play a new game sensibly, and fail if its pace is off") { zones, seed, fps, window };
+        var command = new Command("campaign", "Play a new game, and fail if its pace is off") { zones, seed, fps, window };
         command.SetAction(given => Run(given.GetValue(zones), given.GetValue(seed), given.GetValue(fps), given.GetValue(window)));
         return command;
     }

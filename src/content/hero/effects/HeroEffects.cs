@@ -47,8 +47,13 @@ internal static class HeroEffects
             SharedMaterial = Shining,
             Emitter = new()
             {
-                Burst = 3, Rate = rate, Duration = 0.5f, RingRadius = 1.6f, Speed = new(6, 10),
-                Lifetime = new(0.6f, 0.9f), Size = size,
+                Burst = 3,
+                Rate = rate,
+                Duration = 0.5f,
+                RingRadius = 1.6f,
+                Speed = new(6, 10),
+                Lifetime = new(0.6f, 0.9f),
+                Size = size,
             },
             Motion = new() { Drag = 1, Orbit = 120 },
             StartColor = color,
@@ -64,7 +69,11 @@ internal static class HeroEffects
         Facing = ParticleFacing.Tumbling,
         Emitter = new()
         {
-            Box = new(0.7f, 0.1f, 0.4f), Spread = 60, Speed = new(0.6f, 1.4f), Lifetime = new(0.3f, 0.5f), Size = new(0.3f, 0.5f),
+            Box = new(0.7f, 0.1f, 0.4f),
+            Spread = 60,
+            Speed = new(0.6f, 1.4f),
+            Lifetime = new(0.3f, 0.5f),
+            Size = new(0.3f, 0.5f),
         },
         SizeOverLifetime = PopAndShrink,
     };
@@ -86,8 +95,12 @@ internal static class HeroEffects
             Facing = ParticleFacing.Tumbling,
             Emitter = new()
             {
-                Rate = 30, RingRadius = 2.2f, Box = new(1, 0.4f, 1), Speed = new(2, 4.5f),
-                Lifetime = new(0.6f, 1), Size = new(0.35f, 0.55f),
+                Rate = 30,
+                RingRadius = 2.2f,
+                Box = new(1, 0.4f, 1),
+                Speed = new(2, 4.5f),
+                Lifetime = new(0.6f, 1),
+                Size = new(0.35f, 0.55f),
             },
             Motion = new() { Orbit = -420, Spin = 600 },
             StartGradient = Gradient.Through((0, Lime), (1, Sunny)),

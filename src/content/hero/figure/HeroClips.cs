@@ -8,8 +8,12 @@ internal static class HeroClips
     private static readonly HeroPose AtEase = new()
     {
         Head = new(-8, 0, 0),
-        RightArm = new(52, 48, -32), RightElbow = 74, Wrist = 66, Grip = 62,
-        LeftArm = new(66, -80, 60), LeftElbow = 24,
+        RightArm = new(52, 48, -32),
+        RightElbow = 74,
+        Wrist = 66,
+        Grip = 62,
+        LeftArm = new(66, -80, 60),
+        LeftElbow = 24,
         Stride = 5,
     };
 
@@ -39,8 +43,13 @@ internal static class HeroClips
     {
         var raised = AtEase with
         {
-            Torso = new(-8, 0, 10), Head = new(-22, 20, 0), RightArm = new(-38, 75, -20), RightElbow = 25, Wrist = 10,
-            LeftArm = new(20, -85, 0), LeftElbow = 40,
+            Torso = new(-8, 0, 10),
+            Head = new(-22, 20, 0),
+            RightArm = new(-38, 75, -20),
+            RightElbow = 25,
+            Wrist = 10,
+            LeftArm = new(20, -85, 0),
+            LeftElbow = 40,
         };
         return Flourish("brandish", raised);
     }
@@ -48,7 +57,10 @@ internal static class HeroClips
     /// <summary>He throws his arms wide as the weapons start to circle.</summary>
     public static AnimationClip Release() => Flourish("release", new HeroPose
     {
-        Torso = new(-10, 0, 0), Head = new(-24, 0, 0), RightArm = new(-30, 85, 0), LeftArm = new(-30, -85, 0),
+        Torso = new(-10, 0, 0),
+        Head = new(-24, 0, 0),
+        RightArm = new(-30, 85, 0),
+        LeftArm = new(-30, -85, 0),
     });
 
     /// <summary>One turn of the whirl, with the weapon at arm's length.</summary>
@@ -57,8 +69,12 @@ internal static class HeroClips
         const float seconds = 0.36f;
         var spread = new HeroPose
         {
-            Offset = new(0, 0.22f, 0), Torso = new(0, 0, 5), Head = new(-12, -20, 0),
-            RightArm = new(8, 80, -90), LeftArm = new(-8, -85, 0), Stride = 24,
+            Offset = new(0, 0.22f, 0),
+            Torso = new(0, 0, 5),
+            Head = new(-12, -20, 0),
+            RightArm = new(8, 80, -90),
+            LeftArm = new(-8, -85, 0),
+            Stride = 24,
         };
         return HeroPose.Clip("skill", seconds, loops: true, (0, spread), (1, spread))
             .Turn(HeroJoints.Root, time => new(0, -360 * time / seconds, 0))
@@ -77,9 +93,14 @@ internal static class HeroClips
     {
         var carrying = new HeroPose
         {
-            Torso = new(14 * vigour, 0, 0), Head = new(-8, 0, 0),
-            RightArm = new(52, 48, -25), RightElbow = 75, Wrist = 62, Grip = 50,
-            LeftArm = new(70, -18, 0), LeftElbow = 70,
+            Torso = new(14 * vigour, 0, 0),
+            Head = new(-8, 0, 0),
+            RightArm = new(52, 48, -25),
+            RightElbow = 75,
+            Wrist = 62,
+            Grip = 50,
+            LeftArm = new(70, -18, 0),
+            LeftElbow = 70,
         };
         var landed = carrying with { Stretch = 1 - 0.06f * vigour };
         return HeroPose.Clip(name, seconds, loops: true,

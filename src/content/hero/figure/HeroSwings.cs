@@ -18,58 +18,98 @@ internal static class HeroSwings
 
     private static readonly HeroPose Ready = new()
     {
-        Torso = new(5, 10, 0), RightArm = new(36, 30, -25), RightElbow = 52, Wrist = 30,
-        LeftArm = new(55, -45, 20), LeftElbow = 55, Stride = 14,
+        Torso = new(5, 10, 0),
+        RightArm = new(36, 30, -25),
+        RightElbow = 52,
+        Wrist = 30,
+        LeftArm = new(55, -45, 20),
+        LeftElbow = 55,
+        Stride = 14,
     };
 
     private static readonly HeroPose Coiled = Ready with { Offset = new(0, 0, -0.12f), Stretch = 0.92f, Stride = 20 };
 
     private static readonly HeroPose Lunging = Ready with
     {
-        Offset = new(0, 0, 0.24f), Stretch = 1.03f, Stride = 32, RightElbow = 0, Wrist = 0,
+        Offset = new(0, 0, 0.24f),
+        Stretch = 1.03f,
+        Stride = 32,
+        RightElbow = 0,
+        Wrist = 0,
     };
 
     /// <summary>A wide level cut from right to left.</summary>
     public static AnimationClip Forehand() => Swing("forehand",
         windUp: Coiled with
         {
-            Turn = 18, Torso = new(-6, 48, 0), RightArm = new(-8, 42, -70), RightElbow = 24, Wrist = 24,
+            Turn = 18,
+            Torso = new(-6, 48, 0),
+            RightArm = new(-8, 42, -70),
+            RightElbow = 24,
+            Wrist = 24,
             LeftArm = new(15, -10, 0),
         },
         contact: Lunging with { Torso = new(12, -14, 0), RightArm = new(-10, 8, -90), LeftArm = new(45, -80, 0) },
         followThrough: Lunging with
         {
-            Turn = -22, Torso = new(16, -52, 0), RightArm = new(-8, -24, -90), Wrist = -12, LeftArm = new(35, -125, 0),
+            Turn = -22,
+            Torso = new(16, -52, 0),
+            RightArm = new(-8, -24, -90),
+            Wrist = -12,
+            LeftArm = new(35, -125, 0),
         });
 
     /// <summary>A rising cut from left to right.</summary>
     public static AnimationClip Backhand() => Swing("backhand",
         windUp: Coiled with
         {
-            Turn = -22, Torso = new(12, -54, 0), RightArm = new(2, -20, 85), RightElbow = 18, Wrist = 24,
+            Turn = -22,
+            Torso = new(12, -54, 0),
+            RightArm = new(2, -20, 85),
+            RightElbow = 18,
+            Wrist = 24,
             LeftArm = new(45, -110, 0),
         },
         contact: Lunging with { Stride = -26, Torso = new(8, -16, 0), RightArm = new(-8, 8, 95), LeftArm = new(35, -85, 0) },
         followThrough: Lunging with
         {
-            Turn = 16, Stride = -26, Torso = new(-6, 38, 6), RightArm = new(-16, 52, 100), Wrist = -14,
-            LeftArm = new(5, -80, 0), LeftElbow = 10,
+            Turn = 16,
+            Stride = -26,
+            Torso = new(-6, 38, 6),
+            RightArm = new(-16, 52, 100),
+            Wrist = -14,
+            LeftArm = new(5, -80, 0),
+            LeftElbow = 10,
         });
 
     /// <summary>A hop, and the blade brought down over his shoulder with all his weight.</summary>
     public static AnimationClip Overhead() => Swing("overhead",
         windUp: Coiled with
         {
-            Offset = new(0, 0.5f, -0.08f), Stretch = 1.1f, Stride = -22, Torso = new(-18, 22, 10), Head = new(-10, 0, 8),
-            RightArm = new(-52, 48, -42), RightElbow = 34, Wrist = 36, LeftArm = new(-15, -60, 0),
+            Offset = new(0, 0.5f, -0.08f),
+            Stretch = 1.1f,
+            Stride = -22,
+            Torso = new(-18, 22, 10),
+            Head = new(-10, 0, 8),
+            RightArm = new(-52, 48, -42),
+            RightElbow = 34,
+            Wrist = 36,
+            LeftArm = new(-15, -60, 0),
         },
         contact: Lunging with
         {
-            Offset = new(0, 0.12f, 0.24f), Torso = new(20, -18, 0), RightArm = new(-26, 12, -28), LeftArm = new(40, -80, 0),
+            Offset = new(0, 0.12f, 0.24f),
+            Torso = new(20, -18, 0),
+            RightArm = new(-26, 12, -28),
+            LeftArm = new(40, -80, 0),
         },
         followThrough: Lunging with
         {
-            Stretch = 0.84f, Torso = new(30, -30, 0), RightArm = new(-16, 4, -34), Wrist = -6, LeftArm = new(40, -130, 0),
+            Stretch = 0.84f,
+            Torso = new(30, -30, 0),
+            RightArm = new(-16, 4, -34),
+            Wrist = -6,
+            LeftArm = new(40, -130, 0),
         });
 
     /// <summary>A leaping turn that cuts all around him.</summary>
@@ -78,11 +118,20 @@ internal static class HeroSwings
         const float landed = 0.7f;
         var windUp = Coiled with
         {
-            Turn = 30, Stretch = 0.86f, Torso = new(10, 36, 0), RightArm = new(0, 40, -85), RightElbow = 14, Wrist = 16,
+            Turn = 30,
+            Stretch = 0.86f,
+            Torso = new(10, 36, 0),
+            RightArm = new(0, 40, -85),
+            RightElbow = 14,
+            Wrist = 16,
         };
         var flying = Lunging with
         {
-            Torso = new(0, -10, 0), RightArm = new(6, 48, -90), LeftArm = new(0, -90, 0), LeftElbow = 10, Stride = 18,
+            Torso = new(0, -10, 0),
+            RightArm = new(6, 48, -90),
+            LeftArm = new(0, -90, 0),
+            LeftElbow = 10,
+            Stride = 18,
         };
         return HeroPose.Clip("pirouette", 1, loops: false,
             (0, Ready),

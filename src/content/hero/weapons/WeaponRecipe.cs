@@ -65,8 +65,11 @@ internal static class WeaponRecipe
         trailRenderer = blade.Add(new LineRenderer
         {
             SharedMaterial = EffectShapes.OverTrees,
-            StartColor = Trail.WithAlpha(0.8f), EndColor = Trail.WithAlpha(0),
-            StartWidth = 0.6f, EndWidth = 0.1f, CastShadows = false,
+            StartColor = Trail.WithAlpha(0.8f),
+            EndColor = Trail.WithAlpha(0),
+            StartWidth = 0.6f,
+            EndWidth = 0.1f,
+            CastShadows = false,
         }),
     });
 

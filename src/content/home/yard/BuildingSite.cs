@@ -2,7 +2,7 @@ using static Grovara.Content.HomePalette;
 
 namespace Grovara.Content;
 
-/// <summary>What stands in a clearing that is not the hero's home: roped-off plots, each with a sign of what could be built.</summary>
+/// <summary>What stands in a clearing that is not home: roped-off plots, each with a sign of what could be built.</summary>
 internal static class BuildingSite
 {
     private const float HalfWidth = 2, HalfDepth = 1.5f;
@@ -18,8 +18,8 @@ internal static class BuildingSite
         plot.Cylinder(0.11f, 0.85f, Timber, sides: 5).PaintTop(Sawn).Move(HalfWidth, 0, HalfDepth).MirrorX().MirrorZ();
         plot.Rod(new(-HalfWidth, 0.6f, HalfDepth), new(HalfWidth, 0.6f, HalfDepth), 0.045f, Cream, sides: 3).MirrorZ();
         plot.Rod(new(HalfWidth, 0.6f, -HalfDepth), new(HalfWidth, 0.6f, HalfDepth), 0.045f, Cream, sides: 3).MirrorX();
-        plot.Box(1.9f, 0.14f, 0.38f, Sawn).Move(-0.6f, 0.1f, -0.8f).Repeat(2, new(0, 0, 0.42f)).Repeat(3, new(0.07f, 0.15f, 0.04f))
-            .Speckle(0.08f);
+        plot.Box(1.9f, 0.14f, 0.38f, Sawn).Move(-0.6f, 0.1f, -0.8f).Repeat(2, new(0, 0, 0.42f))
+            .Repeat(3, new(0.07f, 0.15f, 0.04f)).Speckle(0.08f);
         plot.Append(PropModels.Crate).Rotate(0, 20, 0).Move(1.15f, 0, -0.4f);
         plot.Cylinder(0.1f, SignTop.Y, Timber, sides: 5).Move(0, 0, HalfDepth + 0.15f);
         plot.Board(1.7f, 1.7f, Cream).Rotate(GateModels.SignTilt, 0, 0).Move(SignTop);

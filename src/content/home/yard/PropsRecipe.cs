@@ -41,8 +41,12 @@ internal static class PropsRecipe
         Mesh = PropModels.Ember,
         Emitter = new()
         {
-            Rate = rate, Box = new(0.4f, 0, 0.4f), Speed = new(0.6f * speed, speed), Lifetime = new(0.6f * seconds, seconds),
-            Size = new(0.08f, 0.16f), Prewarm = true,
+            Rate = rate,
+            Box = new(0.4f, 0, 0.4f),
+            Speed = new(0.6f * speed, speed),
+            Lifetime = new(0.6f * seconds, seconds),
+            Size = new(0.08f, 0.16f),
+            Prewarm = true,
         },
         Motion = new() { Sway = 0.25f },
         StartColor = color,

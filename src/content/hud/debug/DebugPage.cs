@@ -1,6 +1,6 @@
 namespace Grovara.Content;
 
-/// <summary>Lays out one page of the debug screen, a row at a time from the top. A row holds one control, or two halves.</summary>
+/// <summary>Lays out one page of the debug screen from the top down. A row holds one control, or two halves.</summary>
 internal sealed class DebugPage(HudKit kit, SceneObject root, Button tab)
 {
     public const float Width = 450;
@@ -40,11 +40,11 @@ internal sealed class DebugPage(HudKit kit, SceneObject root, Button tab)
 
     public InputFieldSegment Field(string key, string placeholderKey)
     {
-        var row = CaptionedRow(key);
+        var (row, rightEnd) = (CaptionedRow(key), Place.From(Anchor.Right, 0, 0, 86, RowHeight));
         return new InputFieldSegment
         {
             targetField = kit.TextField(row, "Field", Place.Fill(CaptionWidth, 2, 96, 2), placeholderKey),
-            setButton = kit.TextButton(row, "Set", Place.From(Anchor.Right, 0, 0, 86, RowHeight), HudTheme.Green, "debug_set").Button,
+            setButton = kit.TextButton(row, "Set", rightEnd, HudTheme.Green, "debug_set").Button,
         };
     }
 

@@ -81,9 +81,10 @@ internal static class DebugScreen
     private static DebugPage Page(HudKit kit, SceneObject panel, int index, string key)
     {
         var place = Place.From(Anchor.Top, (index - 1.5f) * (TabWidth + 6), -44, TabWidth, 44);
-        var tab = panel.Show(key, place, new Image { CornerRadius = 12, Border = new Edge(2, HudTheme.FaintWriting) }).SceneObject;
+        var tab = panel.Show(key, place, new() { CornerRadius = 12, Border = new(2, HudTheme.FaintWriting) }).SceneObject;
         tab.Caption(key, Place.Fill(6), TextStyle.Body(19));
-        return new DebugPage(kit, panel.Widget("Page", Place.From(Anchor.Top, 0, -108, DebugPage.Width, 380)), kit.Clicking(tab, new Button()));
+        var page = panel.Widget("Page", Place.From(Anchor.Top, 0, -108, DebugPage.Width, 360));
+        return new DebugPage(kit, page, kit.Clicking(tab, new Button()));
     }
 
     private static FramerateCounter BuildFrameRate(HudScreen screen) => screen.Root.Add(new FramerateCounter

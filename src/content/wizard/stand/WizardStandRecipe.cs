@@ -51,7 +51,11 @@ internal static class WizardStandRecipe
         Mesh = WizardStandModels.Bubble,
         Emitter = new()
         {
-            Rate = 4, Box = new(0.6f, 0, 0.6f), Speed = new(0.5f, 0.9f), Lifetime = new(0.9f, 1.6f), Size = new(0.16f, 0.34f),
+            Rate = 4,
+            Box = new(0.6f, 0, 0.6f),
+            Speed = new(0.5f, 0.9f),
+            Lifetime = new(0.9f, 1.6f),
+            Size = new(0.16f, 0.34f),
             Prewarm = true,
         },
         Motion = new() { Sway = 0.2f },

@@ -19,8 +19,8 @@ internal sealed class Hillside
     private readonly ZoneLook look;
     private readonly SeededRandom random;
     private readonly List<(Vector2 Centre, float Radius)> taken = [];
-    private MeshBuilder stone = new();
-    private MeshBuilder land = new();
+    private readonly MeshBuilder stone = new();
+    private readonly MeshBuilder land = new();
 
     public Hillside(ZoneLook look, int variant, bool hasStream)
     {

@@ -75,7 +75,8 @@ internal static class WeatherRecipes
             SharedMaterial = Bright,
             Facing = ParticleFacing.Flight,
             Emitter = Air(count: 280, seconds: 0.7f, from: 12, to: 16, new Vector3(3, -22, 0), size: new(1, 1.5f))
-                with { Prewarm = false, Spread = 1 },
+                with
+            { Prewarm = false, Spread = 1 },
             StartGradient = Between(0xB5D9FF, 0xEBF5FF),
         });
         rain.SceneObject.Add(new LoopingSound { sound = assets.Sounds.Rain });

@@ -11,8 +11,13 @@ public sealed class SmoothTrailTests
         var exact = Curve.Constant(1);
         var trail = blade.Add(new SmoothTrail
         {
-            prevPointsAmount = 5, splineInterpolationValue = 4, trailSimplifyValue = 0.001f, trailRenderer = line,
-            lerpMaskX = exact, lerpMaskY = exact, lerpMaskZ = exact,
+            prevPointsAmount = 5,
+            splineInterpolationValue = 4,
+            trailSimplifyValue = 0.001f,
+            trailRenderer = line,
+            lerpMaskX = exact,
+            lerpMaskY = exact,
+            lerpMaskZ = exact,
         });
 
         foreach (var degrees in (float[])[-40, 0, 0, 40, 80, 120])

@@ -59,14 +59,16 @@ public sealed class FramerateCounter : Component
 
         var (culture, fps) = (CultureInfo.InvariantCulture, frameCount / dt);
         (dt, frameCount) = (dt - 1 / updateRate, 0);
-        label.Text = string.Format(culture, "{0}\n{1}\n{2:f0}\n", GraphicsCard.Name, GraphicsCard.Api, fps) + (float.IsNaN(gpuTime)
+        var scaling = float.IsNaN(gpuTime)
             ? "Dynamic Scaling Active: false"
-            : string.Format(culture, "GPU {0:f2}ms\nScale {1:f2}", gpuTime, currentScale));
+            : string.Format(culture, "GPU {0:f2}ms\nScale {1:f2}", gpuTime, currentScale);
+        label.Text = string.Format(culture, "{0}\n{1}\n{2:f0}\n", GraphicsCard.Name, GraphicsCard.Api, fps) + scaling;
     }
 
     private void Adapt(float gpuTime)
     {
-        var (isSlow, isFast) = (gpuTime - targetFrametime > frametimeDecreaseMargin, targetFrametime - gpuTime > frametimeIncreaseMargin);
+        var isSlow = gpuTime - targetFrametime > frametimeDecreaseMargin;
+        var isFast = targetFrametime - gpuTime > frametimeIncreaseMargin;
         currentFramesLessThanTargetAmount = isSlow ? currentFramesLessThanTargetAmount + 1 : 0;
         currentFramesMoreThanTargetAmount = isFast ? currentFramesMoreThanTargetAmount + 1 : 0;
         if (currentFramesLessThanTargetAmount < framesLessThanTargetAmount
