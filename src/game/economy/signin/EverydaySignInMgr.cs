@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace GrovaraGame;
 
 /// <summary>Pays the next row of the sign-in table, once a calendar day. After the seventh row the table starts over.</summary>
@@ -19,12 +17,10 @@ public sealed class EverydaySignInMgr
     public SigninSettings SigninSettingsCfg { get; private set; } = null!;
 
     /// <summary>Today's sign-in is still open.</summary>
-    public bool IsTodaySignin => dailySignData.DaySignTime != Today;
+    public bool IsTodaySignin => dailySignData.DaySignTime != DayStamp.Today;
 
     /// <summary>The row that the next sign-in pays.</summary>
     public int NextDay => dailySignData.DaySignNum is >= 0 and < DailySignData.Days and var day ? day : 0;
-
-    private static string Today => WallClock.Now.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
 
     public void Init(GameData gameData, SigninSettings signinSettings) =>
         (this.gameData, SigninSettingsCfg) = (gameData, signinSettings);
@@ -42,7 +38,7 @@ public sealed class EverydaySignInMgr
         for (var later = day; later < DailySignData.Days; later++)
             dailySignData.SetDaySignCompleteList(later, later == day);
         dailySignData.DaySignNum = day + 1;
-        dailySignData.DaySignTime = Today;
+        dailySignData.DaySignTime = DayStamp.Today;
     }
 
     public void SignReware(int dayIndex, int times)
@@ -69,7 +65,7 @@ public sealed class EverydaySignInMgr
 
     public void RewareGold(int rewareNum) => gameData.Money += rewareNum;
 
-    public void RewareSeed(int rewareNum) => gameData.BonusSeeds = Saturating.Add(gameData.BonusSeeds, rewareNum);
+    public void RewareSeed(int rewareNum) => gameData.AddBonusSeeds(rewareNum);
 
     public void RewareWeapon(int weaponIndex) => WeaponData.Instance.UnLockWeapon(weaponIndex);
 }

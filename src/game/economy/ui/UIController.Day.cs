@@ -1,4 +1,3 @@
-using System.Globalization;
 using static GrovaraGame.StorageKeyName;
 
 namespace GrovaraGame;
@@ -31,7 +30,7 @@ public sealed partial class UIController
 
     private void CheckDay()
     {
-        var today = WallClock.Now.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
+        var today = DayStamp.Today;
         if (Preferences.GetString(RecordDateKey) != today)
         {
             DailyInit();

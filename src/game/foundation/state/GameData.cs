@@ -162,9 +162,11 @@ public sealed partial class GameData : IDisposable
     /// <summary>VIP mode, for the sound player, which is older than the game state and outlives it.</summary>
     internal static bool StoredVipMode => Preferences.GetInt(VipModeKey, 0) > 0;
 
+    public void AddBonusSeeds(int count) => BonusSeeds = Saturating.Add(BonusSeeds, count);
+
     public void AddBonusSeedsFromCollectable()
     {
-        BonusSeeds = Saturating.Add(BonusSeeds, 1);
+        AddBonusSeeds(1);
         BonusSeedsAddedFromCollectable?.Invoke();
     }
 

@@ -53,6 +53,7 @@ public sealed class BonusBarsUI : Component, IDisposable
     {
         var bar = barsExemplars[type] = template.Duplicate(Transform, Slot(0));
         bar.SetActive(false);
+        bar.TimeAdded += Show;
         bar.TimerEnded += ended =>
         {
             Remove(ended);
@@ -65,17 +66,17 @@ public sealed class BonusBarsUI : Component, IDisposable
         if (!barsExemplars.TryGetValue(type, out var bar) || gameData.BonusData?.TryGetBonusData(type) is not { } bonus)
             return;
 
-        // A bar that is still fading out counts as gone, and comes back at the end of the column.
-        if (!activeBars.Contains(bar))
-            Append(bar);
-        else if (!startOrRestart)
-            return;
+        Show(bar);
 
         bar.StartTimer(bonus.InitialDuration, bonus.InitialDuration - bonus.CurrentDuration, startOrRestart);
     }
 
-    private void Append(BonusProgressBar bar)
+    /// <summary>A bar that is still fading out counts as gone, and comes back at the end of the column.</summary>
+    private void Show(BonusProgressBar bar)
     {
+        if (activeBars.Contains(bar))
+            return;
+
         bar.SetActive(true);
         bar.AnimateAlpha(0);
         bar.AnimateAlpha(1, alphaChangeTime);

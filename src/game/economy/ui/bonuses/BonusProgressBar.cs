@@ -26,6 +26,9 @@ public sealed class BonusProgressBar : Component, IDisposable
 
     public event Action<BonusProgressBar>? TimerEnded;
 
+    /// <summary>After a video, during which the bar may have run out.</summary>
+    public event Action<BonusProgressBar>? TimeAdded;
+
     public BonusProgressBar Duplicate(Transform parent, Vector3 localPosition)
     {
         var bar = this.Copy(parent);
@@ -54,11 +57,11 @@ public sealed class BonusProgressBar : Component, IDisposable
 
     public void Dispose()
     {
-        TimerEnded = null;
+        TimerEnded = TimeAdded = null;
         StopTimer();
     }
 
-    protected override void OnStart() => addTimeButton.Clicked += () => PelluxKivra.ShowRewardedVideo(AddTime);
+    protected override void OnStart() => addTimeButton.Clicked += () => this.RewardAfterVideo(AddTime);
 
     protected override void OnDestroy() => Dispose();
 
@@ -72,7 +75,7 @@ public sealed class BonusProgressBar : Component, IDisposable
         shownSeconds = seconds;
         var time = TimeSpan.FromSeconds(seconds).ToString(timeFormat, CultureInfo.InvariantCulture);
         var title = Localization.Translate(textLocalizationKey);
-        timerText.Text = string.Format(CultureInfo.InvariantCulture, timerTextFormat, title, time);
+        timerText.Text = timerTextFormat.FormatWith(title, time);
     }
 
     private void End()
@@ -81,13 +84,11 @@ public sealed class BonusProgressBar : Component, IDisposable
         TimerEnded?.Invoke(this);
     }
 
-    private void AddTime(bool wasShown)
+    private void AddTime()
     {
-        if (!wasShown || !IsAlive)
-            return;
-
         fullActiveTime += SecondsPerVideo;
         SendMessages.Instance?.SendMsg("addBonusTimeAd", "");
         RestartTimer();
+        TimeAdded?.Invoke(this);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace GrovaraGame;
 
 /// <summary>The seed pouch: plants a special tree beside the hero for a seed or, when empty, gives a seed for a video.</summary>
@@ -43,7 +41,7 @@ public sealed class BonusSeedUI : Component
     private void ShowAmount(int seeds)
     {
         amount = seeds;
-        amountText.Text = string.Format(CultureInfo.InvariantCulture, amountTextFormat, seeds);
+        amountText.Text = amountTextFormat.FormatWith(seeds);
         RefreshVisibility();
     }
 
@@ -60,7 +58,7 @@ public sealed class BonusSeedUI : Component
     private void RefreshVideoButton()
     {
         videoButton.Interactable = Ads.IsRewardedAvailable();
-        videoImage.Color = videoImage.Color.WithAlpha(videoButton.Interactable ? 1 : UnavailableAlpha);
+        videoImage.SetAlpha(videoButton.Interactable ? 1 : UnavailableAlpha);
     }
 
     private void OnVideoAnswered(bool wasShown)
@@ -71,7 +69,7 @@ public sealed class BonusSeedUI : Component
         RefreshVideoButton();
         SendMessages.Instance?.SendMsg("addSeedRewardAd", "");
         if (wasShown)
-            gameData.BonusSeeds = Saturating.Add(gameData.BonusSeeds, 1);
+            gameData.AddBonusSeeds(1);
     }
 
     private void Plant() => overrideTreeSelector.TryForceSpawnOverrideTree(gameData.PlayerData.Position, SpendSeed);

@@ -14,11 +14,8 @@ public sealed class SkillPage : Component
 
     public MainViewBtns mainview = null!;
 
-    public void DoSkill() => PelluxKivra.ShowRewardedVideo(watched =>
+    public void DoSkill() => this.RewardAfterVideo(() =>
     {
-        if (!watched || !IsAlive)
-            return;
-
         SendMessages.Instance?.SendMsg("skillAd", "");
         mainview.PlayerDoSkill1(SkillSeconds);
         Close();

@@ -55,7 +55,7 @@ public sealed class DailyRewardUI : Component
 
     private void Claim()
     {
-        gameData.BonusSeeds = Saturating.Add(gameData.BonusSeeds, settings.FreeSeedsCount);
+        gameData.AddBonusSeeds(settings.FreeSeedsCount);
         Hide();
         DailyRewardLastDay = WallClock.Today.ToString(CultureInfo.InvariantCulture);
     }

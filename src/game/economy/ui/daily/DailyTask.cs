@@ -108,11 +108,8 @@ public sealed class DailyTask : Component
     private void SkipForVideo(Action complete)
     {
         SendMessages.Instance?.SendMsg("skipTaskGetRewardAd", "");
-        PelluxKivra.ShowRewardedVideo(watched =>
+        this.RewardAfterVideo(() =>
         {
-            if (!watched)
-                return;
-
             complete();
             RefreshMenu();
         });
@@ -125,7 +122,7 @@ public sealed class DailyTask : Component
 
         if (report is not null)
             SendMessages.Instance?.SendMsg(report, "");
-        gameData.BonusSeeds = Saturating.Add(gameData.BonusSeeds, 1);
+        gameData.AddBonusSeeds(1);
         Preferences.SetInt(claimedKey, 1);
         RefreshMenu();
 

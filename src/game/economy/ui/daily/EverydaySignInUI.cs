@@ -21,11 +21,7 @@ public sealed class EverydaySignInUI : Component
         RenewalUI();
         Btn_Close.Clicked += Close;
         Btn_Signin.Clicked += () => SignIn("signInCommon", times: 1);
-        Btn_VideoSignin.Clicked += () => PelluxKivra.ShowRewardedVideo(watched =>
-        {
-            if (watched)
-                SignIn("signInDouble", times: 2);
-        });
+        Btn_VideoSignin.Clicked += () => this.RewardAfterVideo(() => SignIn("signInDouble", times: 2));
     }
 
     public void Open() => SceneObject.Active = true;

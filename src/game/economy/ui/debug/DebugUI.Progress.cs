@@ -16,7 +16,7 @@ public sealed partial class DebugUI
     {
         upgrades.ForEach(InitializeUpgrade);
         increaseMoneyButton.Clicked += () => gameData.Money = Math.Min(2 * gameData.Money, double.MaxValue);
-        spawnBonusTreeButton.Clicked += () => gameData.BonusSeeds = Saturating.Add(gameData.BonusSeeds, SeedsPerClick);
+        spawnBonusTreeButton.Clicked += () => gameData.AddBonusSeeds(SeedsPerClick);
 
         // What this screen has changed outside the scene and the save is put back too.
         var showedAds = adsSettings.ShowAds;

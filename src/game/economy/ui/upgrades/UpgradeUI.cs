@@ -93,7 +93,7 @@ public abstract class UpgradeUI<TRow> : Component where TRow : UpgradeSetting
     private static void Offer(Button button, Label price, bool isAvailable)
     {
         button.Interactable = isAvailable;
-        price.Color = price.Color.WithAlpha(isAvailable ? 1 : UnavailableAlpha);
+        price.SetAlpha(isAvailable ? 1 : UnavailableAlpha);
     }
 
     private void Buy()

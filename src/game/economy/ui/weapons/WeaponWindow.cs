@@ -34,11 +34,8 @@ public abstract class WeaponWindow : Component
         Txt_WeaponUnlockNumMax.Text = Weapon(index).Unlock.ToString(CultureInfo.InvariantCulture);
     }
 
-    protected void TryForVideo(int index) => PelluxKivra.ShowRewardedVideo(wasShown =>
+    protected void TryForVideo(int index) => this.RewardAfterVideo(() =>
     {
-        if (!wasShown || !IsAlive)
-            return;
-
         SendMessages.Instance?.SendMsg("trailWeaponAd", "");
         StartRoutine(WeaponData.TrialWeapon(index));
     });

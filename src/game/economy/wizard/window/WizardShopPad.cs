@@ -116,6 +116,6 @@ public sealed class WizardShopPad : TransformBehaviour
         if (WizardShopItem.GoodsType == GoodsType.Coin)
             gameData.Money += WizardShopItem.GoodsAmount;
         else
-            gameData.BonusSeeds = Saturating.Add(gameData.BonusSeeds, WizardShopItem.GoodsAmount.CeilToInt());
+            gameData.AddBonusSeeds(WizardShopItem.GoodsAmount.CeilToInt());
     }
 }
