@@ -116,6 +116,30 @@ public sealed class SawmillTests
         Assert.Equal("0/{0}".FormatWith(finer.maxCapacity), game.Sawmill.capacityLabels[0].Text);
     }
 
+    [Theory]
+    [InlineData(Interruption.Minimize)]
+    [InlineData(Interruption.Quit)]
+    public void A_second_sawmill_in_the_pool_does_not_bring_back_a_collected_stock(Interruption how)
+    {
+        using var game = HomeScenario.Start(stock: 100);
+        var first = game.Clearing;
+        game.JumpTo(new Vector2(0, Forest.ZoneLength / 2));
+        // With the parked clearing taken, home has to be built anew.
+        Assert.Same(first, ObjectPool.PullOrCreate(game.Assets.World.Generation.BuildingsChunkTemplate));
+        first.SetActive(false);
+        game.JumpToClearing(0);
+        Assert.NotSame(first, game.Clearing);
+        ObjectPool.Push(first);
+
+        game.WalkTo(game.Sawmill.collectCollision);
+        game.Play(2);
+        game.JumpToClearing(0);
+        game.Interrupt(how, Hour);
+
+        Assert.InRange(game.Data.GetTreesAmount(1), 100, 100 + Meanwhile);
+        AssertStock(game, game.Sawmill.CapacityPerHours);
+    }
+
     [Fact]
     public void A_locked_clearing_knows_when_the_sawmill_at_home_is_full()
     {

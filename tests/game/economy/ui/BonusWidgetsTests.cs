@@ -53,6 +53,19 @@ public sealed class BonusWidgetsTests : IDisposable
     }
 
     [Fact]
+    public void A_bar_that_runs_out_during_its_video_comes_back_with_the_time()
+    {
+        game.Data.BonusData.TryGetBonusData<BonusDataInternal>(CollectableType.DamageBonus)!.Activate(2, 2, multiplier: 2);
+        game.Play(0.5);
+        game.Press(Bars[0].addTimeButton);
+        game.AnswerVideo(watched: true);
+        game.Play(0.3);
+
+        Assert.True(Assert.Single(Bars).SceneObject.Active);
+        Assert.Equal(2 + 180, SecondsOn(Bars[0]), tolerance: 1.2);
+    }
+
+    [Fact]
     public void A_video_gives_a_seed_and_the_seed_plants_one_tree()
     {
         game.Manager.foxController.KillFox();

@@ -48,10 +48,13 @@ public sealed class DebugScreenTests : IDisposable
     public void The_world_page_changes_what_is_drawn_and_where_the_hero_can_go()
     {
         Open(World);
-        game.Press(Debug.showGround);
-        game.Press(Debug.ghostRunToggle);
+        Toggle[] toggles =
+            [Debug.showGround, Debug.showMountaise, Debug.showBuildings, Debug.showFingerPosition, Debug.ghostRunToggle];
+        Array.ForEach(toggles, game.Press);
         Choose(Debug.playerVisability, 1);
-        Assert.Equal(~(Debug.groundMask | Debug.showPlayerMask), Debug.mainCamera.CullingMask);
+        var hidden = Debug.groundMask | Debug.mountainsMask | Debug.buildsMask | Debug.showPlayerMask;
+        Assert.Equal(~hidden, Debug.mainCamera.CullingMask);
+        Assert.Equal(Debug.showFingerPosition.IsOn, game.Hero.Joystick.ShowFinger);
 
         foreach (var (text, expected) in new[] { ("00FF00", Color.Green), ("zz", Color.Green), ("blue", Color.Blue) })
         {
@@ -121,6 +124,19 @@ public sealed class DebugScreenTests : IDisposable
             var save = run.Store.Snapshot();
             return [.. save.Keys.Order(), .. save.Ints.Select(entry => $"{entry}").Order(), $"{run.Money}"];
         }
+    }
+
+    [Fact]
+    public void The_overlay_shows_the_frame_rate_and_the_scale_once_the_graphics_card_is_timed()
+    {
+        var counter = Scene.Find<FramerateCounter>()!;
+        (counter.showFramerate, game.FramesPerSecond) = (true, 40);
+        game.Play(1);
+        Assert.Matches(@"\n(3[6-9]|40)\nDynamic Scaling Active: false$", counter.label.Text);
+
+        GraphicsCard.FrameTime = 0.005f;
+        game.Play(0.5);
+        Assert.EndsWith("GPU 5.00ms\nScale 1.00", counter.label.Text, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -44,6 +44,26 @@ public sealed class UpgradeWindowTests
         Assert.Equal((1, 0), (game.CountLogged("sawmillFreeRewardAd 4"), game.CountLogged("maxSawmillLevel")));
     }
 
+    [Theory]
+    [InlineData(Interruption.Minimize)]
+    [InlineData(Interruption.Quit)]
+    [InlineData(Interruption.Kill)]
+    public void A_purchase_that_is_cut_off_keeps_its_level_and_its_price_together(Interruption how)
+    {
+        using var game = Playthrough.PastTheHints();
+        var price = game.Hud.axeUpgradeUI.NextUpgradeSetting!.cost;
+        game.Data.Money = price + 7;
+        game.Restart();
+        game.WalkTo(game.Clearing.grindstone.collisionEvent);
+        game.Play(0.5);
+
+        game.Press(game.Hud.axeUpgradeUI.buyUpgradeButton);
+        game.Interrupt(how);
+
+        var isUndone = how == Interruption.Kill && game.Data.AxeLevel == 1;
+        Assert.Equal(isUndone ? (1, price + 7) : (2, 7), (game.Data.AxeLevel, game.Money));
+    }
+
     [Fact]
     public void With_advertisements_off_the_buy_button_greys_out_until_the_money_comes()
     {
