@@ -29,7 +29,7 @@ public sealed class BenchCommand
         Check("first frame, s", launch.SecondsToFirstFrame, MostSecondsToFirstFrame);
         Check("resident, MB", launch.ResidentMegabytes, MostResidentMegabytes);
 
-        // The late game goes first: its hour of play leaves the code compiled as it is in a long session.
+        // The late game goes first: its hour of play leaves the code compiled as it is for a player by then.
         var chopping = FrameCosts.Of(BenchScenes.LateChopping, BenchScenes.Chopping);
         var (late, early) = (chopping[0], chopping[1]);
         Report(FrameCosts.Of(BenchScenes.Home)[0]);

@@ -1,11 +1,11 @@
 namespace Grovara.Content;
 
-/// <summary>Builds what makes a clearing lived in: lanterns along the path, and a campfire with its benches.</summary>
+/// <summary>Builds what makes a clearing lived in: lanterns at the forest's edge, and a campfire with its benches.</summary>
 internal static class PropsRecipe
 {
     private static readonly Vector3 Campfire = new(4.7f, 0, -8.8f);
     private static readonly Vector3[] Benches = [Campfire + new Vector3(-1.7f, 0, -0.3f), Campfire + new Vector3(1.6f, 0, -0.2f)];
-    private static readonly Vector3[] Lanterns = [new(-2.4f, 0, 10.4f), new(2.4f, 0, 10.4f), new(-2.4f, 0, -9.2f)];
+    private static readonly Vector3[] Lanterns = [new(-2.4f, 0, 10.4f), new(2.4f, 0, 10.4f)];
 
     private static readonly Mesh Props = MeshBuilder.Make(props =>
     {

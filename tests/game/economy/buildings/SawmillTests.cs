@@ -98,8 +98,10 @@ public sealed class SawmillTests
         Assert.All(game.Sawmill.treesRoot.Children, slot => Assert.Empty(slot.Children));
     }
 
-    [Fact]
-    public void A_level_that_brings_finer_wood_first_hands_over_the_old()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_that_brings_finer_wood_first_hands_over_the_old(bool killedMeanwhile)
     {
         using var game = Playthrough.PastTheHints();
         var finer = game.Sawmill.UpgradeSettings.UpgradeSettings.First(row => row.treeTypeIndex == 2);
@@ -110,6 +112,8 @@ public sealed class SawmillTests
         var stock = game.Sawmill.WholeUnits;
 
         game.Press(game.Hud.sawmillUpgradeUI.buyUpgradeButton);
+        if (killedMeanwhile)
+            game.Interrupt(Interruption.Kill);
         game.Play(2);
 
         Assert.Equal((stock, 0, 0), (game.Data.GetTreesAmount(1), game.Data.GetTreesAmount(2), game.Money));

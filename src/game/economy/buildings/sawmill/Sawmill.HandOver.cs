@@ -62,6 +62,9 @@ public sealed partial class Sawmill
     /// <summary>Both sides are saved together, so that the wood is never in both stocks or in neither.</summary>
     private void Deliver(int type, int units)
     {
+        if (promisedUnits == 0 || type != promisedType)
+            return;
+
         promisedUnits -= units;
         gameData.AddTreesAmount(type, units);
         gameData.SaveTreesAmounts();
@@ -75,7 +78,6 @@ public sealed partial class Sawmill
             ClearStorageVisual();
         this.StopRoutineIfRunning(ref collectRoutine);
         flyingLogs.LandAll();
-        if (promisedUnits > 0)
-            Deliver(promisedType, promisedUnits);
+        Deliver(promisedType, promisedUnits);
     }
 }

@@ -178,6 +178,11 @@ public sealed partial class Sawmill : UIInteractableObject
     {
         TryHandOver();
         currentLevelSettings = UpgradeSettings.Nearest(newLevel);
+
+        // The saved stock is all of one wood, so the old wood cannot wait in it for its logs to land.
+        if (promisedType != currentLevelSettings.treeTypeIndex)
+            Deliver(promisedType, promisedUnits);
+
         currentCapacity = Math.Min(currentCapacity, MaxCapacity);
         UpdateLabels();
         SaveCapacity();
