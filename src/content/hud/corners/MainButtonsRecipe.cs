@@ -15,7 +15,8 @@ internal static class MainButtonsRecipe
         var caption = Place.At(Anchor.Bottom, 0, 1, 86, 24);
         var countdown = skill.SceneObject.Text("Cooldown", caption, TextStyle.Bold(20));
 
-        var buttons = screen.Corners.Add(new MainViewBtns
+        // On the root, since the corners can be hidden and a whirl must end all the same.
+        var buttons = screen.Root.Add(new MainViewBtns
         {
             Btn_Singin = Corner("Sign-in", HudPlaces.SignInButton, Icons.Calendar, "button_signin"),
             Btn_Weapon = Corner("Weapons", HudPlaces.WeaponsButton, Icons.Axe, "button_weapons"),

@@ -32,6 +32,17 @@ public sealed class SkillTests : IDisposable
         Assert.Equal(2, Preferences.GetInt("skillUse"));
     }
 
+    [Fact]
+    public void A_whirl_ends_on_time_while_the_buttons_are_hidden()
+    {
+        game.Press(game.Buttons.Btn_Skill);
+        game.Buttons.Btn_Skill.Transform.Parent!.SetActive(false);
+
+        game.Play(10.5);
+
+        Assert.False(game.Hero.animationsController.inSkill);
+    }
+
     [Theory]
     [InlineData(114, "2:5")]
     [InlineData(-100_000, "3:59")]
