@@ -43,9 +43,9 @@ public static class KillCommand
     {
         var before = RealProgram.ReadSave(folder);
         using var program = new RealProgram(display, folder);
-        program.WaitUntil(() => SecondsLeft(program.Saved) < SecondsLeft(before));
+        program.WaitUntil(() => SecondsSaved(program.Saved) > SecondsSaved(before));
 
-        var (start, played, seconds) = (SecondsLeft(program.Saved), Stopwatch.StartNew(), random.Range(0, 7));
+        var (start, played, seconds) = (SecondsSaved(program.Saved), Stopwatch.StartNew(), random.Range(0, 7));
         var key = "wwwad"[random.Next(5)];
         display.Do($"key Escape mousemove 135 240 keydown {key}");
         program.WaitUntil(() => played.Elapsed.TotalSeconds >= seconds);
@@ -57,11 +57,15 @@ public static class KillCommand
             throw new PlayFailure($"The program complained: {errors}");
         if (Wood(after) < Wood(before))
             throw new PlayFailure($"Wood went back from {Wood(before)} to {Wood(after)}.");
-        return seconds - (start - SecondsLeft(after));
+        return seconds - (SecondsSaved(after) - start);
     }
 
-    private static double SecondsLeft(PreferenceValues save) =>
-        (double)JsonNode.Parse(save.Strings[Saves.BonusKey(ClockBonus)])!["remainingTime"]!;
+    // A pickup lengthens both times alike, so only their difference is a true clock.
+    private static double SecondsSaved(PreferenceValues save)
+    {
+        var bonus = JsonNode.Parse(save.Strings[Saves.BonusKey(ClockBonus)])!;
+        return (double)bonus["initialTime"]! - (double)bonus["remainingTime"]!;
+    }
 
     private static double Wood(PreferenceValues save) =>
         save.Floats.Where(entry => entry.Key.StartsWith(Saves.WoodKeyPrefix, StringComparison.Ordinal)).Sum(entry => entry.Value);
