@@ -51,6 +51,10 @@ public sealed class MathHelperTests
         Assert.Equal(joined, BoundsUtils.GetAABB(joined.GetCorners()));
         Assert.Throws<ArgumentOutOfRangeException>(() => BoundsUtils.JoinBounds());
 
+        var nothing = BoundsUtils.GetAABB([]);
+        Assert.Equal((new Vector3(float.MaxValue), new Vector3(-float.MaxValue)), (nothing.Min, nothing.Max));
+        Assert.Equal(new Bounds(Vector3.One, default), nothing.Including(Vector3.One));
+
         Near(new Vector3(4, 3, 2), BoundsUtils.GetAABB(Vector3.One, new Vector3(1, 2, 3), Quaternion.Euler(0, 90, 0)).Max);
     }
 

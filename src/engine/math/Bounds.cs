@@ -1,15 +1,24 @@
 namespace Grovara.Engine;
 
-/// <summary>An axis-aligned box.</summary>
-public readonly record struct Bounds(Vector3 Center, Vector3 Size)
+/// <summary>
+/// An axis-aligned box. It keeps half its size, so that a box turned inside out from the largest floats still has its corners.
+/// </summary>
+public readonly record struct Bounds
 {
-    /// <summary>Half the size.</summary>
-    public Vector3 Extents => Size / 2;
+    public Bounds(Vector3 center, Vector3 size) => (Center, Extents) = (center, size / 2);
 
+    public Vector3 Center { get; init; }
+
+    /// <summary>Half the size.</summary>
+    public Vector3 Extents { get; init; }
+
+    public Vector3 Size => Extents * 2;
     public Vector3 Min => Center - Extents;
     public Vector3 Max => Center + Extents;
 
-    public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
+    // Halved before they meet, so that the ends of the float range do not overflow.
+    public static Bounds FromMinMax(Vector3 min, Vector3 max) =>
+        new() { Center = min / 2 + max / 2, Extents = max / 2 - min / 2 };
 
     /// <summary>The smallest box around the points; the empty box for none.</summary>
     public static Bounds Around(ReadOnlySpan<Vector3> points)

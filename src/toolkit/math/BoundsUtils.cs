@@ -19,7 +19,10 @@ public static class BoundsUtils
         return joined ?? throw new ArgumentOutOfRangeException(nameof(boxes));
     }
 
-    /// <summary>The box around the points. Without any it is turned inside out, and contains nothing.</summary>
+    /// <summary>
+    /// The box around the points. Without any it is turned inside out, from the largest float down to the lowest, so that
+    /// joining it with a point gives the box of that point.
+    /// </summary>
     public static Bounds GetAABB(IEnumerable<Vector3> points)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));

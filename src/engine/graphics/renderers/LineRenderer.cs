@@ -36,7 +36,7 @@ public sealed class LineRenderer() : Renderer(Material.Unlit)
         get
         {
             var box = Bounds.Around(points.Count > 0 ? Points : [Transform.Position]);
-            return box with { Size = box.Size + new Vector3(MathF.Max(StartWidth, EndWidth)) };
+            return box with { Extents = box.Extents + new Vector3(MathF.Max(StartWidth, EndWidth) / 2) };
         }
     }
 
