@@ -31,6 +31,13 @@ public sealed class CollectionHelperTests
     }
 
     [Fact]
+    public void The_runs_whole_number_draw_gives_its_lower_end_when_the_range_is_empty()
+    {
+        using var run = new ManualRun();
+        Assert.All(Enumerable.Range(-3, 9).Select(end => Chance.Next(5, end)), drawn => Assert.Equal(5, drawn));
+    }
+
+    [Fact]
     public void Shuffled_passes_never_open_with_the_item_that_closed_the_last()
     {
         using var run = new ManualRun();
