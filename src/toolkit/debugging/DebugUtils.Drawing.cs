@@ -37,55 +37,65 @@ public static partial class DebugUtils
 
     /// <summary>The name is for whoever reads the call; it is not shown.</summary>
     [Conditional(DebugBuild)]
-    public static void DrawVector(Vector3 origin, Vector3 vector, Color color, float duration = 0, string name = "") =>
+    public static void DrawVector(Vector3 origin, Vector3 vector, Color color, float duration, string name) =>
         new WirePen(color, duration).Line(origin, origin + vector);
 
+    // The shorter forms of a vector and of a cube, and the poses, are left empty.
+
     [Conditional(DebugBuild)]
-    public static void DrawVector(Vector3 origin, Vector3 vector) => new WirePen(Color.White).Line(origin, origin + vector);
+    public static void DrawVector(Vector3 origin, Vector3 vector)
+    {
+    }
+
+    [Conditional(DebugBuild)]
+    public static void DrawVector(Vector3 origin, Vector3 vector, Color color)
+    {
+    }
+
+    [Conditional(DebugBuild)]
+    public static void DrawVector(Vector3 origin, Vector3 vector, Color color, float duration)
+    {
+    }
 
     [Conditional(DebugBuild)]
     public static void DrawCube(Vector3 center, Vector3 extents, Quaternion rotation, Color color, float duration = 0) =>
         new WirePen(color, duration).Box(center, extents, rotation);
 
     [Conditional(DebugBuild)]
-    public static void DrawCube(Vector3 center, Vector3 size, Color color, float duration = 0) =>
-        new WirePen(color, duration).Box(center, size / 2, Quaternion.Identity);
+    public static void DrawCube(Vector3 center, Vector3 size, Color color, float duration = 0)
+    {
+    }
 
     [Conditional(DebugBuild)]
-    public static void DrawCube(Vector3 center, float size, Color color, float duration = 0) =>
-        new WirePen(color, duration).Box(center, new Vector3(size / 2), Quaternion.Identity);
+    public static void DrawCube(Vector3 center, float size, Color color, float duration = 0)
+    {
+    }
 
     [Conditional(DebugBuild)]
-    public static void DrawCube(Bounds bounds, Quaternion rotation, Color color, float duration = 0) =>
-        new WirePen(color, duration).Box(bounds.Center, bounds.Extents, rotation);
+    public static void DrawCube(Bounds bounds, Quaternion rotation, Color color, float duration = 0)
+    {
+    }
 
     [Conditional(DebugBuild)]
     public static void DrawCubeGizmos(Vector3 center, Vector3 extents, Quaternion rotation, Color color) =>
         new WirePen(color).Box(center, extents, rotation);
 
-    /// <summary>Shows a pose as its three axes.</summary>
     [Conditional(DebugBuild)]
-    public static void Log(Vector3 position, Quaternion rotation, float scale = 1) => DrawAxes(position, rotation, scale);
+    public static void Log(Vector3 position, Quaternion rotation, float scale = 1)
+    {
+    }
 
-    /// <inheritdoc cref="Log(Vector3, Quaternion, float)"/>
     [Conditional(DebugBuild)]
-    public static void Log(Transform transform, float scale) => DrawAxes(transform.Position, transform.Rotation, scale);
+    public static void Log(Transform transform, float scale)
+    {
+    }
 
-    /// <inheritdoc cref="Log(Vector3, Quaternion, float)"/>
     [Conditional(DebugBuild)]
     public static void Log(Vector3 position, Quaternion rotation, object message)
     {
-        DrawAxes(position, rotation, scale: 1);
-        DebugDrawer.Log(message, position);
     }
 
+    /// <summary>Only makes sure that the drawer exists.</summary>
     [Conditional(DebugBuild)]
     public static void Log(object message, Vector3 position, float time = 0) => DebugDrawer.Log(message, position, time);
-
-    private static void DrawAxes(Vector3 position, Quaternion rotation, float scale)
-    {
-        DebugLines.Draw(position, position + rotation * Vector3.Right * scale, Color.Red);
-        DebugLines.Draw(position, position + rotation * Vector3.Up * scale, Color.Green);
-        DebugLines.Draw(position, position + rotation * Vector3.Forward * scale, Color.Blue);
-    }
 }
