@@ -77,14 +77,44 @@ public sealed class FadeTests : IDisposable
     {
         var effect = new SceneObject("Effect");
         var mesh = effect.Add(new MeshRenderer { Mesh = Mesh.Quad });
-        var particles = effect.Add(new ParticleSystem { Mesh = Mesh.Quad, StartColor = Color.Blue });
+        var shared = Gradient.Fade((0, 0), (0.5f, 1), (1, 0));
+        var particles = effect.Add(new ParticleSystem { Mesh = Mesh.Quad, StartColor = Color.Blue, ColorOverLifetime = shared });
         effect.Add(new AlphaAnimatedMesh());
         effect.Add(new AlphaAnimatedParticles());
 
         mesh.AnimateAlpha(0);
-        Assert.Equal((false, 0f, 1f), (mesh.Enabled, particles.Opacity, Material.Default.Color.A));
+        Assert.Equal((false, 0f), (mesh.Enabled, particles.ColorOverLifetime!.Evaluate(0.5f).A));
+        Assert.Equal((1f, 1f), (shared.Evaluate(0.5f).A, Material.Default.Color.A));
         mesh.AnimateAlpha(1);
-        Assert.Equal((true, 1f, Color.Blue), (mesh.Enabled, particles.Opacity, particles.StartColor));
+        Assert.Equal((true, 1f, Color.Blue), (mesh.Enabled, particles.ColorOverLifetime.Evaluate(0.5f).A, particles.StartColor));
+    }
+
+    [Fact]
+    public void Particles_fade_the_inner_alpha_keys_of_their_colour_over_lifetime_else_of_their_start_gradient()
+    {
+        var both = Effect(ThreeKeys(), ThreeKeys());
+        var startOnly = Effect(null, ThreeKeys());
+        var twoKeys = Effect(Gradient.Fade((0, 1), (1, 1)), null);
+        foreach (var particles in (ParticleSystem[])[both, startOnly, twoKeys])
+            particles.AnimateAlpha(0.25f);
+
+        Assert.Equal((0.25f, 1f, 1f), Alphas(both.ColorOverLifetime!));
+        Assert.Equal((1f, 1f, 1f), Alphas(both.StartGradient!));
+        Assert.Equal((0.25f, 1f, 1f), Alphas(startOnly.StartGradient!));
+        Assert.Equal((1f, 1f, 1f), Alphas(twoKeys.ColorOverLifetime!));
+        Assert.Equal(0.25f, startOnly.Get<AlphaAnimatedParticles>()!.Color.A);
+
+        static ParticleSystem Effect(Gradient? overLifetime, Gradient? start)
+        {
+            var effect = new SceneObject("Effect");
+            effect.Add(new AlphaAnimatedParticles());
+            return effect.Add(new ParticleSystem { Mesh = Mesh.Quad, ColorOverLifetime = overLifetime, StartGradient = start });
+        }
+
+        static Gradient ThreeKeys() => Gradient.Fade((0, 1), (0.5f, 1), (1, 1));
+
+        static (float Middle, float First, float Last) Alphas(Gradient gradient) =>
+            (gradient.Evaluate(0.5f).A, gradient.Evaluate(0).A, gradient.Evaluate(1).A);
     }
 
     private void Count() => calls++;

@@ -11,6 +11,17 @@ public sealed class Gradient(Gradient.ColorKey[] colorKeys, Gradient.AlphaKey[] 
     public static Gradient Fade(params (float Time, float Alpha)[] stops) =>
         new([new ColorKey(0, Color.White)], [.. stops.Select(stop => new AlphaKey(stop.Time, stop.Alpha))]);
 
+    public IReadOnlyList<AlphaKey> AlphaKeys => alphaKeys;
+
+    public Gradient Copy() => new([.. colorKeys], [.. alphaKeys]);
+
+    /// <summary>Gives every alpha key but the first and the last this alpha.</summary>
+    public void SetInnerAlphas(float alpha)
+    {
+        for (var i = 1; i < alphaKeys.Length - 1; i++)
+            alphaKeys[i] = alphaKeys[i] with { Alpha = alpha };
+    }
+
     public Color Evaluate(float time)
     {
         var color = colorKeys[0].Color;

@@ -40,9 +40,6 @@ public sealed class ParticleSystem : Renderer
     public Gradient? ColorOverLifetime { get; set; }
     public Curve? SizeOverLifetime { get; set; }
 
-    /// <summary>Multiplied into the alpha of every particle, living ones too.</summary>
-    public float Opacity { get; set; } = 1;
-
     public bool IsEmitting { get; private set; }
 
     /// <summary>The living particles; they may be changed in place.</summary>
@@ -131,7 +128,7 @@ public sealed class ParticleSystem : Renderer
         if (particles.Count == 0)
             return;
 
-        var (surface, toWorld) = (SurfaceOf(SharedMaterial).Tinted(Color.White.WithAlpha(Opacity)), ToWorld);
+        var (surface, toWorld) = (SurfaceOf(SharedMaterial), ToWorld);
         foreach (ref var particle in Particles)
         {
             var life = particle.Age / particle.Lifetime;

@@ -6,6 +6,8 @@ internal static class WeatherRecipes
     private static readonly Material Bright = new() { Glow = 1, TwoSided = true };
     private static readonly Material Sunlit = new() { Glow = 0.6f, TwoSided = true };
     private static readonly Curve ComeAndGo = Curve.Lines((0, 0), (0.12f, 1), (0.85f, 1), (1, 0));
+    // Its inner keys are what a fade moves, so that the air of a zone left behind thins out, living particles too.
+    private static readonly Gradient InTheAir = Gradient.Fade((0, 0), (0.05f, 1), (0.95f, 1), (1, 0));
     private static readonly Curve Twinkle = Curve.Smooth((0, 0), (0.2f, 1), (0.45f, 0.45f), (0.7f, 1), (1, 0));
 
     private static readonly Mesh Dot = MeshBuilder.Make(dot => dot.Disc(0.5f, Color.White, sides: 6).Rotate(-90, 0, 0));
@@ -106,6 +108,7 @@ internal static class WeatherRecipes
     {
         var effect = new SceneObject(name);
         particles.SizeOverLifetime ??= ComeAndGo;
+        particles.ColorOverLifetime ??= InTheAir;
         effect.Add(particles);
         effect.Add(new AlphaAnimatedParticles());
         return particles;
