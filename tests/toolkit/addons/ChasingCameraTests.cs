@@ -41,7 +41,7 @@ public sealed class ChasingCameraTests : IDisposable
     }
 
     [Fact]
-    public void Other_settings_bring_their_lens_their_offset_and_their_pace()
+    public void Settings_swapped_in_bring_their_lens_their_offset_and_their_pace_after_physics_steps()
     {
         var chaser = rig.Add(new ScriptableVector3ChasingCamera
         {

@@ -57,7 +57,8 @@ public abstract class AbstractChasingCamera : Component
 
     protected override void OnDisable() => this.StopRoutineIfRunning(ref lateFixedUpdateCoroutine);
 
-    // It runs whatever the settings say, because they can be swapped at any time.
+    // It runs whatever the settings say, because they can be swapped at any time: started only for settings that follow
+    // after physics steps, a swap to such settings would leave the camera standing still.
     private IEnumerator FollowAfterPhysicsSteps()
     {
         while (true)
