@@ -34,7 +34,6 @@ public sealed class AdsTests
         Ads.ShowBanner();
         Assert.False(provider.ShowsBanner);
         Ads.EnableBanner("second");
-        Ads.ShowBanner();
         Assert.True(provider.ShowsBanner);
     }
 

@@ -17,6 +17,7 @@ public sealed class BannerAdsHandler : AdsHandler
 
     private bool IsBannerEnabled => lockBannerIDs.Count == 0 && AdsSettings.IsBannerEnabled;
 
+    /// <param name="force">Whether a lock was just released. A banner that is down comes up either way.</param>
     public void ShowBanner(bool force)
     {
         if (!IsBannerEnabled || !IsAdsEnabled)
@@ -26,8 +27,9 @@ public sealed class BannerAdsHandler : AdsHandler
         if (!AppRater.IsRateAppShowed)
             return;
 
+        // Forced or not: a forced request that only announced the banner would never bring back one that a lock hid.
         isBannerShowing = true;
-        if (!force && !PelluxAds.Current.IsBannerShown)
+        if (!PelluxAds.Current.IsBannerShown)
             PelluxKivra.ShowBanner(null);
         else
             BannerAd.RaiseShowing();
