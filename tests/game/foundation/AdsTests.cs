@@ -56,6 +56,24 @@ public sealed class AdsTests
         Assert.Equal(2 + 6, provider.Interstitials);
     }
 
+    [Theory]
+    [InlineData(10, 0, 2, 0)]
+    [InlineData(10, -1, 2, 0)]
+    [InlineData(0, 2, 0, 6)]
+    public void An_interval_of_no_time_shows_no_forced_interstitials(float variant, float remote, int before, int after)
+    {
+        using var server = new LoopbackServer(LoopbackServer.Ok($$"""{"control_forced_ad_rate": {{remote}}}"""));
+        using var run = new ManualRun(options => options with { Platform = new Platform { RemoteConfigUrl = server.Url } });
+        var provider = Start(new AdsSetting { forceInterstitialShowOnInterval = true, interstitialsInterval = variant });
+        run.Play(12.5);
+        Assert.Equal(before, provider.Interstitials);
+
+        var fetch = RoutineUtils.Start(RemoteConfig.Current.Fetch("test"));
+        run.AwaitNetwork(() => !fetch.IsRunning);
+        run.Play(12);
+        Assert.Equal(before + after, provider.Interstitials);
+    }
+
     [Fact]
     public void A_named_variant_answers_only_its_own_running_test()
     {

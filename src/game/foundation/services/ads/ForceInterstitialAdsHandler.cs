@@ -40,9 +40,12 @@ public sealed class ForceInterstitialAdsHandler : AdsHandler
         ShowEvery(interval);
     }
 
+    /// <summary>An interval that is not a positive number of seconds, from afar or from the variant, shows none.</summary>
     private void ShowEvery(float seconds)
     {
         RoutineUtils.Stop(showLoop);
-        showLoop = RoutineUtils.LoopExecute(() => interstitials.ShowInterstitial(TagStr, null), seconds).Start();
+        showLoop = seconds > 0
+            ? RoutineUtils.LoopExecute(() => interstitials.ShowInterstitial(TagStr, null), seconds).Start()
+            : null;
     }
 }
