@@ -7,6 +7,7 @@ public sealed class NotificationsTests
     [Theory]
     [InlineData(21.5, 21.5)]
     [InlineData(22.1, 24 + 9)]
+    [InlineData(24 + 4, 24 + 9)]
     public void The_sawmill_reminder_comes_when_it_is_full_but_not_at_night(double fullAtHour, double remindedAtHour)
     {
         using var game = Playthrough.New();

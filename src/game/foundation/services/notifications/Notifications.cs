@@ -96,15 +96,27 @@ public sealed class Notifications : Component
 
     private void RegisterSawmillReminders(TimeSpan untilFull)
     {
-        var now = WallClock.Now;
-        var fullTonight = untilFull >= settings.StartSleep - now.TimeOfDay;
-        var reminder = fullTonight ? now.Date.AddDays(1) + settings.EndSleep : now + untilFull;
+        var reminder = AfterQuietHours(WallClock.Now + untilFull);
         var repeat = reminder.AddHours(settings.HoursToRepeat);
 
         ShowNotificationAfterDelay(settings.SawmillNotification, reminder);
         ShowNotificationAfterDelay(settings.SawmillNotification, repeat);
         SetLastSawmillNotificationTime(reminder);
         SetNextPushTime(repeat);
+    }
+
+    /// <summary>
+    /// The time itself, or the end of the quiet hours that it falls into. Those of any night count, and not only tonight's, so
+    /// that a sawmill full after midnight does not wake the player, nor one full in two days send word tomorrow morning.
+    /// </summary>
+    private DateTime AfterQuietHours(DateTime time)
+    {
+        var (start, end, clock) = (settings.StartSleep, settings.EndSleep, time.TimeOfDay);
+        if (start <= end)
+            return clock >= start && clock < end ? time.Date + end : time;
+        if (clock >= start)
+            return time.Date.AddDays(1) + end;
+        return clock < end ? time.Date + end : time;
     }
 
     private void RegisterDailyMessages()
