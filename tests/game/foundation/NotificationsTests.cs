@@ -53,6 +53,19 @@ public sealed class NotificationsTests
         Assert.Empty(Pending());
     }
 
+    [Fact]
+    public void A_sawmill_that_makes_no_wood_is_never_full_and_sends_no_reminder()
+    {
+        using var game = HomeScenario.Start(stock: 20);
+        game.Assets.Economy.Progression.GetCurrentSetting().SawmillUpgradesSettings
+            .GetSawmillUpgradeSetting(game.Data.SawmillLevel).idleIncomePerHour = 0;
+
+        Assert.Equal(TimeSpan.MaxValue, UntilFull(game));
+        game.Runtime.Pause();
+        Assert.DoesNotContain(Pending(), note => note.Title == SawmillTitle);
+        Assert.NotEmpty(Pending());
+    }
+
     private static TimeSpan UntilFull(Playthrough game) => game.Data.BuildingsData!.TimeForMaxCapacity();
 
     private static IReadOnlyList<LocalNotification> Pending() => Scene.Find<NotificationsManager>()!.Pending;

@@ -75,10 +75,17 @@ public sealed partial class Sawmill : UIInteractableObject
         SavedCapacity = (float)(currentCapacity + promisedUnits);
     }
 
+    /// <summary>How long until the stock is full: <see cref="TimeSpan.MaxValue"/> for a level that makes no wood.</summary>
     public TimeSpan TimeForMaxCapacity()
     {
         CatchUp();
-        return TimeSpan.FromSeconds((MaxCapacity - currentCapacity) / CapacityPerSecond);
+        if (currentCapacity >= MaxCapacity)
+            return TimeSpan.Zero;
+
+        var seconds = (MaxCapacity - currentCapacity) / CapacityPerSecond;
+        return CapacityPerSecond > 0 && seconds < TimeSpan.MaxValue.TotalSeconds
+            ? TimeSpan.FromSeconds(seconds)
+            : TimeSpan.MaxValue;
     }
 
     protected override void OnCreate()

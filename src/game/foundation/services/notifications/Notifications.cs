@@ -96,7 +96,13 @@ public sealed class Notifications : Component
 
     private void RegisterSawmillReminders(TimeSpan untilFull)
     {
-        var reminder = AfterQuietHours(WallClock.Now + untilFull);
+        // A sawmill that makes no wood is full past the end of the calendar, if ever: there is nothing to remind of.
+        var now = WallClock.Now;
+        var latest = DateTime.MaxValue - TimeSpan.FromDays(1) - TimeSpan.FromHours(Math.Max(0, settings.HoursToRepeat));
+        if (untilFull >= latest - now)
+            return;
+
+        var reminder = AfterQuietHours(now + untilFull);
         var repeat = reminder.AddHours(settings.HoursToRepeat);
 
         ShowNotificationAfterDelay(settings.SawmillNotification, reminder);
