@@ -33,4 +33,16 @@ public sealed class SmoothTrailTests
         trail.Enabled = false;
         Assert.Equal(0, line.PointCount);
     }
+
+    [Fact]
+    public void A_trail_that_keeps_no_positions_draws_nothing()
+    {
+        using var run = new ManualRun();
+        var blade = new SceneObject("Blade");
+        var (line, exact) = (blade.Add(new LineRenderer()), Curve.Constant(1));
+        blade.Add(new SmoothTrail { prevPointsAmount = 0, trailRenderer = line, lerpMaskX = exact, lerpMaskY = exact, lerpMaskZ = exact });
+
+        run.Frames(3);
+        Assert.Equal(0, line.PointCount);
+    }
 }

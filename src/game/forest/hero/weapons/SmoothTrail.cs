@@ -50,7 +50,8 @@ public sealed class SmoothTrail : TransformBehaviour
 
         EaseTowardLastPositions();
         Spline.Interpolate(CollectionsMarshal.AsSpan(prevTrailPositions), splineInterpolationValue, 1, trailPositions);
-        var middle = trailPositions[trailPositions.Count / 2];
+        // A trail that keeps no positions has no middle.
+        var middle = trailPositions.Count > 0 ? trailPositions[trailPositions.Count / 2] : default;
         trailPositions.Simplify(trailSimplifyValue);
         if (trailPositions.Count == 2)
             trailPositions.Insert(1, middle);
