@@ -18,10 +18,14 @@ public sealed class ObjectSpawnSettingView
     public static implicit operator CollectableSpawnSetting(ObjectSpawnSettingView view) => new(view.objectSpawner,
         view.normalizedPositionZRange, view.normalizedPositionXRange, view.zoneIndex, view.treeFieldIndex);
 
+    /// <summary>
+    /// Keeps the field within those of the zone. Zoning without fields counts as none, as it does where the layout numbers
+    /// its fields.
+    /// </summary>
     public void FitTo(TreesZoneSettings layout)
     {
         (isZoningEnabled, fieldsInZone) = (layout.IsZoningEnabled, layout.FieldsInZone);
-        treeFieldIndex = Math.Clamp(treeFieldIndex, 0, isZoningEnabled ? fieldsInZone - 1 : int.MaxValue);
+        treeFieldIndex = Math.Clamp(treeFieldIndex, 0, isZoningEnabled && fieldsInZone > 0 ? fieldsInZone - 1 : int.MaxValue);
     }
 }
 
