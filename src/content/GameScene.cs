@@ -45,5 +45,6 @@ public static class GameScene
             zoneSettings = assets.World.Zones,
         });
         manager.debugUI = DebugScreen.Build(assets, screen, manager);
+        game.Add(new OfflineTimeTracker());
     }
 }
