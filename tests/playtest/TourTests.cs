@@ -1,6 +1,7 @@
 namespace Grovara.Tests;
 
 [Collection("Window")]
+[Trait("Needs", "Xvfb")]
 public sealed class TourTests
 {
     [Fact]

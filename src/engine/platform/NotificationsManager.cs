@@ -5,8 +5,6 @@ namespace Grovara.Engine;
 /// </summary>
 public sealed class NotificationsManager : Component
 {
-    private static readonly RunLocal<NotificationsManager?> InCharge = new();
-
     private readonly List<LocalNotification> pending = [];
     private readonly List<LocalNotification> shown = [];
 
@@ -19,7 +17,7 @@ public sealed class NotificationsManager : Component
     /// <summary>Delivered, and not yet dismissed.</summary>
     public IReadOnlyList<LocalNotification> Shown => shown;
 
-    public void Initialize(NotificationChannel channel) => (Channel, InCharge.Value) = (channel, this);
+    public void Initialize(NotificationChannel channel) => Channel = channel;
 
     public void Schedule(LocalNotification notification) => pending.Add(notification);
 
@@ -27,17 +25,24 @@ public sealed class NotificationsManager : Component
 
     public void DismissAll() => shown.Clear();
 
-    /// <summary>The one thing that a paused run still does.</summary>
-    internal static void DeliverDue()
+    /// <summary>Notifications reach the platform only while the game is in the background.</summary>
+    protected override void OnPausedFrame()
     {
-        if (InCharge.Value is not { IsAlive: true } manager)
+        if (!IsInitialized)
             return;
 
         var now = WallClock.Now;
-        foreach (var notification in manager.pending.FindAll(candidate => candidate.DeliveryTime <= now))
+        for (var i = 0; i < pending.Count;)
         {
-            manager.pending.Remove(notification);
-            manager.shown.Add(notification);
+            var notification = pending[i];
+            if (notification.DeliveryTime > now)
+            {
+                i++;
+                continue;
+            }
+
+            pending.RemoveAt(i);
+            shown.Add(notification);
             Guarded.Call(notification, Platform.Current.Notify);
         }
     }

@@ -45,12 +45,12 @@ public sealed class Runtime : IDisposable
         Clock.SkipToNow();
     }
 
-    /// <summary>Runs one frame, as long as the time since the last. While paused it only delivers notifications.</summary>
+    /// <summary>Runs one frame, as long as the time since the last. While paused only the paused-frame hook runs.</summary>
     public void RunFrame()
     {
         if (IsPaused)
         {
-            NotificationsManager.DeliverDue();
+            Scene.CallStarted(Hook.PausedFrame);
             return;
         }
 

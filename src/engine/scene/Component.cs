@@ -110,6 +110,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>Each frame while the run is paused, in place of every other frame hook: the background's only work.</summary>
+    protected virtual void OnPausedFrame()
+    {
+    }
+
     protected virtual void OnDisable()
     {
     }
@@ -190,6 +195,7 @@ public abstract class Component
                 case Hook.AfterFrame: OnAfterFrame(); break;
                 case Hook.Pause: OnPause(Runtime.Current.IsPaused); break;
                 case Hook.DrawDebug: OnDrawDebug(); break;
+                case Hook.PausedFrame: OnPausedFrame(); break;
                 case Hook.Create: OnCreate(); break;
                 case Hook.Enable: OnEnable(); break;
                 case Hook.Start: OnStart(); break;

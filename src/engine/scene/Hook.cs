@@ -8,6 +8,7 @@ internal enum Hook
     AfterFrame,
     Pause,
     DrawDebug,
+    PausedFrame,
     Create,
     Enable,
     Start,

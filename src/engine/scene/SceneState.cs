@@ -110,6 +110,12 @@ internal sealed class SceneState
     {
         LoadNewAssets();
         StartNewComponents();
+        CallStarted(hook);
+    }
+
+    /// <summary>Calls only components that have started: a paused run starts nothing.</summary>
+    public void CallStarted(Hook hook)
+    {
         foreach (var component in listeners[(int)hook])
             component.Call(hook);
     }

@@ -9,12 +9,28 @@ public sealed class PreferenceStore(PreferenceValues? loaded = null, IPreference
     private const double SecondsBetweenWrites = 0.5;
 
     private readonly PreferenceValues values = loaded ?? new PreferenceValues();
+    private readonly List<Action<PreferenceValues>> caches = [];
     private bool hasChanges;
     private double nextWriteTime;
 
     public IEnumerable<string> Keys => values.Keys;
 
-    public PreferenceValues Snapshot() => values.Clone();
+    /// <summary>The values as they stand, with what the caches hold and have not stored yet.</summary>
+    public PreferenceValues Snapshot()
+    {
+        var snapshot = values.Clone();
+        foreach (var cache in caches)
+            cache(snapshot);
+        return snapshot;
+    }
+
+    /// <summary>
+    /// Adds a cache of values that are stored only now and then, such as wood: <paramref name="writeInto"/> puts its newer
+    /// values into every snapshot, so that a snapshot holds both sides of a trade whether or not the trade's code remembers.
+    /// </summary>
+    public void AddCache(Action<PreferenceValues> writeInto) => caches.Add(writeInto);
+
+    public void RemoveCache(Action<PreferenceValues> writeInto) => caches.Remove(writeInto);
 
     public bool HasKey(string key) =>
         values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);

@@ -23,6 +23,11 @@ public static class Preferences
 
     public static void DeleteAll() => Store.DeleteAll();
 
+    /// <inheritdoc cref="PreferenceStore.AddCache"/>
+    public static void AddCache(Action<PreferenceValues> writeInto) => Store.AddCache(writeInto);
+
+    public static void RemoveCache(Action<PreferenceValues> writeInto) => Store.RemoveCache(writeInto);
+
     /// <summary>Has the values written at the end of this frame. Without it they follow within a second.</summary>
     public static void Save() => Store.RequestSave();
 }

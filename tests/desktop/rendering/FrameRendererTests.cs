@@ -3,6 +3,7 @@ using Grovara.Desktop;
 namespace Grovara.Tests;
 
 [Collection("Window")]
+[Trait("Needs", "Xvfb")]
 public sealed class FrameRendererTests : IDisposable
 {
     private static readonly Color Grass = Color.Hex(0x80C050);

@@ -44,7 +44,7 @@ internal static class PhysicsScene
         });
     }
 
-    public static Ear Listen(this Component beside) => beside.SceneObject.Add(new Ear());
+    public static ContactLog Listen(this Component beside) => beside.SceneObject.Add(new ContactLog());
 
     public static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it was {actual}.");
@@ -60,7 +60,7 @@ internal static class PhysicsScene
     }
 
     /// <summary>Writes down "+Name" for an entry and "-Name" for an exit.</summary>
-    internal sealed class Ear : Component, ITriggerListener, ICollisionListener
+    internal sealed class ContactLog : Component, ITriggerListener, ICollisionListener
     {
         public event Action<Collider>? Entered;
 

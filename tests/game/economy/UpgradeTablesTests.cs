@@ -25,11 +25,12 @@ public sealed class UpgradeTablesTests
     [InlineData(int.MinValue, 1)]
     [InlineData(0, 1)]
     [InlineData(7, 7)]
-    [InlineData(int.MaxValue, 138)]
-    public void A_saved_level_outside_the_table_is_read_as_the_nearest_row(int saved, int level)
+    [InlineData(int.MaxValue, null)]
+    public void A_saved_level_outside_the_table_is_read_as_the_nearest_row(int saved, int? nearest)
     {
         using var run = new ManualRun();
         var axes = new Assets().Economy.Progression.GetCurrentSetting().AxeUpgradesSettings;
+        var level = nearest ?? axes.UpgradeSettings[^1].level;
 
         Assert.Equal(level, axes.Nearest(saved).level);
         Assert.Equal(saved == level, axes.GetAxeUpgradeSetting(saved) is not null);

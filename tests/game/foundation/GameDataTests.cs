@@ -37,7 +37,7 @@ public sealed class GameDataTests
 
         using var run = new ServicesRun(save);
         run.Minimize(TimeSpan.FromMinutes(1));
-        Assert.Equal((0, 0), (run.Data.Money, run.Data.Money));
+        Assert.Equal((0, 0), (run.Data.Money, run.Data.AllEarnedMoney));
         Assert.False(run.Data.IsHomeTeleportPositionSet);
         Assert.All(keys, key => Assert.Equal(1, run.CountLogged($"\"{key}\"")));
     }

@@ -5,12 +5,16 @@ namespace Grovara.Playtest;
 /// <summary>
 /// A real run without a window, on a manual clock and with manual input. It starts with an empty scene.
 /// Any error line that was not expected fails it, at the end of that frame or of the run.
+/// With <see cref="WatchSwitch"/> set to 1 it opens a window that shows every frame at the game's own pace.
 /// </summary>
 public class ManualRun : IDisposable
 {
+    public const string WatchSwitch = "GROVARA_WATCH";
+
     private readonly List<string> expectedErrors = [];
     private readonly List<string> unexpectedErrors = [];
     private readonly Func<RunOptions, RunOptions>? configure;
+    private readonly Spectator? watcher;
 
     /// <param name="configure">Changes the options, at the start and at every restart.</param>
     /// <param name="save">The saved values to start from.</param>
@@ -19,6 +23,8 @@ public class ManualRun : IDisposable
         this.configure = configure;
         Store = new PreferenceStore(save);
         Runtime = NewRuntime();
+        if (Environment.GetEnvironmentVariable(WatchSwitch) == "1")
+            watcher = Spectator.Watch(this, atGameSpeed: true);
     }
 
     public event Action? FrameStarting;
@@ -112,6 +118,7 @@ public class ManualRun : IDisposable
 
     public void Dispose()
     {
+        watcher?.Dispose();
         Runtime.Dispose();
         GC.SuppressFinalize(this);
         FailOnErrors();

@@ -1,10 +1,16 @@
+using System.Diagnostics;
+
 namespace Grovara.Playtest;
 
 /// <summary>A window onto a run that is played by the manual clock.</summary>
 public sealed class Spectator : IDisposable
 {
+    private static readonly TimeSpan MaxHeldStep = TimeSpan.FromSeconds(0.25);
+
     private readonly ManualRun run;
     private readonly GameWindow window;
+    private Stopwatch? sinceLastFrame;
+    private long lastTimestamp;
 
     public Spectator(ManualRun run, bool hidden = false)
     {
@@ -17,9 +23,12 @@ public sealed class Spectator : IDisposable
     public FrameRenderer Renderer { get; }
 
     /// <summary>Opens a window that shows every frame from now on.</summary>
-    public static Spectator Watch(ManualRun run)
+    /// <param name="atGameSpeed">Holds each frame back until its moment, so that a person can follow the run.</param>
+    public static Spectator Watch(ManualRun run, bool atGameSpeed = false)
     {
         var spectator = new Spectator(run);
+        if (atGameSpeed)
+            (spectator.sinceLastFrame, spectator.lastTimestamp) = (Stopwatch.StartNew(), run.Clock.GetTimestamp());
         run.FrameEnded += spectator.Show;
         return spectator;
     }
@@ -30,6 +39,8 @@ public sealed class Spectator : IDisposable
         window.Pump(run.Runtime);
         Renderer.Draw();
         Present();
+        if (sinceLastFrame is not null)
+            HoldBack();
     }
 
     /// <summary>Shows the last picture again, without looking at the run.</summary>
@@ -43,6 +54,16 @@ public sealed class Spectator : IDisposable
     {
         run.FrameEnded -= Show;
         window.Dispose();
+    }
+
+    /// <summary>Waits out what is left of this frame's step; a jump of the clock (hours away, say) is not waited for.</summary>
+    private void HoldBack()
+    {
+        var step = run.Clock.GetElapsedTime(lastTimestamp);
+        lastTimestamp = run.Clock.GetTimestamp();
+        if (step <= MaxHeldStep && step - sinceLastFrame!.Elapsed is { Ticks: > 0 } early)
+            Thread.Sleep(early);
+        sinceLastFrame!.Restart();
     }
 
     private void Present()

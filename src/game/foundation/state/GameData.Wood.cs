@@ -28,9 +28,6 @@ public sealed partial class GameData
     public void RemoveTreesAmount(int treeTypeNumber, float valueToRemove) =>
         treesAmountController.RemoveTreesAmount(treeTypeNumber, valueToRemove);
 
-    /// <summary>Stores the wood now and not within seconds, so that a trade is saved whole.</summary>
-    public void SaveTreesAmounts() => treesAmountController.UpdatePrefsValues();
-
     /// <summary>The types of which the hero carries some wood, ascending.</summary>
     public List<int> GetTreeTypesInInventory() => [.. TreeTypes.Where(treesAmountController.HasTreeType)];
 

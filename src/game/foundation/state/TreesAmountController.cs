@@ -4,7 +4,8 @@ namespace GrovaraGame;
 
 /// <summary>
 /// The wood inventory: an amount for each tree type number, whose floor is the whole units. Wood changes many times a
-/// second, so it lives in memory and is saved every few seconds, on a pause and when disposed.
+/// second, so it lives in memory and is stored every few seconds, on a pause and when disposed. Every snapshot of the
+/// saved values holds it as it stands, so that a trade of wood for money is saved whole.
 /// </summary>
 public sealed class TreesAmountController : IDisposable
 {
@@ -21,7 +22,11 @@ public sealed class TreesAmountController : IDisposable
     private readonly Dictionary<int, float> prefsTreesAmountValues = [];
     private float prevUpdateTime = Time.Now;
 
-    public TreesAmountController() => MaxUnlockedTreeType = Preferences.GetInt(MaxUnlockedTreeTypeKey, 1);
+    public TreesAmountController()
+    {
+        MaxUnlockedTreeType = Preferences.GetInt(MaxUnlockedTreeTypeKey, 1);
+        Preferences.AddCache(WriteInto);
+    }
 
     public event Action<int, float, bool>? TreesAmountChanged;
     public event Action<int, int>? TreeUnitsAdded;
@@ -106,17 +111,31 @@ public sealed class TreesAmountController : IDisposable
     {
         foreach (var (type, amount) in cachedTreesAmountValues)
         {
-            if (Math.Abs(prefsTreesAmountValues[type] - amount) < SmallestSavedChange)
-                continue;
-
-            prefsTreesAmountValues[type] = amount;
-            Preferences.SetFloat(GetTreePrefsID(type), amount);
+            if (HasMoved(type, amount))
+                Preferences.SetFloat(GetTreePrefsID(type), prefsTreesAmountValues[type] = amount);
         }
     }
+
+    /// <summary>Puts the amounts that have moved into a snapshot, in place of any value of another kind.</summary>
+    private void WriteInto(PreferenceValues snapshot)
+    {
+        foreach (var (type, amount) in cachedTreesAmountValues)
+        {
+            if (!HasMoved(type, amount))
+                continue;
+
+            var key = GetTreePrefsID(type);
+            snapshot.Remove(key);
+            snapshot.Floats[key] = amount;
+        }
+    }
+
+    private bool HasMoved(int type, float amount) => Math.Abs(prefsTreesAmountValues[type] - amount) >= SmallestSavedChange;
 
     public void Dispose()
     {
         UpdatePrefsValues();
+        Preferences.RemoveCache(WriteInto);
         TreesAmountChanged = null;
         TreeUnitsAdded = null;
     }

@@ -23,10 +23,11 @@ internal static class WizardScenario
         public WizardShopItem[] Offers => [.. game.WizardWindow.Pads.Select(pad => pad.WizardShopItem)];
         public bool IsWizardMarked => game.Wizard.SceneObject.FindChild(game.Assets.Wizard.Mark.SceneObject.Name) is not null;
 
+        /// <summary>Gives wood of a type, and has it stored at once by a moment in the background.</summary>
         public void UnlockWood(int type)
         {
             game.Data.AddTreesAmount(type, 1);
-            game.Data.SaveTreesAmounts();
+            game.Minimize(TimeSpan.Zero);
         }
 
         /// <summary>Leaves the home area for a while, and comes back.</summary>

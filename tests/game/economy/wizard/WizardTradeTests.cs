@@ -14,7 +14,6 @@ public sealed class WizardTradeTests
         Assert.Equal(money, game.Money);
 
         game.Data.AddTreesAmount(type, 0.25f);
-        game.Data.SaveTreesAmounts();
         game.Frame();
         game.Press(pad.buyButton);
         game.Play(1.2);

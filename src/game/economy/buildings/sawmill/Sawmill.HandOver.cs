@@ -67,7 +67,6 @@ public sealed partial class Sawmill
 
         promisedUnits -= units;
         gameData.AddTreesAmount(type, units);
-        gameData.SaveTreesAmounts();
         SaveCapacity();
     }
 

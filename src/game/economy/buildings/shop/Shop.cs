@@ -73,7 +73,6 @@ public sealed class Shop : TransformBehaviour, ITriggerListener
     private void SendBatch(TreeSetting wood, float units)
     {
         gameData.RemoveTreesAmount(wood.treeTypeNumber, units);
-        gameData.SaveTreesAmounts();
         UnpaidSale.Money += wood.coinsIncomePerWholeTree * units;
 
         var log = zoneSettings.GetTreeSimpleModel(wood.treeTypeNumber - 1);

@@ -99,7 +99,6 @@ public sealed class WizardShopPad : TransformBehaviour
         IsSold = true;
         TakePrice();
         GiveGoods();
-        gameData.SaveTreesAmounts();
         ItemSold?.Invoke(this);
     }
 

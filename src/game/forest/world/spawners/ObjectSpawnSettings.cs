@@ -16,7 +16,7 @@ public sealed class ObjectSpawnSettings : ABTestSettings<CollectablesSpawn>
     public IEnumerable<CollectableSpawnSetting> GetSpawners() =>
         GetCurrentSetting().ObjectSpawnSettings.Select(view => (CollectableSpawnSetting)view);
 
-    public void GenerateSeed() => generationSeed = Seeds.Draw();
+    public void GenerateSeed() => generationSeed = LayoutSeeds.Draw();
 
     /// <summary>Fits every placement to the zone layout of its variant. Call it once the asset is filled in.</summary>
     public void Bake()

@@ -29,5 +29,5 @@ public sealed class TreesGenerationSettings : ExtendedSettingsAsset
     public BuildingsChunk BuildingsChunkTemplate => buildingsChunkTemplate;
     public ChunkFloor ChunkFloorTemplate => chunkFloorTemplate;
 
-    public void GenerateSeed() => treesGenerationSeed = Seeds.Draw();
+    public void GenerateSeed() => treesGenerationSeed = LayoutSeeds.Draw();
 }
