@@ -49,7 +49,6 @@ internal static class FindRecipe
             objectRenderer = cairn,
             collisionEvent = Range(cairn.SceneObject, radius: 2.4f),
             triggerMask = LayerMask.Of(GameLayers.PlayerBody),
-            collectSound = assets.Sounds.WeaponFound,
             collectableUITemplate = button,
         });
     }
@@ -64,7 +63,6 @@ internal static class FindRecipe
             objectRenderer = stump,
             collisionEvent = Range(stump.SceneObject, radius: 1.1f),
             triggerMask = LayerMask.Of(GameLayers.PlayerBody),
-            collectSound = assets.Sounds.WeaponFound,
         });
     }
 
@@ -89,6 +87,9 @@ internal static class FindRecipe
         var place = Place.At(0, -190, 290, 72);
         var button = assets.Hud.Kit.Button(null, "Take Stone", place, HudTheme.Green);
         var root = button.SceneObject;
+
+        // Taking the stone is a find, and sounds like one.
+        root.Require<SoundButton>().normalSound = assets.Sounds.WeaponFound;
         root.Picture("Icon", Place.At(Anchor.Left, 42, 10, 80, 80), PickupIcons.Stone);
         root.Caption("take_teleport_stone", Place.At(36, 3, 196, 50), TextStyle.Bold(26));
         return root.Add(new CollectableUI { collectButton = button });

@@ -5,7 +5,7 @@ namespace Grovara.Tests;
 public sealed class NetworkTests
 {
     [Fact]
-    public void Reports_arrive_in_the_full_and_the_short_form_with_their_values_escaped()
+    public void Reports_arrive_in_the_full_and_the_short_form_with_their_values_escaped_and_a_new_best_wood_only_once()
     {
         using var server = new LoopbackServer(LoopbackServer.Ok());
         using var run = new ServicesRun(platform: Phone.Create(reportUrl: server.Url));
@@ -19,6 +19,11 @@ public sealed class NetworkTests
                 "/error?uid=totalTree&evt=2&par1=1",
             ],
             new[] { server.NextRequest(), server.NextRequest() }.Order(StringComparer.Ordinal));
+
+        // The next gain counts under the new best wood, and neither it nor a lesser wood is a new best.
+        run.Data.AddTreesAmount(2, 1);
+        run.Data.AddTreesAmount(1, 1);
+        Assert.Equal("/error?uid=totalTree&evt=2&par1=1", server.NextRequest());
 
         Preferences.SetString("UserId", "a&evt=b #");
         SendMessages.Instance!.SendMsg("skillAd", "");

@@ -45,20 +45,28 @@ public sealed partial class FoxController
         }
     }
 
+    /// <summary>Between the stop and the close radius a moving fox keeps going as it goes, and a standing one stays.</summary>
     private void KeepUp(Animal animal, float sqrDistance)
     {
-        if (!IsMoving && sqrDistance < sqrCloseRadius)
-            return;
-
-        animal.Sprint = sqrDistance > sqrRunRadius;
-        if (sqrDistance <= sqrStopRadius)
+        if (IsMoving && sqrDistance <= sqrStopRadius)
+        {
             Stop();
-        else if (sqrDistance <= sqrWalkRadius)
+        }
+        else if (sqrDistance >= sqrCloseRadius && sqrDistance <= sqrWalkRadius)
+        {
+            animal.Sprint = false;
             FollowTrail(WalkInput, skipsOldTrail: !IsMoving);
-        else if (sqrDistance <= sqrRunRadius)
+        }
+        else if (sqrDistance > sqrWalkRadius && sqrDistance <= sqrRunRadius)
+        {
+            animal.Sprint = false;
             Run(animal, TopSpeed * Scalar.InverseLerp(sqrWalkRadius, sqrRunRadius, sqrDistance));
-        else
+        }
+        else if (sqrDistance > sqrRunRadius)
+        {
+            animal.Sprint = true;
             Sprint(animal, TopSpeed);
+        }
     }
 
     private void Stop()

@@ -184,9 +184,6 @@ public sealed partial class FoxController : Component, IFoxData
     private void OnSleepToSeatEnded()
     {
         this.StopRoutineIfRunning(ref wakeUpRoutine);
-
-        // A fox that the hero never came near would otherwise sleep on.
-        foxAnimator.SetTrigger(WakeUpTrigger);
         if (!FoxMet)
         {
             FoxMet = true;

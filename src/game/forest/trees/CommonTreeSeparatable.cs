@@ -19,8 +19,6 @@ public sealed class CommonTreeSeparatable : TreeSeparatable
 
     public override TreeCollectablesSettings? TreeCollectablesSettings => treeCollectablesSettingsSelector.GetSettings();
 
-    protected override double? CoinValue => WoodType?.coinsIncomePerWholeTree;
-
     private CommonTreesSettings Trees => progressionSettings.GetCurrentSetting().TreesSettings;
 
     private TreeSetting? WoodType => Trees.GetTreeSetting(TreeTypeNumber);

@@ -91,20 +91,23 @@ public sealed class WizardTradeTests
     }
 
     [Fact]
-    public void Level_sums_stop_at_the_end_of_the_axe_table_and_an_empty_one_is_not_offered()
+    public void Level_sums_stop_at_the_end_of_the_axe_table_and_an_empty_one_is_not_offered_but_sends_him_for_more()
     {
         using var game = Playthrough.PastTheHints();
         var last = game.Assets.Economy.Progression.GetCurrentSetting().AxeUpgradesSettings.UpgradeSettings[^1];
         var stock = game.Assets.Wizard.Stock;
         stock.wizardShopItems.RemoveAll(offer => offer.goodsEntity.levelsCountEquivalent < 2);
 
+        var soldOut = 0;
+        game.WizardWindow.NothingToSell += () => soldOut++;
         game.Data.AxeLevel = last.level - 1;
         game.WizardWindow.ForceUpdateShop();
-        Assert.Equal(last.cost, Assert.Single(game.Offers).GoodsAmount);
+        Assert.Equal((last.cost, 0), (Assert.Single(game.Offers).GoodsAmount, soldOut));
 
+        // With nothing left to offer he goes for new goods, as if he had sold out.
         game.Data.AxeLevel = int.MaxValue;
         game.WizardWindow.ForceUpdateShop();
-        Assert.False(game.WizardWindow.CanSell);
+        Assert.Equal((false, 1), (game.WizardWindow.CanSell, soldOut));
     }
 
     [Fact]

@@ -6,6 +6,8 @@ public sealed class PickupTests : IDisposable
 
     private PickupAssets Pickups => game.Assets.Pickups;
 
+    private static readonly string[] PickupSounds = ["Weapon found", "Coin"];
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -23,12 +25,31 @@ public sealed class PickupTests : IDisposable
         }
 
         game.Press(Scene.Find<CollectableUI>()!.collectButton);
+        Assert.Equal(["Weapon found"], Ear.Heard().Where(PickupSounds.Contains));
         Assert.True(game.Data.IsTeleportCollected);
         Assert.Null(Scene.Find<CollectableUI>());
 
         game.Restart();
         game.Play(1);
         Assert.Null(Scene.Find<TeleportCollectable>());
+    }
+
+    [Fact]
+    public void A_found_weapon_and_a_thrown_coin_each_sound_once_as_they_are_taken()
+    {
+        game.GrowOnlyCommonTrees();
+        Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
+        game.JumpTo(new Vector2(0, 62));
+        var weapon = Scene.Find<WeaponCollectable>()!;
+        game.Hero.Position = weapon.Position;
+        game.WaitUntil(() => game.Data.CurrentWeaponIndex == weapon.weaponIndex, seconds: 0.5);
+        Assert.Equal(["Weapon found"], Ear.Heard().Where(PickupSounds.Contains));
+
+        game.Play(3);
+        var money = game.Data.Money;
+        Pickups.Drops.FromTree.Throw(Pickups.Coin, game.Hero.Position);
+        game.WaitUntil(() => game.Data.Money > money, seconds: 2);
+        Assert.Equal(["Coin"], Ear.Heard().Where(PickupSounds.Contains));
     }
 
     [Fact]

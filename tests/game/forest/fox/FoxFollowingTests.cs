@@ -37,6 +37,33 @@ public sealed class FoxFollowingTests
     }
 
     [Fact]
+    public void Its_input_goes_by_the_distance_and_once_under_way_it_keeps_its_pace_until_it_is_near_enough_to_stop()
+    {
+        using var game = Playthrough.PastTheHints();
+        game.FramesPerSecond = 20;
+        game.WaitForFoxToWake();
+        var settings = game.Assets.Fox.Settings;
+        var sent = new List<(float Distance, float Input)>();
+        settings.moveEvent += input => sent.Add((game.FoxDistance, MathF.Round(input.Length(), 3)));
+
+        game.WalkTo(new Vector2(0, 24));
+        game.WaitForFoxAtHeel(seconds: 6);
+
+        // Nothing at all is sent between the radii of stopping and of setting off.
+        Assert.All(sent, order => Assert.Equal(InputAt(order.Distance), order.Input));
+        Assert.Contains(sent, order => order.Input == 0.5f);
+        Assert.Equal(0, sent[^1].Input);
+
+        float? InputAt(float distance) => distance switch
+        {
+            _ when distance <= settings.StopRadius => 0,
+            _ when distance < settings.CloseRadius => null,
+            _ when distance <= settings.WalkRadius => 0.5f,
+            _ => 1,
+        };
+    }
+
+    [Fact]
     public void It_comes_through_standing_trees_rather_than_stay_stuck()
     {
         using var game = Playthrough.PastTheHints();

@@ -22,6 +22,21 @@ public sealed class FoxLifeTests
     }
 
     [Fact]
+    public void A_fox_laid_down_out_of_the_heros_reach_sleeps_on_until_he_comes_to_it()
+    {
+        using var game = Playthrough.PastTheHints();
+        game.Companion.KillFox();
+        game.Assets.Fox.Settings.startPlayerOffset = 3.5f;
+        game.Companion.SpawnFox();
+
+        game.WaitForFoxToWake();
+        Assert.Equal("sleep", game.FoxClip);
+
+        game.JumpTo(game.Fox.Position.ToVector2() - Vector2.UnitY);
+        Assert.Equal(["wake", "sit"], game.FoxClipsUntil(() => game.FoxClip == "sit", seconds: 4));
+    }
+
+    [Fact]
     public void It_digs_up_a_seed_after_the_first_meeting_and_then_only_when_it_stops_with_a_dig_due()
     {
         using var game = Playthrough.PastTheHints();

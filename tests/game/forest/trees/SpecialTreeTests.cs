@@ -88,15 +88,16 @@ public sealed class SpecialTreeTests : IDisposable
     [Fact]
     public void A_money_tree_pays_at_every_hit_by_the_best_wood_and_its_coins_forget_that_price()
     {
+        // A coin is worth three trees of the best wood, and a tree of the third sells for 4.
+        const double Coin = 12;
         game.Data.AddTreesAmount(3, 1);
         var tree = GrowMoneyTree();
-        var coin = tree.overrideTreeSettings.GetCoinCost(3);
 
         foreach (var coinsSoFar in new[] { 2, 4, 6, 8, 14 })
         {
             game.Strike(tree);
             game.Play(1.5);
-            Assert.Equal(coinsSoFar * coin, game.Data.Money);
+            Assert.Equal(coinsSoFar * Coin, game.Data.Money);
         }
 
         Assert.False(tree.SceneObject.Active);
@@ -119,7 +120,8 @@ public sealed class SpecialTreeTests : IDisposable
         Fell(Scene.Find<MoneyTree>()!);
         game.Play(1.5);
 
-        Assert.Equal(14 * tree.overrideTreeSettings.GetCoinCost(1), game.Data.Money);
+        // Fourteen coins, each worth three trees of the first wood.
+        Assert.Equal(14 * 3, game.Data.Money);
     }
 
     private MoneyTree GrowMoneyTree()

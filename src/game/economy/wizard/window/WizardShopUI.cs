@@ -70,30 +70,66 @@ public sealed class WizardShopUI : Component
 
     private void ShowPads()
     {
-        if (UpdateShop)
-            GenerateNewItems(FirstAppear);
+        if (!UpdateShop)
+        {
+            CanSell = pads.Count > 0;
+            return;
+        }
 
+        var isShort = !GenerateNewItems(FirstAppear);
         UpdateShop = false;
         CanSell = pads.Count > 0;
+
+        // He would otherwise stand behind an empty counter until his time is up, instead of going for new goods.
+        if (isShort && !CanSell)
+            NothingToSell?.Invoke();
     }
 
-    private void GenerateNewItems(bool first)
+    /// <returns>Whether as many offers were found as were due.</returns>
+    private bool GenerateNewItems(bool first)
     {
         pads.ForEach(pad => pad.Discard());
         pads.Clear();
 
         List<WizardShopItem> stock = [.. first ? settings.WizardShopFirstItems : settings.WizardShopItems];
-        var count = first ? MostFirstItems : Chance.Next(settings.ItemCount.Fewest, settings.ItemCount.Most + 1);
+        var count = first ? Math.Min(stock.Count, MostFirstItems) : Chance.Next(settings.ItemCount.Fewest, settings.ItemCount.Most + 1);
         var isRandom = settings.Random && !first;
-        while (pads.Count < count && stock.Count > 0)
+        for (var place = 0; place < count; place++)
         {
-            var place = isRandom ? Chance.Next(0, stock.Count) : 0;
-            var item = stock[place];
-            stock.RemoveAt(place);
-            item.Initialize(settings.ZoneSettings, TreeSettings, gameData, AxeUpgradesSettings);
-            if (!isRandom || IsSuitable(item))
-                AddPad(item);
+            var item = isRandom ? DrawSuitable(stock) : place < stock.Count ? Priced(stock[place]) : null;
+            if (item is null)
+                return false;
+
+            AddPad(item);
         }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Draws until an offer suits, and takes it out of the stock. Once none of those left can suit, there is nothing to
+    /// draw, where drawing on would never end.
+    /// </summary>
+    private WizardShopItem? DrawSuitable(List<WizardShopItem> stock)
+    {
+        if (!stock.Exists(item => IsSuitable(Priced(item))))
+            return null;
+
+        while (true)
+        {
+            var item = Priced(stock[Chance.Next(0, stock.Count)]);
+            if (!IsSuitable(item))
+                continue;
+
+            stock.Remove(item);
+            return item;
+        }
+    }
+
+    private WizardShopItem Priced(WizardShopItem item)
+    {
+        item.Initialize(settings.ZoneSettings, TreeSettings, gameData, AxeUpgradesSettings);
+        return item;
     }
 
     private bool IsSuitable(WizardShopItem item)

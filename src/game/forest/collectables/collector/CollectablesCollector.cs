@@ -16,7 +16,8 @@ public sealed class CollectablesCollector : TransformBehaviour
 
     public void Initialize(GameData gameData)
     {
-        // The game may never wake from a pause: what is in the air arrives before the bonuses, slots and wood are saved.
+        // The game may never wake from a pause, and the felled tree that threw what is in the air is saved as felled:
+        // all of it arrives now, ready or not, before the bonuses, slots and wood are saved.
         gameData.ApplicationPause += collectablesContainer.CollectAllAtOnce;
         collectableResolversManager = new CollectableResolversManager(gameData);
     }

@@ -4,7 +4,6 @@ namespace GrovaraGame;
 public abstract class CollectableEntity : SpawnableObject
 {
     public required Renderer objectRenderer;
-    public Sound? collectSound;
 
     private bool canBeCollected;
 
@@ -34,7 +33,6 @@ public abstract class CollectableEntity : SpawnableObject
     public virtual void OnPickedUpAndProcessed()
     {
         IsCollected = true;
-        collectSound?.Play(Position);
         Collected?.Invoke();
         Collected = null;
         CanBeCollected = false;

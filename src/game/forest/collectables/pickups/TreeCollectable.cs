@@ -15,8 +15,10 @@ public class TreeCollectable : AttractableCollectableEntity
     public Vector3 externalForce;
 
     public required CollectableType collectableType;
+    public Sound? collectSound;
 
     private Body rigidbody = null!;
+    private Action playCollectSound = null!;
 
     public void Init(Vector3 direction)
     {
@@ -36,13 +38,18 @@ public class TreeCollectable : AttractableCollectableEntity
         ObjectPool.Push(this);
     }
 
-    protected override void OnCreate() => rigidbody = Require<Body>();
+    protected override void OnCreate()
+    {
+        rigidbody = Require<Body>();
+        playCollectSound = () => collectSound?.Play(Position);
+    }
 
     protected override void OnEnable()
     {
         CanBeCollected = false;
         OnActivate();
         StartRoutine(RoutineUtils.Delay(becameCollectableDelay, () => CanBeCollected = true));
+        Collected += playCollectSound;
     }
 
     protected override void OnPhysicsStep() => rigidbody.AddForce(externalForce * Time.PhysicsStep);
