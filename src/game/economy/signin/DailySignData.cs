@@ -6,7 +6,7 @@ public sealed class DailySignData
     public const int Days = 7;
 
     private const string TimeKey = "EverydaySignInData_DaySignTime";
-    private const string CountKey = "EverydaySignInData_DaySignNum";
+    private static readonly IntKey CountKey = new("EverydaySignInData_DaySignNum");
     private const string FlagsKey = "EverydaySignInData_DaySignCompleteList";
 
     private readonly List<bool> daySignCompleteList = [.. new bool[Days]];
@@ -15,7 +15,7 @@ public sealed class DailySignData
     public string DaySignTime { get => Preferences.GetString(TimeKey); set => Preferences.SetString(TimeKey, value); }
 
     /// <summary>The sign-ins of this cycle, and so the index of the next row.</summary>
-    public int DaySignNum { get => Preferences.GetInt(CountKey); set => Preferences.SetInt(CountKey, value); }
+    public int DaySignNum { get => CountKey.Value; set => CountKey.Value = value; }
 
     /// <summary>One flag for each day. A missing or unreadable one is false.</summary>
     public List<bool> DaySignCompleteList

@@ -5,7 +5,7 @@ namespace GrovaraGame;
 public sealed partial class UIController
 {
     private const string RecordDateKey = "RecordDate";
-    private const string PlayTimeKey = "playTimeCount";
+    private static readonly IntKey PlayTimeKey = new("playTimeCount", least: 0);
     private const int ReportSeconds = 15;
 
     private static readonly string[] DailyTaskKeys =
@@ -35,9 +35,9 @@ public sealed partial class UIController
         {
             DailyInit();
             Preferences.SetString(RecordDateKey, today);
-            Preferences.DeleteKey(PlayTimeKey);
+            PlayTimeKey.Delete();
         }
-        playtime = Math.Max(0, Preferences.GetInt(PlayTimeKey));
+        playtime = PlayTimeKey.Value;
     }
 
     private void CountPlayTime()
@@ -49,6 +49,6 @@ public sealed partial class UIController
         SendMessages.Instance?.SendMsg("playTime", playtime);
         playtime = Saturating.Add(playtime, ReportSeconds);
         timer = ReportSeconds;
-        Preferences.SetInt(PlayTimeKey, playtime);
+        PlayTimeKey.Value = playtime;
     }
 }

@@ -11,6 +11,7 @@ public sealed class WeaponData
     private const char Separator = ':';
 
     private static readonly RunLocal<WeaponData> Single = new(() => new WeaponData());
+    private static readonly KeyFamily<IntKey> UnlockNumKeys = new("WeaponUnlockNum_", name => new IntKey(name, least: 0));
 
     private readonly string defaultUnlockIndex = "0";
     private readonly List<int> unlockWeapon = [];
@@ -36,7 +37,7 @@ public sealed class WeaponData
 
     public bool IsTrial { get; set; }
 
-    public static string WeaponUnlockNumKey(int index) => string.Create(CultureInfo.InvariantCulture, $"WeaponUnlockNum_{index}");
+    public static string WeaponUnlockNumKey(int index) => UnlockNumKeys.NameOf(index);
 
     public void Init(WeaponsSettings weaponSettings, GameData gameData)
     {
@@ -68,11 +69,11 @@ public sealed class WeaponData
     }
 
     /// <summary>How many trials of the weapon were started.</summary>
-    public int GetWeaponUnlockNum(int index) => Math.Max(0, Preferences.GetInt(WeaponUnlockNumKey(index)));
+    public int GetWeaponUnlockNum(int index) => UnlockNumKeys[index].Value;
 
     /// <summary>Adds to the weapon's count of trials.</summary>
     public void SetWeaponUnlockNum(int index, int num) =>
-        Preferences.SetInt(WeaponUnlockNumKey(index), int.CreateSaturating((long)GetWeaponUnlockNum(index) + num));
+        UnlockNumKeys[index].Value = int.CreateSaturating((long)GetWeaponUnlockNum(index) + num);
 
     /// <summary>Lends the hero a weapon for about a minute. A trial that still runs is finished first.</summary>
     public IEnumerator TrialWeapon(int trialIndex)

@@ -6,7 +6,7 @@ namespace Fox;
 /// </summary>
 public sealed partial class FoxController : Component, IFoxData
 {
-    private const string FoxMetKey = "FoxMet";
+    private static readonly FlagKey FoxMetKey = new("FoxMet");
     private const int MaxSpawnAttempts = 100;
     private const float SpawnOffsetPerAttempt = 0.1f;
     private const int SpawnYawRange = 180;
@@ -37,8 +37,8 @@ public sealed partial class FoxController : Component, IFoxData
 
     public bool FoxMet
     {
-        get => Preferences.GetInt(FoxMetKey, 0) == 1;
-        set => Preferences.SetInt(FoxMetKey, value ? 1 : 0);
+        get => FoxMetKey.Value;
+        set => FoxMetKey.Value = value;
     }
 
     public void Initialize(GameData gameData)

@@ -83,7 +83,7 @@ public sealed class AudioPlayer : Component
 
     private void BeginScene()
     {
-        Preferences.SetInt(GameData.MuteAllKey, settings.MuteAll ? 1 : 0);
+        GameData.MuteAllKey.Value = settings.MuteAll;
         PlayAmbient(CurrentZone);
     }
 

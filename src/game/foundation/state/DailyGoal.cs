@@ -3,21 +3,24 @@ namespace GrovaraGame;
 /// <summary>One daily task, as it stands in the preferences.</summary>
 internal sealed class DailyGoal(string progressKey, string completeKey, string claimedKey, int goal)
 {
-    public int Progress => Math.Max(0, Preferences.GetInt(progressKey));
-    public bool IsComplete => Preferences.GetInt(completeKey) == 1;
-    public string ClaimedKey => claimedKey;
+    private readonly IntKey progress = new(progressKey, least: 0);
+    private readonly FlagKey complete = new(completeKey);
+
+    public int Progress => progress.Value;
+    public bool IsComplete => complete.Value;
+    public FlagKey Claimed { get; } = new(claimedKey);
 
     public void Advance(int amount)
     {
-        if (Saturating.AddToStored(progressKey, amount) >= goal)
-            Preferences.SetInt(completeKey, 1);
+        if (progress.Add(amount) >= goal)
+            complete.Value = true;
 
         TaskManager.RefreshUI();
     }
 
     public void Skip()
     {
-        Preferences.SetInt(progressKey, goal);
-        Preferences.SetInt(completeKey, 1);
+        progress.Value = goal;
+        complete.Value = true;
     }
 }

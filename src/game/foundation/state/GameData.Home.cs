@@ -2,7 +2,8 @@ namespace GrovaraGame;
 
 public sealed partial class GameData
 {
-    private const string LastActivatedBuildingsKey = "LastActivatedZoneBuildingsIndex";
+    private static readonly IntKey CurrentZoneKey = new("CurrentZone", least: 0);
+    private static readonly IntKey LastActivatedBuildingsKey = new("LastActivatedZoneBuildingsIndex");
     private const string HomePositionKey = "HomeTeleportPosition";
     private const string FoxPositionKey = "FoxTeleportPosition";
 
@@ -49,7 +50,7 @@ public sealed partial class GameData
         set
         {
             var previous = CurrentZone;
-            Preferences.SetInt(CurrentZoneKey, value);
+            CurrentZoneKey.Value = value;
             PlayerEnteredNewZone?.Invoke(value, previous);
         }
     }
@@ -59,7 +60,7 @@ public sealed partial class GameData
     /// </summary>
     public int LastActivatedZoneBuildingsIndex
     {
-        get => Preferences.GetInt(LastActivatedBuildingsKey, 0) is > 0 and <= FarthestHome and var index ? index : 0;
+        get => LastActivatedBuildingsKey.Value is > 0 and <= FarthestHome and var index ? index : 0;
         set
         {
             Store(LastActivatedBuildingsKey, value, LastActivatedZoneBuildingsIndexChanged);
@@ -82,7 +83,7 @@ public sealed partial class GameData
     public bool IsHomeTeleportPositionSet => StoredValue.TryGetPosition(HomePositionKey, out _);
 
     /// <summary>The hero's zone, for the sound player, which is older than the game state and outlives it.</summary>
-    internal static int StoredZone => Math.Max(0, Preferences.GetInt(CurrentZoneKey, 0));
+    internal static int StoredZone => CurrentZoneKey.Value;
 
     public void OnPlayerEnteredNewZone(int newZone) => CurrentZone = newZone;
 

@@ -2,11 +2,11 @@ namespace GrovaraGame;
 
 public sealed partial class GameData
 {
-    private const string MoneyKey = "MoneyAmountDouble";
-    private const string AllEarnedMoneyKey = "AllEarnedMoneyNew";
+    private static readonly DoubleKey MoneyKey = new("MoneyAmountDouble", least: 0);
+    private static readonly DoubleKey AllEarnedMoneyKey = new("AllEarnedMoneyNew", least: 0);
 
     // Where older versions kept the same amounts, before they outgrew 32 and then 64 bits.
-    private const string IntMoneyKey = "MoneyAmount";
+    private static readonly IntKey IntMoneyKey = new("MoneyAmount", fallback: -1);
     private const string LongMoneyKey = "MoneyAmountNew";
     private const string LongAllEarnedMoneyKey = "AllEarnedMoney";
 
@@ -22,7 +22,7 @@ public sealed partial class GameData
         get
         {
             MigrateMoney();
-            return Math.Max(0, StoredValue.GetDouble(MoneyKey));
+            return MoneyKey.Value;
         }
         set
         {
@@ -33,7 +33,7 @@ public sealed partial class GameData
             }
 
             var increase = value - Money;
-            StoredValue.SetDouble(MoneyKey, value);
+            MoneyKey.Value = value;
             if (increase > 0)
                 OnMoneyEarned(increase);
 
@@ -44,8 +44,8 @@ public sealed partial class GameData
     /// <summary>The sum of every increase of <see cref="Money"/>.</summary>
     public double AllEarnedMoney
     {
-        get => Math.Max(0, StoredValue.GetDouble(AllEarnedMoneyKey));
-        private set => StoredValue.SetDouble(AllEarnedMoneyKey, Math.Min(value, double.MaxValue));
+        get => AllEarnedMoneyKey.Value;
+        private set => AllEarnedMoneyKey.Value = Math.Min(value, double.MaxValue);
     }
 
     private void OnMoneyEarned(double increase)
@@ -57,25 +57,25 @@ public sealed partial class GameData
 
     private static void MigrateMoney()
     {
-        if (!Preferences.HasKey(IntMoneyKey))
+        if (!IntMoneyKey.Exists)
             MigrateLong(LongMoneyKey, MoneyKey);
-        else if (Preferences.GetInt(IntMoneyKey, -1) is > 0 and var amount)
-            Migrate(IntMoneyKey, MoneyKey, amount, FormattableString.Invariant($"get int intMoneyAmount {amount}"));
+        else if (IntMoneyKey.Value is > 0 and var amount)
+            Migrate(IntMoneyKey.Name, MoneyKey, amount, FormattableString.Invariant($"get int intMoneyAmount {amount}"));
     }
 
     private static void MigrateAllEarnedMoney() => MigrateLong(LongAllEarnedMoneyKey, AllEarnedMoneyKey);
 
-    private static void MigrateLong(string oldKey, string newKey)
+    private static void MigrateLong(string oldKey, DoubleKey newKey)
     {
         if (StoredValue.GetLong(oldKey, -1) is > 0 and var amount)
             Migrate(oldKey, newKey, amount, $"get long int64MoneyAmount {oldKey}");
     }
 
-    private static void Migrate(string oldKey, string newKey, double amount, string logLine)
+    private static void Migrate(string oldKey, DoubleKey newKey, double amount, string logLine)
     {
         Log.Info(logLine);
         Preferences.DeleteKey(oldKey);
-        StoredValue.SetDouble(newKey, amount);
+        newKey.Value = amount;
         Preferences.Save();
     }
 }

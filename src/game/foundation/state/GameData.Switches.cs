@@ -2,42 +2,35 @@ namespace GrovaraGame;
 
 public sealed partial class GameData
 {
-    public const string MuteAllKey = "MuteAll";
+    // A switch reads its default into the file the first time it is asked.
+    public static readonly FlagKey MuteAllKey = new("MuteAll", FlagReading.NotZero);
 
-    private const string UseVibroKey = "UseVibro";
-    private const string UseSoundKey = "UseSound";
+    private static readonly FlagKey UseVibroKey = new("UseVibro", FlagReading.NotZero);
+    private static readonly FlagKey UseSoundKey = new("UseSound", FlagReading.NotZero, fallback: true);
 
     public bool UseVibro
     {
-        get => ReadSwitch(UseVibroKey, false);
-        set => StoreFlag(UseVibroKey, value);
+        get => UseVibroKey.ValueOrStoreFallback();
+        set => UseVibroKey.Value = value;
     }
 
     public bool UseSound
     {
-        get => ReadSwitch(UseSoundKey, true);
+        get => UseSoundKey.ValueOrStoreFallback();
         set
         {
-            StoreFlag(UseSoundKey, value);
+            UseSoundKey.Value = value;
             AudioListener.Paused = !value;
         }
     }
 
     public bool MuteAll
     {
-        get => ReadSwitch(MuteAllKey, false);
-        set => StoreFlag(MuteAllKey, value);
+        get => MuteAllKey.ValueOrStoreFallback();
+        set => MuteAllKey.Value = value;
     }
 
     public void InvertVibro() => UseVibro = !UseVibro;
 
     public void InvertSound() => UseSound = !UseSound;
-
-    private static bool ReadSwitch(string key, bool initial)
-    {
-        if (!Preferences.HasKey(key))
-            StoreFlag(key, initial);
-
-        return Preferences.GetInt(key, initial ? 1 : 0) != 0;
-    }
 }

@@ -33,5 +33,5 @@ public sealed partial class GameData
 
     /// <summary>The types of which wood has ever been saved, ascending.</summary>
     public IEnumerable<int> GetUnlockedTreeTypes() =>
-        TreeTypes.Where(type => Preferences.HasKey(treesAmountController.GetTreePrefsID(type)));
+        TreeTypes.Where(type => treesAmountController.WoodKey(type).Exists);
 }

@@ -6,19 +6,18 @@ namespace GrovaraGame;
 /// </summary>
 public sealed partial class GameData : IDisposable
 {
-    public const string CurrentZoneKey = "CurrentZone";
-    public const string VipModeKey = "VipMode";
     public const string AppVersionKey = "AppVersion";
 
-    private const string AxeLevelKey = "AxeLevel";
-    private const string SawmillLevelKey = "SawmillLevel";
-    private const string BonusSeedsKey = "BonusSeedsAmount";
-    private const string WeaponIndexKey = "CurrentWeaponIndex";
-    private const string DemolishedTreesKey = "DemolishedTreesAmount";
-    private const string TeleportCollectedKey = "IsTeleportCollected";
-    private const string WizardFirstAppearKey = "WizardFirstAppear";
-    private const string FirstBonusTreeKey = "IsSpawnedFirstBonusTree";
-    private const string FirstBonusSeedKey = "IsFirstBonusSeedAdded";
+    private static readonly IntKey AxeLevelKey = new("AxeLevel", fallback: 1, least: 1);
+    private static readonly IntKey SawmillLevelKey = new("SawmillLevel", fallback: 1, least: 1);
+    private static readonly IntKey BonusSeedsKey = new("BonusSeedsAmount", least: 0);
+    private static readonly IntKey WeaponIndexKey = new("CurrentWeaponIndex");
+    private static readonly IntKey DemolishedTreesKey = new("DemolishedTreesAmount");
+    private static readonly FlagKey VipModeKey = new("VipMode", FlagReading.AboveZero);
+    private static readonly FlagKey TeleportCollectedKey = new("IsTeleportCollected");
+    private static readonly FlagKey WizardFirstAppearKey = new("WizardFirstAppear");
+    private static readonly FlagKey FirstBonusTreeKey = new("IsSpawnedFirstBonusTree", FlagReading.AboveZero);
+    private static readonly FlagKey FirstBonusSeedKey = new("IsFirstBonusSeedAdded", FlagReading.AboveZero);
 
     private readonly RunStopwatch timeTracker = new();
 
@@ -83,19 +82,19 @@ public sealed partial class GameData : IDisposable
 
     public int AxeLevel
     {
-        get => Math.Max(1, Preferences.GetInt(AxeLevelKey, 1));
+        get => AxeLevelKey.Value;
         set => Store(AxeLevelKey, value, AxeLevelChanged);
     }
 
     public int SawmillLevel
     {
-        get => Math.Max(1, Preferences.GetInt(SawmillLevelKey, 1));
+        get => SawmillLevelKey.Value;
         set => Store(SawmillLevelKey, value, SawmillLevelChanged);
     }
 
     public int BonusSeeds
     {
-        get => Math.Max(0, Preferences.GetInt(BonusSeedsKey, 0));
+        get => BonusSeedsKey.Value;
         set
         {
             IsFirstBonusSeedAdded = true;
@@ -103,35 +102,35 @@ public sealed partial class GameData : IDisposable
         }
     }
 
-    public bool BonusSeedsUnlocked => Preferences.HasKey(BonusSeedsKey);
+    public bool BonusSeedsUnlocked => BonusSeedsKey.Exists;
 
     public bool IsFirstBonusSeedAdded
     {
-        get => Preferences.GetInt(FirstBonusSeedKey, 0) > 0;
-        set => StoreFlag(FirstBonusSeedKey, value);
+        get => FirstBonusSeedKey.Value;
+        set => FirstBonusSeedKey.Value = value;
     }
 
     public bool IsSpawnedFirstBonusTree
     {
-        get => Preferences.GetInt(FirstBonusTreeKey, 0) > 0;
-        set => StoreFlag(FirstBonusTreeKey, value);
+        get => FirstBonusTreeKey.Value;
+        set => FirstBonusTreeKey.Value = value;
     }
 
     /// <summary>Setting it raises <see cref="TeleportCollected"/> first, so that listeners still see the old value.</summary>
     public bool IsTeleportCollected
     {
-        get => Preferences.GetInt(TeleportCollectedKey, 0) == 1;
+        get => TeleportCollectedKey.Value;
         set
         {
             TeleportCollected?.Invoke();
-            StoreFlag(TeleportCollectedKey, value);
+            TeleportCollectedKey.Value = value;
         }
     }
 
     public bool WizardFirstAppear
     {
-        get => Preferences.GetInt(WizardFirstAppearKey, 0) == 1;
-        set => StoreFlag(WizardFirstAppearKey, value);
+        get => WizardFirstAppearKey.Value;
+        set => WizardFirstAppearKey.Value = value;
     }
 
     public bool VipMode
@@ -142,25 +141,25 @@ public sealed partial class GameData : IDisposable
             if (value == VipMode)
                 return;
 
-            StoreFlag(VipModeKey, value);
+            VipModeKey.Value = value;
             VipStateChanged?.Invoke(value);
         }
     }
 
     public int CurrentWeaponIndex
     {
-        get => Preferences.GetInt(WeaponIndexKey, 0);
+        get => WeaponIndexKey.Value;
         set => Store(WeaponIndexKey, value, CurrentWeaponIndexChanged);
     }
 
     public int DemolishedTreesAmount
     {
-        get => Preferences.GetInt(DemolishedTreesKey, 0);
-        set => Preferences.SetInt(DemolishedTreesKey, value);
+        get => DemolishedTreesKey.Value;
+        set => DemolishedTreesKey.Value = value;
     }
 
     /// <summary>VIP mode, for the sound player, which is older than the game state and outlives it.</summary>
-    internal static bool StoredVipMode => Preferences.GetInt(VipModeKey, 0) > 0;
+    internal static bool StoredVipMode => VipModeKey.Value;
 
     public void AddBonusSeeds(int count) => BonusSeeds = Saturating.Add(BonusSeeds, count);
 
@@ -184,7 +183,7 @@ public sealed partial class GameData : IDisposable
     }
 
     /// <summary>Saves a weapon as the equipped one without putting it in the hero's hand.</summary>
-    public void CacheWeapon(int weaponIndex) => Preferences.SetInt(WeaponIndexKey, weaponIndex);
+    public void CacheWeapon(int weaponIndex) => WeaponIndexKey.Value = weaponIndex;
 
     /// <summary>Puts a weapon in the hero's hand while the save keeps the one he held before.</summary>
     public void TrialWeapon(int trialWeaponIndex)
@@ -223,11 +222,9 @@ public sealed partial class GameData : IDisposable
         treesAmountController.UpdatePrefsValues();
     }
 
-    private static void Store(string key, int value, Action<int>? changed)
+    private static void Store(IntKey key, int value, Action<int>? changed)
     {
-        Preferences.SetInt(key, value);
+        key.Value = value;
         changed?.Invoke(value);
     }
-
-    private static void StoreFlag(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
 }

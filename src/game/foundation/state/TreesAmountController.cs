@@ -9,22 +9,23 @@ namespace GrovaraGame;
 /// </summary>
 public sealed class TreesAmountController : IDisposable
 {
-    private const string TreesAmountPrefsKeyPrefix = "WoodAmountOfTypeNumber_";
-    private const string MaxUnlockedTreeTypeKey = "MaxUnlockedTreeType";
-    private const string HighestReportedTypeKey = "treeCommonId";
-    private const string GainCountKeyPrefix = "TreeLevel";
+    private static readonly KeyFamily<FloatKey> WoodKeys = new("WoodAmountOfTypeNumber_", name => new FloatKey(name, least: 0));
+    private static readonly IntKey MaxUnlockedTreeTypeKey = new("MaxUnlockedTreeType", fallback: 1);
+    private static readonly IntKey HighestReportedTypeKey = new("treeCommonId");
+    private static readonly KeyFamily<IntKey> GainCountKeys = new("TreeLevel", name => new IntKey(name));
+
     private const float UpdateRate = 5;
     private const float SmallestSavedChange = 0.001f;
     private const int GainsPerReport = 50;
 
-    private readonly Dictionary<int, string> cachedTreesStrings = [];
+    private readonly Dictionary<int, FloatKey> woodKeys = [];
     private readonly Dictionary<int, float> cachedTreesAmountValues = [];
     private readonly Dictionary<int, float> prefsTreesAmountValues = [];
     private float prevUpdateTime = Time.Now;
 
     public TreesAmountController()
     {
-        MaxUnlockedTreeType = Preferences.GetInt(MaxUnlockedTreeTypeKey, 1);
+        MaxUnlockedTreeType = MaxUnlockedTreeTypeKey.Value;
         Preferences.AddCache(WriteInto);
     }
 
@@ -37,14 +38,14 @@ public sealed class TreesAmountController : IDisposable
         set
         {
             field = value;
-            Preferences.SetInt(MaxUnlockedTreeTypeKey, value);
+            MaxUnlockedTreeTypeKey.Value = value;
         }
     }
 
-    public string GetTreePrefsID(int treeTypeNumber)
+    public FloatKey WoodKey(int treeTypeNumber)
     {
-        if (!cachedTreesStrings.TryGetValue(treeTypeNumber, out var key))
-            cachedTreesStrings[treeTypeNumber] = key = TreesAmountPrefsKeyPrefix + Text(treeTypeNumber);
+        if (!woodKeys.TryGetValue(treeTypeNumber, out var key))
+            woodKeys[treeTypeNumber] = key = WoodKeys[treeTypeNumber];
 
         return key;
     }
@@ -58,9 +59,9 @@ public sealed class TreesAmountController : IDisposable
         if (cachedTreesAmountValues.TryGetValue(treeTypeNumber, out var amount))
             return amount;
 
-        var key = GetTreePrefsID(treeTypeNumber);
-        isFirst = !Preferences.HasKey(key);
-        amount = Math.Max(0, Preferences.GetFloat(key, 0));
+        var key = WoodKey(treeTypeNumber);
+        isFirst = !key.Exists;
+        amount = key.Value;
         return cachedTreesAmountValues[treeTypeNumber] = prefsTreesAmountValues[treeTypeNumber] = amount;
     }
 
@@ -112,7 +113,7 @@ public sealed class TreesAmountController : IDisposable
         foreach (var (type, amount) in cachedTreesAmountValues)
         {
             if (HasMoved(type, amount))
-                Preferences.SetFloat(GetTreePrefsID(type), prefsTreesAmountValues[type] = amount);
+                WoodKey(type).Value = prefsTreesAmountValues[type] = amount;
         }
     }
 
@@ -124,7 +125,7 @@ public sealed class TreesAmountController : IDisposable
             if (!HasMoved(type, amount))
                 continue;
 
-            var key = GetTreePrefsID(type);
+            var key = WoodKey(type).Name;
             snapshot.Remove(key);
             snapshot.Floats[key] = amount;
         }
@@ -148,14 +149,14 @@ public sealed class TreesAmountController : IDisposable
 
     private static void ReportGain(int treeTypeNumber)
     {
-        var highestReported = Preferences.GetInt(HighestReportedTypeKey, 0);
+        var highestReported = HighestReportedTypeKey.Value;
         if (highestReported < treeTypeNumber)
         {
             SendMessages.Instance?.SendMsg("woodCurrentMaxLevel", Text(treeTypeNumber));
-            Preferences.SetInt(HighestReportedTypeKey, treeTypeNumber);
+            HighestReportedTypeKey.Value = treeTypeNumber;
         }
 
-        var count = Saturating.AddToStored(GainCountKeyPrefix + Text(highestReported), 1);
+        var count = GainCountKeys[highestReported].Add(1);
         if (count == 1 || count % GainsPerReport == 0)
             SendMessages.Instance?.SendMsg("totalTree", Text(treeTypeNumber), Text(count));
     }

@@ -6,34 +6,33 @@ namespace GrovaraGame;
 /// </summary>
 public static class SavedStock
 {
-    public const string savedCapacityPrefsKey = "SaveCapacity";
+    private static readonly FloatKey StockKey = new("SaveCapacity", least: 0);
+    private static readonly TimeKey DateKey = new("SaveCapacityTime");
 
-    private const string TimeKey = "SaveCapacityTime";
-
-    public static bool Exists => Preferences.HasKey(savedCapacityPrefsKey);
+    public static bool Exists => StockKey.Exists;
 
     /// <summary>In units of wood. Setting it dates it now.</summary>
     public static float Units
     {
-        get => Math.Max(0, Preferences.GetFloat(savedCapacityPrefsKey));
+        get => StockKey.Value;
         set
         {
-            Preferences.SetFloat(savedCapacityPrefsKey, value);
-            StoredValue.SetLong(TimeKey, WallClock.UtcNow.Ticks);
+            StockKey.Value = value;
+            DateKey.Set(WallClock.UtcNow);
         }
     }
 
     /// <summary>In seconds; 0 when the clock has been set back since.</summary>
     public static double Age =>
-        StoredValue.TryGetTicks(TimeKey, out var time) ? Math.Max(0, (WallClock.UtcNow - time).TotalSeconds) : 0;
+        DateKey.TryGet(out var time) ? Math.Max(0, (WallClock.UtcNow - time).TotalSeconds) : 0;
 
     /// <summary>Older saves have no date: their stock is as old as the last exit. Call it before that is saved anew.</summary>
     public static void DateIfUndated()
     {
-        if (!Exists || StoredValue.TryGetTicks(TimeKey, out _))
+        if (!Exists || DateKey.TryGet(out _))
             return;
 
         var away = TimeSpan.FromSeconds(ChunkDataUtils.TimeSinceLastExit);
-        StoredValue.SetLong(TimeKey, Math.Max(0, WallClock.UtcNow.Ticks - away.Ticks));
+        DateKey.Ticks = Math.Max(0, WallClock.UtcNow.Ticks - away.Ticks);
     }
 }

@@ -3,7 +3,7 @@ namespace GrovaraGame;
 /// <summary>Buys all whole units of wood from a hero who touches it: in batches, each paid when its log lands.</summary>
 public sealed class Shop : TransformBehaviour, ITriggerListener
 {
-    private const string TotalEarnMoneyKey = "TotalEarnMoney";
+    private static readonly IntKey TotalEarnMoneyKey = new("TotalEarnMoney");
     private const string PlayerLayerName = "Player Body";
 
     public required Transform sellingTreesEndPoint;
@@ -84,7 +84,7 @@ public sealed class Shop : TransformBehaviour, ITriggerListener
     private void Pay(double price, float units)
     {
         var money = price * units;
-        var total = Saturating.AddToStored(TotalEarnMoneyKey, int.CreateSaturating(money.Round()));
+        var total = TotalEarnMoneyKey.Add(int.CreateSaturating(money.Round()));
         SendMessages.Instance?.SendMsg("totalEarnMoney", total);
         SendMessages.Instance?.SendMsg("totalSellWood", int.CreateSaturating(units));
         gameData.Money += money;

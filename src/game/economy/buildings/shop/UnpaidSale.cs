@@ -6,17 +6,17 @@ namespace GrovaraGame;
 /// </summary>
 public static class UnpaidSale
 {
-    private const string Key = "UnpaidSaleMoney";
+    private static readonly DoubleKey Key = new("UnpaidSaleMoney", least: 0);
 
     public static double Money
     {
-        get => Math.Max(0, StoredValue.GetDouble(Key));
+        get => Key.Value;
         set
         {
             if (value > 0)
-                StoredValue.SetDouble(Key, value);
+                Key.Value = value;
             else
-                Preferences.DeleteKey(Key);
+                Key.Delete();
         }
     }
 

@@ -4,8 +4,8 @@ namespace GrovaraGame;
 
 public sealed partial class MainViewBtns
 {
-    private const string CooldownEndKey = "_Skill1UseTime";
-    private const string UsesKey = "skillUse";
+    private static readonly IntKey CooldownEndKey = new("_Skill1UseTime");
+    private static readonly IntKey UsesKey = new("skillUse");
     private const float SkillSeconds = 10;
 
     public required Button Btn_Skill;
@@ -34,7 +34,7 @@ public sealed partial class MainViewBtns
     /// <summary>Fires the skill for that many seconds, whatever the cooldown.</summary>
     public void PlayerDoSkill1(float time)
     {
-        Saturating.AddToStored(UsesKey, 1);
+        UsesKey.Add(1);
         SendMessages.Instance?.SendMsg("totalSkillUse", "");
         SetWhirling(true);
 
@@ -61,7 +61,7 @@ public sealed partial class MainViewBtns
     // Never more than one whole cooldown, however far the clock was set back.
     private void RestoreCooldown()
     {
-        var _skillCDEndTime = Preferences.GetInt(CooldownEndKey);
+        var _skillCDEndTime = CooldownEndKey.Value;
         SetCooldown(Math.Min(_skillCDEndTime - AppManager.GetTimeStamp(true), _SkillCDTime));
     }
 
@@ -76,7 +76,7 @@ public sealed partial class MainViewBtns
             return;
         }
 
-        Preferences.SetInt(CooldownEndKey, int.CreateSaturating(AppManager.GetTimeStamp(true) + _SkillCDTime));
+        CooldownEndKey.Value = int.CreateSaturating(AppManager.GetTimeStamp(true) + _SkillCDTime);
         SetCooldown(_SkillCDTime);
         PlayerDoSkill1(SkillSeconds);
     }

@@ -20,6 +20,8 @@ public sealed class DailyTask : Component
     public MainViewBtns mainview = null!;
     public bool isFirstShow;
 
+    private static readonly FlagKey AllClaimed = new(StorageKeyName.TaskCompleteRewardIsGet);
+
     private GameData gameData = null!;
     private Routine? hidingTips;
 
@@ -58,8 +60,6 @@ public sealed class DailyTask : Component
 
     protected override void OnEnable() => RefreshMenu();
 
-    private static bool IsClaimed(string key) => Preferences.GetInt(key) == 1;
-
     private static void ShowProgress(Label label, int value, int goal)
     {
         Span<char> text = stackalloc char[24];
@@ -68,10 +68,10 @@ public sealed class DailyTask : Component
     }
 
     /// <returns>Whether the line's reward can be claimed.</returns>
-    private static bool ShowButtons(Button skip, Button claim, bool isComplete, string claimedKey)
+    private static bool ShowButtons(Button skip, Button claim, bool isComplete, FlagKey claimed)
     {
         skip.SetActive(!isComplete);
-        claim.SetActive(isComplete && !IsClaimed(claimedKey));
+        claim.SetActive(isComplete && !claimed.Value);
         claim.SceneObject.FindChild("RedPoint")!.Active = isComplete;
         return claim.SceneObject.Active;
     }
@@ -86,10 +86,10 @@ public sealed class DailyTask : Component
 
     /// <returns>Whether any reward can be claimed.</returns>
     private bool RefreshBtn() =>
-        ShowButtons(Task1SkipBtn, Task1GetRewardBtn, Wood.IsComplete, Wood.ClaimedKey)
-        | ShowButtons(Task2SkipBtn, Task2GetRewardBtn, Video.IsComplete, Video.ClaimedKey)
-        | ShowButtons(Task3SkipBtn, Task3GetRewardBtn, Coins.IsComplete, Coins.ClaimedKey)
-        | ShowButtons(Task4SkipBtn, Task4GetRewardBtn, AllComplete, StorageKeyName.TaskCompleteRewardIsGet);
+        ShowButtons(Task1SkipBtn, Task1GetRewardBtn, Wood.IsComplete, Wood.Claimed)
+        | ShowButtons(Task2SkipBtn, Task2GetRewardBtn, Video.IsComplete, Video.Claimed)
+        | ShowButtons(Task3SkipBtn, Task3GetRewardBtn, Coins.IsComplete, Coins.Claimed)
+        | ShowButtons(Task4SkipBtn, Task4GetRewardBtn, AllComplete, AllClaimed);
 
     private void Task1Skip() => SkipForVideo(TaskTreeSkipComplete);
 
@@ -97,13 +97,13 @@ public sealed class DailyTask : Component
 
     private void Task3Skip() => SkipForVideo(TaskCoinSkipComplete);
 
-    private void Task1Get() => Claim(Wood.IsComplete, Wood.ClaimedKey, "Task1");
+    private void Task1Get() => Claim(Wood.IsComplete, Wood.Claimed, "Task1");
 
-    private void Task2Get() => Claim(Video.IsComplete, Video.ClaimedKey, "TaskVideo");
+    private void Task2Get() => Claim(Video.IsComplete, Video.Claimed, "TaskVideo");
 
-    private void Task3Get() => Claim(Coins.IsComplete, Coins.ClaimedKey, report: null);
+    private void Task3Get() => Claim(Coins.IsComplete, Coins.Claimed, report: null);
 
-    private void Task4Get() => Claim(AllComplete, StorageKeyName.TaskCompleteRewardIsGet, "Task4");
+    private void Task4Get() => Claim(AllComplete, AllClaimed, "Task4");
 
     private void SkipForVideo(Action complete)
     {
@@ -115,15 +115,15 @@ public sealed class DailyTask : Component
         });
     }
 
-    private void Claim(bool isComplete, string claimedKey, string? report)
+    private void Claim(bool isComplete, FlagKey claimed, string? report)
     {
-        if (!isComplete || IsClaimed(claimedKey))
+        if (!isComplete || claimed.Value)
             return;
 
         if (report is not null)
             SendMessages.Instance?.SendMsg(report, "");
         gameData.AddBonusSeeds(1);
-        Preferences.SetInt(claimedKey, 1);
+        claimed.Value = true;
         RefreshMenu();
 
         tips.Active = true;

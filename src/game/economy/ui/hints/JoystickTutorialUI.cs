@@ -5,7 +5,7 @@ namespace GrovaraGame;
 /// </summary>
 public sealed class JoystickTutorialUI : Component
 {
-    private const string PrefsKey = "PlayerPassedJoySttickTutorial";
+    private static readonly FlagKey PassedKey = new("PlayerPassedJoySttickTutorial");
 
     public float minTimeFingerPressedForPassing = 1;
     public int countTupForPassing = 2;
@@ -20,10 +20,10 @@ public sealed class JoystickTutorialUI : Component
 
     public bool PlayerPassedTutorial
     {
-        get => Preferences.GetInt(PrefsKey) == 1;
+        get => PassedKey.Value;
         set
         {
-            Preferences.SetInt(PrefsKey, value ? 1 : 0);
+            PassedKey.Value = value;
             Preferences.Save();
         }
     }

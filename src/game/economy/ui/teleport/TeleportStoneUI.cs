@@ -3,8 +3,8 @@ namespace GrovaraGame;
 /// <summary>The button that takes the hero home behind a blink of the screen. It appears once he has found the stone.</summary>
 public sealed class TeleportStoneUI : GameDataCallbackBehaviour
 {
-    private const string OnceUsedKey = "TeleportOnceUsed";
-    private const string TotalKey = "TotalTeleport";
+    private static readonly FlagKey OnceUsedKey = new("TeleportOnceUsed");
+    private static readonly IntKey TotalKey = new("TotalTeleport");
 
     public required Button teleportButton;
     public required Transform stoneImage;
@@ -20,10 +20,10 @@ public sealed class TeleportStoneUI : GameDataCallbackBehaviour
 
     public bool TeleportOnceUsed
     {
-        get => Preferences.GetInt(OnceUsedKey) == 1;
+        get => OnceUsedKey.Value;
         set
         {
-            Preferences.SetInt(OnceUsedKey, value ? 1 : 0);
+            OnceUsedKey.Value = value;
             if (value)
                 PutStoneToRest();
         }
@@ -96,7 +96,7 @@ public sealed class TeleportStoneUI : GameDataCallbackBehaviour
     private void Teleport()
     {
         Ads.ShowInterstitialIfNecessary(AdsTagType.Teleport);
-        var total = Saturating.AddToStored(TotalKey, 1);
+        var total = TotalKey.Add(1);
         SendMessages.Instance?.SendMsg("totalTeleport", total);
         TeleportOnceUsed = true;
         blinkImage.AnimateAlpha(1, teleportStoneSettings.blinkDelay, teleportStoneSettings.delayCurve, OnScreenCovered);

@@ -8,13 +8,13 @@ public sealed class DefaultBonusResolver : CollectableResolver<TreeBonusCollecta
     private const float ShortestSavedTime = 0.001f;
 
     private readonly BonusDataInternal bonusData;
-    private readonly string isFirstPickUpTypeKey;
+    private readonly FlagKey isFirstPickUp;
     private readonly string bonusFromPrevGameTimeTypeKey;
     private bool isBonusActivePrefs;
 
     public DefaultBonusResolver(GameData gameData, CollectableType type)
     {
-        isFirstPickUpTypeKey = isFirstPickUpKey + type;
+        isFirstPickUp = new FlagKey(isFirstPickUpKey + type, FlagReading.NotZero, fallback: true);
         bonusFromPrevGameTimeTypeKey = bonusFromPrevGameTimeKey + type;
         BonusData = bonusData = new BonusDataInternal(gameData, type);
         Restore();
@@ -22,8 +22,8 @@ public sealed class DefaultBonusResolver : CollectableResolver<TreeBonusCollecta
 
     public override void Resolve(TreeBonusCollectable bonus)
     {
-        if (Preferences.GetInt(isFirstPickUpTypeKey, 1) != 0)
-            Preferences.SetInt(isFirstPickUpTypeKey, 0);
+        if (isFirstPickUp.Value)
+            isFirstPickUp.Value = false;
         else
             Ads.ShowInterstitialIfNecessary(AdsTagType.PickupCollectable);
 

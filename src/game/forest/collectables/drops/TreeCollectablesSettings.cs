@@ -24,12 +24,14 @@ public sealed class TreeCollectablesSettings
 
     public bool FirstCollectableSpawned
     {
-        get => Preferences.GetInt(FirstCollectableSpawnedPrefsName) == 1;
-        set => Preferences.SetInt(FirstCollectableSpawnedPrefsName, value ? 1 : 0);
+        get => FirstCollectableSpawnedKey.Value;
+        set => FirstCollectableSpawnedKey.Value = value;
     }
 
     public string FirstCollectableSpawnedPrefsName =>
         Name.Split("Collectables Settings")[0].RemoveSpaces() + "FirstCollectableSpawned";
+
+    private FlagKey FirstCollectableSpawnedKey => new(FirstCollectableSpawnedPrefsName);
 
     private IReadOnlyList<CollectableDataView> Rows => GetCurrentSetting().TreeCollectables;
 

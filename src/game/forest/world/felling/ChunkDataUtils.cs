@@ -9,16 +9,16 @@ namespace GrovaraGame;
 /// </summary>
 public static class ChunkDataUtils
 {
-    private const string ChunkKeyPrefix = "chunkData";
-    private const string LastExitTimeKey = "LastExitTime";
+    private static readonly KeyFamily<string> ChunkKeys = new("chunkData", name => name);
+    private static readonly TimeKey LastExitTimeKey = new("LastExitTime");
 
     private static readonly RunLocal<float?> TimeAway = new(() => null);
 
     /// <summary>Local-clock ticks of the last save; 0 when there was none.</summary>
     public static long LastExitTime
     {
-        get => StoredValue.TryGetTicks(LastExitTimeKey, out var time) ? time.Ticks : 0;
-        set => StoredValue.SetLong(LastExitTimeKey, value);
+        get => LastExitTimeKey.TryGet(out var time) ? time.Ticks : 0;
+        set => LastExitTimeKey.Ticks = value;
     }
 
     /// <summary>Seconds for which the game was closed before this start. Later saves do not change it.</summary>
@@ -104,5 +104,5 @@ public static class ChunkDataUtils
 
     private static byte FlagOf(int slot) => (byte)(1 << slot % 8);
 
-    private static string KeyOf(int chunkIndex) => ChunkKeyPrefix + chunkIndex.ToString(CultureInfo.InvariantCulture);
+    private static string KeyOf(int chunkIndex) => ChunkKeys[chunkIndex];
 }

@@ -8,11 +8,11 @@ public abstract class CollectableSpawner<T> : ObjectSpawner<T> where T : Collect
 
     public int CurrentCollectedAmount
     {
-        get => Preferences.GetInt(CollectedAmountKey, 0);
-        set => Preferences.SetInt(CollectedAmountKey, value);
+        get => CollectedAmountKey.Value;
+        set => CollectedAmountKey.Value = value;
     }
 
-    private string CollectedAmountKey => objectName + "_collected_amount";
+    private IntKey CollectedAmountKey => new(objectName + "_collected_amount");
 
     public override void Dispose()
     {

@@ -34,8 +34,8 @@ public abstract class ObjectSpawner<T> : ObjectSpawner, IProbabilitySpawnSetting
 
     public int CurrentSpawnAmount
     {
-        get => Preferences.GetInt(SpawnAmountKey, 0);
-        set => Preferences.SetInt(SpawnAmountKey, value);
+        get => SpawnAmountKey.Value;
+        set => SpawnAmountKey.Value = value;
     }
 
     public virtual int MaxSpawnAmountAtTheSameTime => 1;
@@ -44,7 +44,7 @@ public abstract class ObjectSpawner<T> : ObjectSpawner, IProbabilitySpawnSetting
 
     protected virtual bool CanSpawn => true;
 
-    private string SpawnAmountKey => objectName + "_spawn_amount";
+    private IntKey SpawnAmountKey => new(objectName + "_spawn_amount");
 
     public override void Dispose()
     {

@@ -5,9 +5,9 @@ namespace GrovaraGame;
 /// </summary>
 public sealed class Notifications : Component
 {
-    private const string LastSawmillNotificationTimeKey = "LastSawmillNotificationTime";
-    private const string NextPushTimeKey = "NextPushTime";
-    private const string NeedToPushKey = "NeedToPush";
+    private static readonly TimeKey LastSawmillNotificationTimeKey = new("LastSawmillNotificationTime");
+    private static readonly TimeKey NextPushTimeKey = new("NextPushTime");
+    private static readonly FlagKey NeedToPushKey = new("NeedToPush");
 
     private static readonly TimeSpan TestDelay = TimeSpan.FromSeconds(1);
 
@@ -19,22 +19,22 @@ public sealed class Notifications : Component
     /// <summary>The local-clock ticks at which the last sawmill reminder was due.</summary>
     public long LastSawmillNotificationTime
     {
-        get => StoredValue.GetLong(LastSawmillNotificationTimeKey);
-        set => StoredValue.SetLong(LastSawmillNotificationTimeKey, value);
+        get => LastSawmillNotificationTimeKey.Ticks;
+        set => LastSawmillNotificationTimeKey.Ticks = value;
     }
 
     /// <summary>The local-clock ticks at which its repeat is due.</summary>
     public long NextPushTime
     {
-        get => StoredValue.GetLong(NextPushTimeKey);
-        set => StoredValue.SetLong(NextPushTimeKey, value);
+        get => NextPushTimeKey.Ticks;
+        set => NextPushTimeKey.Ticks = value;
     }
 
     /// <summary>The player came back before the last reminder, so it was never seen.</summary>
     public bool NeedToPush
     {
-        get => Preferences.GetInt(NeedToPushKey, 0) == 1;
-        set => Preferences.SetInt(NeedToPushKey, value ? 1 : 0);
+        get => NeedToPushKey.Value;
+        set => NeedToPushKey.Value = value;
     }
 
     public bool IsNotificationShowed => LastSawmillNotificationTime is >= 2 and var due && due < WallClock.Now.Ticks;

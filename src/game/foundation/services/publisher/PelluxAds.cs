@@ -4,7 +4,7 @@ namespace GrovaraGame;
 public sealed class PelluxAds
 {
     private const string LogTag = "Ads";
-    private const string MediationTypeKey = "PelluxAds_MediationType";
+    private static readonly IntKey MediationTypeKey = new("PelluxAds_MediationType");
 
     private static readonly RunLocal<PelluxAds> Module = new(() => new PelluxAds(PelluxUtils.GetPelluxSettings()));
 
@@ -80,13 +80,13 @@ public sealed class PelluxAds
         foreach (var adapter in sorted)
             PelluxLog.Log(LogTag, $"MediationType: {adapter.GetType().Name} loaded");
 
-        if (!Preferences.HasKey(MediationTypeKey))
+        if (!MediationTypeKey.Exists)
         {
             PelluxLog.Log(LogTag, "First time app launch, selecting mediation...");
-            Preferences.SetInt(MediationTypeKey, Chance.Next(0, sorted.Count));
+            MediationTypeKey.Value = Chance.Next(0, sorted.Count);
         }
 
-        if (sorted.ElementAtOrDefault(Preferences.GetInt(MediationTypeKey, 0)) is { } chosen)
+        if (sorted.ElementAtOrDefault(MediationTypeKey.Value) is { } chosen)
             return chosen;
 
         PelluxLog.LogW(LogTag, "The user's mediation no longer exists, choose the default one");
