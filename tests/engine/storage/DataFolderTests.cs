@@ -57,30 +57,31 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_value_of_the_wrong_type_costs_only_itself()
+    public void A_value_of_the_wrong_type_costs_only_itself_and_the_file_is_kept_aside()
     {
-        File.WriteAllText(SavePath,
-            """{"ints": {"A": "x", "Level": 7, "B": 1e30}, "floats": {"C": 1e999}, "strings": {"D": null}}""");
+        const string Damaged = """{"ints": {"A": "x", "Level": 7, "B": 1e30}, "floats": {"C": 1e999}, "strings": {"D": null}}""";
+        File.WriteAllText(SavePath, Damaged);
 
-        using var data = Open();
+        using (var data = Open())
+            Assert.Equal(["Level"], data.Preferences.Keys);
 
-        Assert.Equal(["Level"], data.Preferences.Keys);
-        Assert.Equal(4, terminal.Count);
+        Assert.Equal(5, terminal.Count);
+        Assert.Contains("kept as", terminal.Last());
+        Assert.Equal(Damaged, File.ReadAllText(SavePath + ".unreadable-1"));
+        Assert.Equal(7, LoadLevel());
     }
 
-    [Theory]
-    [InlineData("full")]
-    [InlineData("unwritable")]
-    public void A_failing_disk_is_logged_once_and_play_goes_on_until_it_recovers(string disk)
+    [Fact]
+    public void A_failing_disk_is_logged_once_and_play_goes_on_until_it_recovers()
     {
         SaveLevels(1);
-        var obstacle = disk == "full" && File.Exists("/dev/full")
-            ? File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full")
-            : Directory.CreateDirectory(SavePath + ".tmp");
 
         using (var data = Open())
         using (var run = RunOn(data))
         {
+            // The one obstacle that no rename can clear: a file where the folder was.
+            Directory.Delete(folder.Path, recursive: true);
+            File.WriteAllText(folder.Path, "");
             for (var level = 2; level <= 5; level++)
             {
                 Preferences.SetInt("Level", level);
@@ -88,7 +89,8 @@ public sealed class DataFolderTests : IDisposable
                 run.Play(1);
             }
             Assert.Contains("could not be saved", Assert.Single(terminal));
-            obstacle.Delete();
+            Assert.False(data.IsSaved);
+            File.Delete(folder.Path);
         }
 
         Assert.Equal(5, LoadLevel());
