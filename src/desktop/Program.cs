@@ -4,8 +4,7 @@ return CommandLine.Run(args, options =>
 {
     try
     {
-        DesktopGame.Play(options);
-        return 0;
+        return DesktopGame.Play(options) ? 0 : 1;
     }
     catch (Exception problem) when (problem is DisplayException or DataFolderException)
     {

@@ -8,11 +8,21 @@ internal static class DesktopGame
     // Often enough to notice a signal or a notification that has fallen due.
     private static readonly TimeSpan MinimizedInterval = TimeSpan.FromMilliseconds(250);
 
-    public static void Play(LaunchOptions launch)
+    /// <returns>False when the last save failed, which the player has been told.</returns>
+    public static bool Play(LaunchOptions launch)
     {
         using var quit = new QuitSignals();
         using var data = new DataFolder(launch.DataDirectory, TimeProvider.System, ShowInTerminal);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => data.Log(LogLevel.Error, $"{crash.ExceptionObject}");
+        PlayUntilQuit(launch, data, quit);
+        if (!data.IsSaved)
+            Console.Error.WriteLine($"The game ended without saving its last changes: {launch.DataDirectory} could not be written.");
+        return data.IsSaved;
+    }
+
+    // Quitting the run saves it, so everything here is closed before the save is judged.
+    private static void PlayUntilQuit(LaunchOptions launch, DataFolder data, QuitSignals quit)
+    {
         using var window = new GameWindow(launch.WindowSize);
         using var runtime = new Runtime(new RunOptions
         {

@@ -23,6 +23,9 @@ public sealed class BackgroundPreferenceWriter : IPreferenceWriter, IDisposable
         thread.Start();
     }
 
+    /// <summary>False while the last snapshot handed over is not on disk, as after a failed save.</summary>
+    public bool IsSaved => Volatile.Read(ref unwritten) is null;
+
     public void Write(PreferenceValues snapshot)
     {
         Volatile.Write(ref unwritten, snapshot);
@@ -56,7 +59,8 @@ public sealed class BackgroundPreferenceWriter : IPreferenceWriter, IDisposable
         }
     }
 
-    // Only the first failure in a row is logged: the log is on the same disk.
+    // Only the first failure in a row is logged: the log is on the same disk. Whatever fails, the thread goes on, for
+    // an exception that ended it would end the game.
     private bool TrySave(PreferenceValues snapshot)
     {
         try
@@ -66,10 +70,13 @@ public sealed class BackgroundPreferenceWriter : IPreferenceWriter, IDisposable
                 log(LogLevel.Warning, "The game is being saved again.");
             isFailing = false;
         }
-        catch (Exception problem) when (problem.IsFileProblem)
+        catch (Exception problem)
         {
             if (!isFailing)
-                log(LogLevel.Error, $"The game could not be saved, and will keep trying: {problem.Message}");
+            {
+                var cause = problem.IsFileProblem ? problem.Message : $"{problem.GetType().Name}: {problem.Message}";
+                log(LogLevel.Error, $"The game could not be saved, and will keep trying: {cause}");
+            }
             isFailing = true;
         }
         return !isFailing;

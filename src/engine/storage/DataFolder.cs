@@ -7,32 +7,34 @@ public sealed class DataFolder : IDisposable
 {
     public const string PreferencesName = "preferences.json";
     public const string LogName = "grovara.log";
-    private const string LockName = "grovara.lock";
 
-    private readonly FileStream lockFile;
+    private readonly string path;
     private readonly LogFile logFile;
     private readonly LogSink terminal;
     private readonly BackgroundPreferenceWriter writer;
+    private FolderLock folderLock;
 
     /// <param name="terminal">Gets the warnings and errors as well.</param>
     /// <exception cref="DataFolderException">The folder is in use or unusable.</exception>
     public DataFolder(string path, TimeProvider clock, LogSink terminal)
     {
-        this.terminal = terminal;
+        (this.path, this.terminal) = (path, terminal);
         try
         {
             Directory.CreateDirectory(path);
-            lockFile = Lock(path);
+            folderLock = FolderLock.Take(path);
             logFile = new LogFile(Path.Combine(path, LogName), clock);
-            var file = new PreferenceFile(Path.Combine(path, PreferencesName), Log);
-            var loaded = file.Load();
+            var file = new PreferenceFile(Path.Combine(path, PreferencesName), Log, OnFolderMadeAgain);
+            var loaded = file.Load(out var isOnDisk);
             writer = new BackgroundPreferenceWriter(file, Log);
             Preferences = new PreferenceStore(loaded, writer);
+            if (!isOnDisk)
+                writer.Write(loaded.Clone());
         }
         catch (Exception problem) when (problem is ArgumentException || problem.IsFileProblem)
         {
             logFile?.Dispose();
-            lockFile?.Dispose();
+            folderLock?.Dispose();
             throw new DataFolderException($"The data folder {path} cannot be used: {problem.Message}", problem);
         }
     }
@@ -43,6 +45,9 @@ public sealed class DataFolder : IDisposable
         "grovara");
 
     public PreferenceStore Preferences { get; }
+
+    /// <summary>False when the last change handed to the disk is not on it: the last save failed.</summary>
+    public bool IsSaved => writer.IsSaved;
 
     public void Log(LogLevel level, string text)
     {
@@ -55,20 +60,22 @@ public sealed class DataFolder : IDisposable
     {
         writer.Dispose();
         logFile.Dispose();
-        lockFile.Dispose();
+        folderLock.Dispose();
     }
 
-    // The system lets go of the lock when the process ends, however it ends.
-    private static FileStream Lock(string folder)
+    // The old lock and log went with the old folder. Called while a save is written, which Dispose waits for.
+    private void OnFolderMadeAgain()
     {
-        var path = Path.Combine(folder, LockName);
+        logFile.Reopen();
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var renewed = FolderLock.Take(path);
+            folderLock.Dispose();
+            folderLock = renewed;
         }
-        catch (IOException problem) when (File.Exists(path))
+        catch (Exception problem) when (problem is DataFolderException || problem.IsFileProblem)
         {
-            throw new DataFolderException($"Another copy of the game is already running on {folder}.", problem);
+            Log(LogLevel.Warning, $"The new data folder cannot be locked: {problem.Message}");
         }
     }
 }

@@ -4,12 +4,28 @@ using System.Text;
 namespace Grovara.Engine;
 
 /// <summary>
-/// This run's log as <c>time LEVEL text</c> lines. When it outgrows its bound it starts over. Any thread may write.
+/// This run's log as <c>time LEVEL text</c> lines; the previous run's is kept beside it, at <see cref="PreviousPath"/>.
+/// When it outgrows its bound it starts over. Any thread may write.
 /// </summary>
-public sealed class LogFile(string path, TimeProvider clock, long mostBytes = 2_000_000) : IDisposable
+public sealed class LogFile : IDisposable
 {
+    private readonly string path;
+    private readonly TimeProvider clock;
+    private readonly long mostBytes;
     private readonly Lock gate = new();
-    private readonly FileStream stream = new(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private FileStream stream;
+
+    public LogFile(string path, TimeProvider clock, long mostBytes = 2_000_000)
+    {
+        (this.path, this.clock, this.mostBytes) = (path, clock, mostBytes);
+        if (DataFiles.KindOf(path) is DataFiles.Kind.File or DataFiles.Kind.BrokenLink)
+            DataFiles.Move(path, PreviousPath(path));
+        stream = Create(path);
+    }
+
+    /// <summary><c>grovara.previous.log</c> beside <c>grovara.log</c>.</summary>
+    public static string PreviousPath(string path) =>
+        Path.Join(Path.GetDirectoryName(path), $"{Path.GetFileNameWithoutExtension(path)}.previous{Path.GetExtension(path)}");
 
     public void Write(LogLevel level, string text)
     {
@@ -33,9 +49,30 @@ public sealed class LogFile(string path, TimeProvider clock, long mostBytes = 2_
         }
     }
 
+    /// <summary>Starts a new file at the same name, as when the folder was deleted and made again.</summary>
+    public void Reopen()
+    {
+        lock (gate)
+        {
+            stream.Dispose();
+            try
+            {
+                stream = Create(path);
+            }
+            catch (Exception problem) when (problem.IsFileProblem)
+            {
+                // Lines are then dropped, as on a failing disk.
+            }
+        }
+    }
+
     public void Dispose()
     {
         lock (gate)
             stream.Dispose();
     }
+
+    // A new name that must not exist yet: a link planted there is never followed.
+    private static FileStream Create(string path) =>
+        new(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
 }

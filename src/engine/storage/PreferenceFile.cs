@@ -2,56 +2,124 @@ using System.Text.Json;
 
 namespace Grovara.Engine;
 
-/// <summary>The preferences on disk. Wherever a write is cut short, the old file or the new one is there, whole.</summary>
-public sealed class PreferenceFile(string path, LogSink log)
+/// <summary>
+/// The preferences on disk. Wherever a write is cut short, the old file or the new one is there, whole. A file that cannot
+/// be read whole is renamed aside and never overwritten, and whatever is at its name that is no file is moved out of the way.
+/// </summary>
+/// <param name="folderMadeAgain">Called on the writing thread when the folder had gone and was made again.</param>
+public sealed class PreferenceFile(string path, LogSink log, Action? folderMadeAgain = null)
 {
+    /// <summary>The most a save may hold. A late game fills about 6 kB; a file much larger is damage, not a game.</summary>
+    public const int MostBytes = 4 * 1024 * 1024;
+
+    private string Folder => Path.GetDirectoryName(Path.GetFullPath(path))!;
     private string BackupPath => path + ".bak";
     private string TemporaryPath => path + ".tmp";
 
     /// <summary>
-    /// From the file, else from its backup, else empty. Throws where an unreadable file cannot be put out of harm's way.
+    /// From the file, else from its backup, else what could be read of either, else empty. Throws where an unreadable file
+    /// cannot be put out of harm's way.
     /// </summary>
-    public PreferenceValues Load()
+    /// <param name="isOnDisk">False when the values are not the file's as it stands, so that they should be saved soon.</param>
+    public PreferenceValues Load(out bool isOnDisk)
     {
-        if (TryRead(path) is { } values)
-            return values;
-        if (TryRead(BackupPath) is not { } backup)
-            return new PreferenceValues();
+        var (file, fileIsWhole) = Read(path);
+        isOnDisk = file is not null && fileIsWhole;
+        if (isOnDisk)
+            return file!;
 
-        log(LogLevel.Warning, $"The game goes on from the backup {BackupPath}.");
-        return backup;
+        var (backup, backupIsWhole) = Read(BackupPath);
+        if (backup is not null && backupIsWhole)
+        {
+            log(LogLevel.Warning, $"The game goes on from the backup {BackupPath}.");
+            return backup;
+        }
+
+        // Nothing at either name is a new game; anything less than a whole file is kept aside, and what could be read goes on.
+        isOnDisk = file is null && backup is null && fileIsWhole && backupIsWhole;
+        return file ?? backup ?? new PreferenceValues();
     }
 
+    /// <exception cref="IOException">The save is not on disk; the file before it is.</exception>
     public void Save(PreferenceValues values)
     {
-        using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
+        MakeFolderIfGone();
+        ClearTemporaryFile();
+
+        // A new name that must not exist yet: a link planted there is never followed.
+        using (var stream = new FileStream(TemporaryPath, FileMode.CreateNew, FileAccess.Write))
         {
             PreferenceJson.Write(values, stream);
+            if (stream.Length > MostBytes)
+                throw DataFiles.TooLarge(TemporaryPath, MostBytes);
             stream.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(path))
+        MoveAsideUnlessFile(BackupPath);
+        MoveAsideUnlessFile(path);
+        if (new FileInfo(path).LinkTarget is { } target)
+            log(LogLevel.Warning, $"{path} is a link to {target}, which is left as it is: the game now saves to a file of its own.");
+        if (DataFiles.KindOf(path) == DataFiles.Kind.File)
             File.Replace(TemporaryPath, path, BackupPath);
         else
             File.Move(TemporaryPath, path);
+        if (!OperatingSystem.IsWindows())
+            Posix.SyncFolder(Folder);
     }
 
-    private PreferenceValues? TryRead(string file)
+    /// <returns>No values when the file is missing or damaged; whole when it is missing or every value was read.</returns>
+    private (PreferenceValues? Values, bool IsWhole) Read(string file)
     {
-        if (!File.Exists(file))
-            return null;
-
         try
         {
-            return PreferenceJson.Read(File.ReadAllText(file), log);
+            if (DataFiles.ReadAtMost(file, MostBytes) is not { } content)
+                return (null, true);
+
+            var values = PreferenceJson.Read(content, log, out var dropped);
+            if (dropped == 0)
+                return (values, true);
+
+            SetAside(file, $"{dropped} of its values are unreadable");
+            return (values, false);
         }
         catch (Exception problem) when (problem is JsonException or InvalidOperationException || problem.IsFileProblem)
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.unreadable-{number}")
-                .First(name => !Path.Exists(name));
-            File.Move(file, aside);
-            log(LogLevel.Warning, $"{file} is unreadable and was kept as {aside}: {problem.Message}");
-            return null;
+            SetAside(file, problem.Message);
+            return (null, false);
         }
+    }
+
+    private void SetAside(string file, string reason) =>
+        log(LogLevel.Warning, $"{file} is unreadable and was kept as {DataFiles.SetAside(file)}: {reason}");
+
+    // Anything here is left from a write cut short, or was put here by someone else. A link goes, never what it points to.
+    private void ClearTemporaryFile()
+    {
+        switch (DataFiles.KindOf(TemporaryPath))
+        {
+            case DataFiles.Kind.File or DataFiles.Kind.BrokenLink:
+                File.Delete(TemporaryPath);
+                break;
+            case DataFiles.Kind.Folder:
+                SetAside(TemporaryPath, "it is a folder");
+                break;
+        }
+    }
+
+    // A rename cannot put a file where a folder is, so one there would fail every save.
+    private void MoveAsideUnlessFile(string file)
+    {
+        if (DataFiles.KindOf(file) is DataFiles.Kind.Folder or DataFiles.Kind.BrokenLink)
+            SetAside(file, "it is no file");
+    }
+
+    private void MakeFolderIfGone()
+    {
+        if (Directory.Exists(Folder))
+            return;
+
+        Directory.CreateDirectory(Folder);
+        folderMadeAgain?.Invoke();
+        log(LogLevel.Warning, $"The data folder {Folder} was gone, and was made again.");
     }
 }

@@ -1,13 +1,18 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Grovara.Engine;
 
-/// <summary>The format of the preference file: <c>{"ints": {…}, "floats": {…}, "strings": {…}}</c>.</summary>
+/// <summary>The format of the preference file: <c>{"ints": {…}, "floats": {…}, "strings": {…}}</c>, in UTF-8.</summary>
 public static class PreferenceJson
 {
     private const string Ints = "ints";
     private const string Floats = "floats";
     private const string Strings = "strings";
+
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
     /// <summary>Keys are sorted, and numbers that JSON cannot hold are left out.</summary>
     public static void Write(PreferenceValues values, Stream stream)
@@ -28,20 +33,30 @@ public static class PreferenceJson
         }
     }
 
+    public static PreferenceValues Read(string text, LogSink log) => Read(Encoding.UTF8.GetBytes(text), log, out _);
+
     /// <summary>
-    /// An entry of the wrong type costs only itself; a text that is no preference file throws a <see cref="JsonException"/>.
+    /// A number is read whatever its form: <c>55</c>, <c>55.0</c> or <c>"55"</c> among the ints. Any other entry of the wrong
+    /// type is logged and left out, and counted in <paramref name="dropped"/>. A text that is no preference file, has a key
+    /// twice or is not UTF-8 throws a <see cref="JsonException"/>: its values cannot be trusted.
     /// </summary>
-    public static PreferenceValues Read(string text, LogSink log)
+    public static PreferenceValues Read(ReadOnlyMemory<byte> utf8, LogSink log, out int dropped)
     {
-        using var document = JsonDocument.Parse(text);
+        if (utf8.Span.StartsWith(Encoding.UTF8.Preamble))
+            utf8 = utf8[Encoding.UTF8.Preamble.Length..];
+        if (!Utf8.IsValid(utf8.Span))
+            throw new JsonException("It is not valid UTF-8.");
+
+        using var document = JsonDocument.Parse(utf8, Strict);
         var values = new PreferenceValues();
-        Section(Ints, values.Ints, JsonValueKind.Number, value => (value.TryGetInt32(out var number), number));
-        Section(Floats, values.Floats, JsonValueKind.Number,
-            value => (value.TryGetSingle(out var number) && float.IsFinite(number), number));
-        Section(Strings, values.Strings, JsonValueKind.String, value => (true, value.GetString()!));
+        var left = 0;
+        Section(Ints, values.Ints, TryReadInt);
+        Section(Floats, values.Floats, TryReadFloat);
+        Section(Strings, values.Strings, TryReadString);
+        dropped = left;
         return values;
 
-        void Section<T>(string name, Dictionary<string, T> into, JsonValueKind kind, Func<JsonElement, (bool, T)> read)
+        void Section<T>(string name, Dictionary<string, T> into, TryRead<T> read)
         {
             if (document.RootElement is not { ValueKind: JsonValueKind.Object } root
                 || !root.TryGetProperty(name, out var section) || section.ValueKind != JsonValueKind.Object)
@@ -49,11 +64,60 @@ public static class PreferenceJson
 
             foreach (var entry in section.EnumerateObject())
             {
-                if (entry.Value.ValueKind == kind && read(entry.Value) is (true, var value))
+                if (read(entry.Value, out var value))
+                {
                     into[entry.Name] = value;
-                else
-                    log(LogLevel.Warning, $"The saved value \"{entry.Name}\" does not belong among the {name}, and is left out.");
+                    continue;
+                }
+                left++;
+                log(LogLevel.Warning, $"The saved value \"{entry.Name}\" does not belong among the {name}, and is left out.");
             }
         }
+    }
+
+    private delegate bool TryRead<T>(JsonElement element, out T value);
+
+    private static bool TryReadInt(JsonElement element, out int value)
+    {
+        value = 0;
+        if (!TryReadNumber(element, out var number) || number != Math.Floor(number) || number is < int.MinValue or > int.MaxValue)
+            return false;
+        value = (int)number;
+        return true;
+    }
+
+    private static bool TryReadFloat(JsonElement element, out float value)
+    {
+        value = float.NaN;
+        return element.ValueKind switch
+        {
+            JsonValueKind.Number => element.TryGetSingle(out value),
+            JsonValueKind.String => float.TryParse(element.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out value),
+            _ => false,
+        } && float.IsFinite(value);
+    }
+
+    // A number that a hand or another tool wrote as text, or with a point, is still the player's number.
+    private static bool TryReadNumber(JsonElement element, out double number)
+    {
+        number = double.NaN;
+        return element.ValueKind switch
+        {
+            JsonValueKind.Number => element.TryGetDouble(out number),
+            JsonValueKind.String => double.TryParse(
+                element.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out number),
+            _ => false,
+        } && double.IsFinite(number);
+    }
+
+    private static bool TryReadString(JsonElement element, out string value)
+    {
+        value = element.ValueKind switch
+        {
+            JsonValueKind.String => element.GetString()!,
+            JsonValueKind.Number => element.GetRawText(),
+            _ => "",
+        };
+        return element.ValueKind is JsonValueKind.String or JsonValueKind.Number;
     }
 }

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Grovara.Tests;
+
+/// <summary>The built program on a data folder that someone has tampered with before or during play.</summary>
+[Collection("Window")]
+[Trait("Needs", "Xvfb")]
+public sealed class HostileDataFolderProgramTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+    private readonly VirtualDisplay display = new(new Vector2Int(270, 480));
+
+    private string DataPath => folder["data"];
+
+    public void Dispose()
+    {
+        display.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void A_FIFO_in_place_of_the_save_neither_blocks_the_start_nor_the_quit_and_the_backup_plays_on()
+    {
+        Directory.CreateDirectory(DataPath);
+        RealProgram.WriteSave(DataPath, Saves.PastTheHints().With("BonusSeedsAmount", 34));
+        RealProgram.WriteSave(DataPath, Saves.PastTheHints().With("BonusSeedsAmount", 35));
+        var save = Path.Combine(DataPath, DataFolder.PreferencesName);
+        File.Delete(save);
+        Process.Start("mkfifo", [save]).WaitForExit();
+
+        using var program = new RealProgram(display, DataPath);
+        program.WaitUntil(() => File.Exists(save + ".unreadable-1"));
+        program.WaitUntil(() => program.Saved.Strings.ContainsKey("LastPlayerPosition"));
+        var (code, errors) = program.Quit();
+
+        Assert.Equal(0, code);
+        Assert.Equal(34, program.Saved.Ints["BonusSeedsAmount"]);
+        Assert.Contains("not a regular file", errors);
+    }
+
+    [Fact]
+    public void A_game_that_cannot_save_as_it_quits_says_so_and_ends_in_failure()
+    {
+        RealProgram.WriteSave(Directory.CreateDirectory(DataPath).FullName, Saves.PastTheHints());
+        using var program = new RealProgram(display, DataPath);
+        program.WaitUntil(() => program.Saved.Strings.ContainsKey("LastPlayerPosition"));
+        Directory.Delete(DataPath, recursive: true);
+        File.WriteAllText(DataPath, "");
+
+        var (code, errors) = program.Quit();
+
+        Assert.Equal(1, code);
+        Assert.Contains("without saving", errors.TrimEnd().Split('\n')[^1]);
+    }
+}
