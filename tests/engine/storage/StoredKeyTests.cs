@@ -40,6 +40,8 @@ public sealed class StoredKeyTests
     [InlineData("time", "-5", "-5 none", 1)]
     [InlineData("time", "soon", "0 none", 1)]
     [InlineData("time", null, "0 none", 0)]
+    [InlineData("position", "1.5|0|-2", "<1.5, 0, -2>", 0)]
+    [InlineData("position", "1.5|0", "none", 1)]
     public void A_number_reads_a_good_value_and_a_damaged_or_absent_one_as_its_fallback(
         string kind, object? stored, string expected, int warnings)
     {
@@ -54,7 +56,7 @@ public sealed class StoredKeyTests
     {
         using var scope = new CultureScope(culture);
         using var run = new ManualRun();
-        string[] names = ["Flag", "Count", "Wood_12", "Money", "Time"];
+        string[] names = ["Flag", "Count", "Wood_12", "Money", "Time", "Home"];
         foreach (var name in names)
             Preferences.SetString(name, "old");
 
@@ -64,12 +66,14 @@ public sealed class StoredKeyTests
         wood[12].Value = 0.25f;
         new DoubleKey("Money").Value = 1234.5;
         new TimeKey("Time").Set(new DateTime(2000, 1, 1));
+        new PositionKey("Home").Set(new Vector3(0.5f, 1, -11.25f));
 
         Assert.Equal(int.MaxValue, new IntKey("Count").Add(5));
         var saved = run.Store.Snapshot();
         Assert.Equal((1, int.MaxValue), (saved.Ints["Flag"], saved.Ints["Count"]));
         Assert.Equal(0.25f, saved.Floats["Wood_12"]);
         Assert.Equal(("1234.5", "630822816000000000"), (saved.Strings["Money"], saved.Strings["Time"]));
+        Assert.Equal("0.5|1|-11.25", saved.Strings["Home"]);
         Assert.Equal(names.Order(), saved.Keys.Order());
     }
 
@@ -109,6 +113,7 @@ public sealed class StoredKeyTests
         "int" => Text(new IntKey(Name, fallback: 1, least: 1).Value),
         "float" => Text(new FloatKey(Name, least: 0).Value),
         "double" => Text(new DoubleKey(Name, least: 0).Value),
+        "position" => new PositionKey(Name).TryGet(out var position) ? position.ToString(null, CultureInfo.InvariantCulture) : "none",
         _ => ReadTime(new TimeKey(Name)),
     };
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace GrovaraGame;
 
 /// <summary>Marks how far into the forest its object has come with a row of trigger spheres, kept between runs.</summary>
@@ -19,14 +17,15 @@ public sealed class PlayerTravelPathTracker : TransformBehaviour
 
     protected override void OnCreate()
     {
-        var amount = Math.Min(Preferences.GetInt(pathPointsAmountPrefsKey), MaxSavedPoints);
+        var amount = Math.Min(AmountKey.Value, MaxSavedPoints);
+        var points = PointKeys;
         for (var i = 0; i < amount; i++)
         {
-            var key = PointKey(i);
-            if (StoredValue.TryGetPosition(key, out var point))
+            var key = points[i];
+            if (key.TryGet(out var point))
                 AddPoint(point);
 
-            Preferences.DeleteKey(key);
+            key.Delete();
         }
     }
 
@@ -37,10 +36,11 @@ public sealed class PlayerTravelPathTracker : TransformBehaviour
 
     protected override void OnDestroy()
     {
+        var points = PointKeys;
         for (var i = 0; i < travelPointsWithTriggers.Count; i++)
-            StoredValue.SetPosition(PointKey(i), travelPointsWithTriggers[i].Position);
+            points[i].Set(travelPointsWithTriggers[i].Position);
 
-        Preferences.SetInt(pathPointsAmountPrefsKey, travelPointsWithTriggers.Count);
+        AmountKey.Value = travelPointsWithTriggers.Count;
     }
 
     protected override void OnDrawDebug()
@@ -74,7 +74,9 @@ public sealed class PlayerTravelPathTracker : TransformBehaviour
         }
     }
 
-    private string PointKey(int index) => pathPointsPrefsPrefix + index.ToString(CultureInfo.InvariantCulture);
+    private IntKey AmountKey => new(pathPointsAmountPrefsKey);
+
+    private KeyFamily<PositionKey> PointKeys => new(pathPointsPrefsPrefix, name => new PositionKey(name));
 
     private readonly record struct PositionWithTrigger(Vector3 Position, SphereCollider TriggerCollider);
 }

@@ -4,8 +4,8 @@ public sealed partial class GameData
 {
     private static readonly IntKey CurrentZoneKey = new("CurrentZone", least: 0);
     private static readonly IntKey LastActivatedBuildingsKey = new("LastActivatedZoneBuildingsIndex");
-    private const string HomePositionKey = "HomeTeleportPosition";
-    private const string FoxPositionKey = "FoxTeleportPosition";
+    private static readonly PositionKey HomePositionKey = new("HomeTeleportPosition");
+    private static readonly PositionKey FoxPositionKey = new("FoxTeleportPosition");
 
     /// <summary>A saved index beyond it is damage, and would leave the hero without a home for good.</summary>
     private const int FarthestHome = 1000;
@@ -71,16 +71,16 @@ public sealed partial class GameData
     public Vector3 HomeTeleportPosition
     {
         get => ReadPosition(HomePositionKey, buildingsData?.TeleportTarget);
-        set => StoredValue.SetPosition(HomePositionKey, value);
+        set => HomePositionKey.Set(value);
     }
 
     public Vector3 FoxTeleportPosition
     {
         get => ReadPosition(FoxPositionKey, buildingsData?.FoxTeleportTarget);
-        set => StoredValue.SetPosition(FoxPositionKey, value);
+        set => FoxPositionKey.Set(value);
     }
 
-    public bool IsHomeTeleportPositionSet => StoredValue.TryGetPosition(HomePositionKey, out _);
+    public bool IsHomeTeleportPositionSet => HomePositionKey.TryGet(out _);
 
     /// <summary>The hero's zone, for the sound player, which is older than the game state and outlives it.</summary>
     internal static int StoredZone => CurrentZoneKey.Value;
@@ -113,15 +113,15 @@ public sealed partial class GameData
         FoxTeleportPosition = buildingsData.FoxTeleportTarget.Position;
     }
 
-    private Vector3 ReadPosition(string key, Transform? target)
+    private Vector3 ReadPosition(PositionKey key, Transform? target)
     {
-        if (StoredValue.TryGetPosition(key, out var position))
+        if (key.TryGet(out var position))
             return position;
 
         if (target == null)
             return PlayerData.Position;
 
-        StoredValue.SetPosition(key, target.Position);
+        key.Set(target.Position);
         return target.Position;
     }
 }
