@@ -74,7 +74,7 @@ public sealed class GameManager : Component
         bonusSeedsPopupSpawner.Initialize(data);
         playerController.Initialize(data);
         data.InvokeEventsWithCurrentValues();
-        UnpaidSale.PayOut(data);
+        GoodsInFlight.DeliverAll(data);
         SavedStock.DateIfUndated();
         foxController.Initialize(data);
         notifications.Initialize(data);

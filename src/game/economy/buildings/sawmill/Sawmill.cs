@@ -68,11 +68,10 @@ public sealed partial class Sawmill : UIInteractableObject
         UpdateCapacity(0, forceUpdate: true);
     }
 
-    /// <summary>Logs that are promised to the hero count as stock until they reach him.</summary>
     public void SaveCapacity()
     {
         CatchUp();
-        SavedCapacity = (float)(currentCapacity + promisedUnits);
+        SavedCapacity = (float)currentCapacity;
     }
 
     /// <summary>How long until the stock is full: <see cref="TimeSpan.MaxValue"/> for a level that makes no wood.</summary>
@@ -185,11 +184,6 @@ public sealed partial class Sawmill : UIInteractableObject
     {
         TryHandOver();
         currentLevelSettings = UpgradeSettings.Nearest(newLevel);
-
-        // The saved stock is all of one wood, so the old wood cannot wait in it for its logs to land.
-        if (promisedType != currentLevelSettings.treeTypeIndex)
-            Deliver(promisedType, promisedUnits);
-
         currentCapacity = Math.Min(currentCapacity, MaxCapacity);
         UpdateLabels();
         SaveCapacity();
