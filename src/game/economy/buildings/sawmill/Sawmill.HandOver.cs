@@ -8,19 +8,18 @@ public sealed partial class Sawmill
     private readonly List<Goods> waitingParcels = [];
     private Routine? collectRoutine;
 
-    private bool IsHandingOver => collectRoutine is { IsRunning: true };
-
     private void OnCollectZoneEntered(Collider other) => TryHandOver();
 
     private void TryHandOver()
     {
-        if (IsHandingOver)
+        if (state is not State.Counting)
             return;
 
         UpdateStorageVisual();
         if (createdTreesVisual.Count == 0)
             return;
 
+        state = State.HandingOver;
         collectRoutine = MoveStorageToPlayer(sawmillSettings.MaxCollectProcessTime, sawmillSettings.MaxBetweenTreesDaley).Start();
     }
 
@@ -47,8 +46,10 @@ public sealed partial class Sawmill
             yield return new WaitSeconds(delay);
         }
 
-        // A unit may have been finished meanwhile.
         collectRoutine = null;
+        state = State.Counting;
+
+        // A unit may have been finished meanwhile.
         UpdateStorageVisual();
     }
 
@@ -68,9 +69,13 @@ public sealed partial class Sawmill
     /// <summary>Gives the hero at once all that is on its way to him.</summary>
     private void FinishHandOver()
     {
-        if (IsHandingOver)
+        if (state is State.HandingOver)
+        {
             ClearStorageVisual();
-        this.StopRoutineIfRunning(ref collectRoutine);
+            this.StopRoutineIfRunning(ref collectRoutine);
+            state = State.Counting;
+        }
+
         flyingLogs.LandAll();
         foreach (var parcel in waitingParcels)
             GoodsInFlight.Deliver(gameData, parcel);
