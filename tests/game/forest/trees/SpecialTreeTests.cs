@@ -131,14 +131,19 @@ public sealed class SpecialTreeTests : IDisposable
         return Scene.Find<MoneyTree>()!;
     }
 
-    /// <summary>The places left behind are then filled by other chunks from the pool.</summary>
+    /// <summary>
+    /// The places left behind are then filled by other chunks from the pool. Halfway down the next zone no chunk of
+    /// this one is in use, so none of them can come back. He cuts nothing on the way.
+    /// </summary>
     private void GoAwayAndComeBack()
     {
         var (place, templates) = (game.Place, game.Assets.World.Zones.treesGenerationSettings);
-        game.JumpTo(new Vector2(0, Forest.ZoneLength + 11));
+        Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
+        game.JumpTo(new Vector2(0, Forest.ZoneLength * 1.5f));
         templates.chunksForRandomGeneration.ForEach(ObjectPool.RemoveAllObjects);
         templates.treesChunksOnZoneStart.ForEach(ObjectPool.RemoveAllObjects);
         game.JumpTo(place);
+        Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: true);
     }
 
     /// <summary>Returns the number of seeds that it cost.</summary>
