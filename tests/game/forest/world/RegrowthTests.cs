@@ -129,7 +129,13 @@ public sealed class RegrowthTests : IDisposable
         var sunshine = Sun.Main!.Intensity;
         game.MakeItRain();
         if (restartMeanwhile)
-            game.Restart();
+        {
+            // The rain holds still while the game is closed, so the time away counts at the usual pace.
+            var before = SavedWait();
+            game.Restart(away: TimeSpan.FromSeconds(20));
+            Assert.Equal(20, before - SavedWait(), tolerance: 1.5);
+        }
+
         game.FramesPerSecond = 10;
         game.GrowOnlyCommonTrees();
         game.Play(2);
@@ -151,11 +157,12 @@ public sealed class RegrowthTests : IDisposable
         var before = SavedWait();
         game.Play(seconds);
         return before - SavedWait();
+    }
 
-        int SavedWait()
-        {
-            game.Minimize(TimeSpan.Zero);
-            return BitConverter.ToUInt16(Convert.FromBase64String(Preferences.GetString(FirstChunkKey, "")).AsSpan(^2));
-        }
+    /// <summary>The one felled slot's saved wait, in seconds without rain.</summary>
+    private int SavedWait()
+    {
+        game.Minimize(TimeSpan.Zero);
+        return BitConverter.ToUInt16(Convert.FromBase64String(Preferences.GetString(FirstChunkKey, "")).AsSpan(^2));
     }
 }
