@@ -67,6 +67,29 @@ public sealed class SpecialTreeTests : IDisposable
         Assert.Equal(Seeds - 1, Scene.FindAll<BonusTree>().Count());
     }
 
+    [Fact]
+    public void A_planted_tree_keeps_its_slot_on_a_later_visit_though_its_crown_reaches_into_a_glade()
+    {
+        Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
+        game.JumpTo(new Vector2(0, 38));
+        var stone = Scene.Find<TeleportCollectable>()!.Position.ToVector2();
+        game.JumpTo(stone);
+        var glade = Forest.Chunks.First(chunk => chunk.SceneObject.FindAll<ObjectSpawner>().Any(spawner => spawner.IsActive));
+        var slot = glade.TreesSpawnParams.First(slot => slot.IsTreeSpawned
+            && Vector2.Distance(slot.SpawnPosition.ToVector2(), stone) > 3);
+        var place = slot.Position.ToVector2();
+        Planter.treeRadiusForceSpawnRange = new Vector2(0.1f);
+        Assert.Equal(1, Plant(slot.SpawnPosition));
+
+        // Its crown now spreads to the middle of the glade.
+        var template = Planter.overrideTreeProbabilitySpawnSettings.GetOverrideTreeTemplate(0, 0)!;
+        var (toStone, extents) = (Vector2.Abs(stone - slot.SpawnPosition.ToVector2()), template.Bounds.Extents);
+        template.LocalScale *= new Vector3(toStone.X / extents.X, 1, toStone.Y / extents.Z);
+        GoAwayAndComeBack();
+
+        Assert.IsType<BonusTree>(Forest.TreeAt(place));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
