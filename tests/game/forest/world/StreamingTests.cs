@@ -155,8 +155,12 @@ public sealed class StreamingTests
             Assert.Equal((row[i - 1].Index + 1, row[i - 1].Bounds.Max.Z), (row[i].Index, row[i].Bounds.Min.Z));
 
         var view = Camera.Main!.Frustum;
-        Assert.DoesNotContain(row.OfType<TreesChunk>().SelectMany(chunk => chunk.TreesSpawnParams),
+        var slots = row.OfType<TreesChunk>().SelectMany(chunk => chunk.TreesSpawnParams).ToList();
+        Assert.DoesNotContain(slots,
             slot => !slot.IsTreeSpawned && !slot.IsFelled && !slot.IsForbiddenToSpawn && view.Intersects(slot.TreeBounds));
+
+        // Not even in the frame in which a chunk comes: its trees appear as they come into view.
+        Assert.DoesNotContain(slots, slot => slot.IsTreeSpawned && !view.Intersects(slot.TreeLookBounds));
     }
 
     private static Vector3 GroundAt(float across, float up)
