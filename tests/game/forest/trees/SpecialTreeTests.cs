@@ -49,6 +49,24 @@ public sealed class SpecialTreeTests : IDisposable
     }
 
     [Fact]
+    public void A_seed_never_grows_its_tree_on_top_of_the_hero_where_he_has_just_felled_one()
+    {
+        Planter.overrideTreeProbabilitySpawnSettings.startProbability = 0;
+        Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
+        var felled = Forest.SlotNear(game.FellAtTheEdge());
+        game.JumpTo(felled.SpawnPosition.ToVector2() + new Vector2(0.3f, 0));
+        game.Play(2);
+        var (standing, grown) = (game.Hero.Position, Scene.FindAll<BonusTree>().ToList());
+
+        Planter.treeRadiusForceSpawnRange = new Vector2(1, 12 * 12);
+        Assert.Equal(1, Plant());
+
+        var tree = Assert.Single(Scene.FindAll<BonusTree>().Except(grown));
+        Assert.InRange(Vector2.Distance(tree.Position.ToVector2(), standing.ToVector2()), Planter.minDistanceFromPlayer, 12);
+        Assert.Equal(standing, game.Hero.Position);
+    }
+
+    [Fact]
     public void Planted_trees_are_still_there_after_a_long_walk_and_can_be_felled_for_good()
     {
         const int Seeds = 4;
