@@ -30,7 +30,8 @@ public sealed class ClearingTests
         game.Restart();
 
         var look = game.Assets.World.Zones.GetZoneSetting(2);
-        Assert.Equal((2, look.SunLightIntensity, look.SunLightColor), (game.Data.CurrentZone, Sun.Main!.Intensity, Sun.Main.Color));
+        Assert.Equal((2, look.SunLightIntensity, look.SunLightColor),
+            (game.Data.CurrentZone, Sun.Main!.Intensity, Sun.Main.Color));
         Assert.Equal(look.AmbientEnvironmentParticles!.Name, Assert.Single(Scene.Find("Weather")!.Transform.Children).Name);
 
         var clearing = game.Clearing;
