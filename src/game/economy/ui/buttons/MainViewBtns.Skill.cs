@@ -96,7 +96,7 @@ public sealed partial class MainViewBtns
         SetCooldown(timer - Time.Delta);
         var (minutes, seconds) = Math.DivRem((int)timer, 60);
         Span<char> text = stackalloc char[16];
-        text.TryWrite(CultureInfo.InvariantCulture, $"{minutes}:{seconds}", out var length);
+        text.TryWrite(CultureInfo.InvariantCulture, $"{minutes}:{seconds:00}", out var length);
         timerText.SetText(text[..length]);
     }
 }
