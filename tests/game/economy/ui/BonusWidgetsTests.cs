@@ -53,6 +53,19 @@ public sealed class BonusWidgetsTests : IDisposable
     }
 
     [Fact]
+    public void A_bar_counts_its_seconds_up_to_the_last_and_is_gone_without_reading_0_00()
+    {
+        game.Data.BonusData.TryGetBonusData<BonusDataInternal>(CollectableType.DamageBonus)!.Activate(2, 2, multiplier: 2);
+        var bar = Assert.Single(Bars);
+        var shown = new List<string>();
+        game.FrameEnded += () => shown.Add(bar.SceneObject.Active ? bar.timerText.Text : "hidden");
+
+        game.Play(2.5);
+
+        Assert.Equal(["Power 0:02", "Power 0:01", "hidden"], shown.Distinct());
+    }
+
+    [Fact]
     public void A_bar_that_runs_out_during_its_video_comes_back_with_the_time()
     {
         game.Data.BonusData.TryGetBonusData<BonusDataInternal>(CollectableType.DamageBonus)!.Activate(2, 2, multiplier: 2);
