@@ -38,7 +38,7 @@ public sealed class HudAssets(Assets assets)
             moneyAmountText = MoneyRecipe.Build(screen.Corners),
             treesAmountPadsController = wood,
             settingsPadsController = settings,
-            WeaponTrialUI = WeaponTrialWindows.BuildOffer(Kit, screen.Windows),
+            WeaponTrialUI = WeaponTrialWindows.BuildOffer(Kit, screen.Windows, assets.Economy.Progression),
             WeaponTrialFinishTips = WeaponTrialWindows.BuildFinish(Kit, screen.Windows),
             WeaponAtlasUI = buttons.WeaponAtlasUI,
             sawmillUpgradeUI = SawmillWindow.Build(assets, screen.Windows, ads, crossPromo),

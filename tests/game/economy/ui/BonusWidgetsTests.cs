@@ -11,7 +11,7 @@ public sealed class BonusWidgetsTests : IDisposable
 
     [Theory]
     [InlineData(CollectableType.AttackSpeedBonus, "Speed")]
-    [InlineData(CollectableType.DamageBonus, "Power")]
+    [InlineData(CollectableType.DamageBonus, "Damage")]
     [InlineData(CollectableType.RainBonus, "Rain")]
     [InlineData(CollectableType.RangeBonus, "Reach")]
     public void A_bar_follows_its_bonus_through_a_second_pickup_and_a_restart(CollectableType type, string title)
@@ -62,7 +62,7 @@ public sealed class BonusWidgetsTests : IDisposable
 
         game.Play(2.5);
 
-        Assert.Equal(["Power 0:02", "Power 0:01", "hidden"], shown.Distinct());
+        Assert.Equal(["Damage 0:02", "Damage 0:01", "hidden"], shown.Distinct());
     }
 
     [Fact]

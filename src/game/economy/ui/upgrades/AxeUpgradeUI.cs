@@ -13,6 +13,9 @@ public sealed class AxeUpgradeUI : UpgradeUI<AxeUpgradeSetting>
     /// <summary>A template.</summary>
     public required SceneObject levelUpEffect;
 
+    /// <summary>The damage shown is that of a hit with the weapon the hero owns and holds, as the weapon windows show it.</summary>
+    public required WeaponsSettings weaponsSettings;
+
     public string titleLabelKey = "grindstone_dialog_title";
     public string damageLabelKey = "grindstone_dialog_damage";
     public string sharpenLabelKey = "grindstone_dialog_sharpen_axe";
@@ -26,14 +29,15 @@ public sealed class AxeUpgradeUI : UpgradeUI<AxeUpgradeSetting>
     protected override void ShowTexts(AxeUpgradeSetting current, AxeUpgradeSetting? next)
     {
         buildingNameAndLevelText.Text = Localization.Translate(titleLabelKey).FormatWith(Level);
-        buildingDescriptionText.Text = Localization.Translate(damageLabelKey).FormatWith(AbbreviateNumber(current.damage));
+        var factor = weaponsSettings.GetWeaponSettings(gameData.CurrentWeaponIndex).DamageFactor();
+        buildingDescriptionText.Text = Localization.Translate(damageLabelKey).FormatWith(AbbreviateNumber(current.damage * factor));
         underUpgradeButtonDescriptionText.SetActive(next is not null);
         if (next is null)
             return;
 
         buyUpgradeButtonPriceText.Text = freeUpgradeButtonPriceText.Text = AbbreviateNumber(next.cost);
         underUpgradeButtonDescriptionText.Text =
-            Localization.Translate(sharpenLabelKey).FormatWith(AbbreviateNumber(RoundedGain(next.damage - current.damage)));
+            Localization.Translate(sharpenLabelKey).FormatWith(AbbreviateNumber(RoundedGain((next.damage - current.damage) * factor)));
     }
 
     protected override void OnUpgraded() => levelUpEffect.Copy(position: gameData.PlayerData.Position).Destroy(EffectSeconds);
