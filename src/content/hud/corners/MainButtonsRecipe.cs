@@ -48,6 +48,7 @@ internal static class MainButtonsRecipe
         });
         return buttons.DailyTask.mainview = buttons.skillPage.mainview = buttons;
 
-        static Image Mask(Button button) => button.SceneObject.Patch("Mask", Place.Fill(1), HudTheme.Ink.WithAlpha(0.55f), radius: 20);
+        static Image Mask(Button button) =>
+            button.SceneObject.Patch("Mask", Place.Fill(1), HudTheme.Ink.WithAlpha(0.55f), radius: 20);
     }
 }

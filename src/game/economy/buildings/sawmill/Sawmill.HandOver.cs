@@ -54,21 +54,31 @@ public sealed partial class Sawmill
         var hero = gameData.PlayerData;
         flyingLogs.Launch(log, log.Position, () => hero.SellingTreesTravelStartPosition, sawmillSettings.TreeFlyTime, place =>
         {
-            Deliver(type, units);
+            if (Deliver(type, units))
+                ShowDelivery(type, place, icons: 1);
             treeGetSound?.Play(place);
         });
     }
 
+    /// <summary>The wood goes on from where the hero caught it to its counter.</summary>
+    private void ShowDelivery(int type, Vector3 from, int icons)
+    {
+        var icon = zoneSettings.GetTreeIcon(type - 1);
+        gameData.UIData.RewardFlights.ToCounter(RewardCounter.Wood, RewardFlights.At(from), icons, icon);
+    }
+
     /// <summary>Both sides are saved together, so that the wood is never in both stocks or in neither.</summary>
-    private void Deliver(int type, int units)
+    /// <returns>Whether there was wood still to give.</returns>
+    private bool Deliver(int type, int units)
     {
         if (promisedUnits == 0 || type != promisedType)
-            return;
+            return false;
 
         promisedUnits -= units;
         gameData.AddTreesAmount(type, units);
         gameData.SaveTreesAmounts();
         SaveCapacity();
+        return true;
     }
 
     /// <summary>Gives the hero at once all that is on its way to him.</summary>

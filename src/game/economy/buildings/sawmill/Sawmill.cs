@@ -179,9 +179,11 @@ public sealed partial class Sawmill : UIInteractableObject
         TryHandOver();
         currentLevelSettings = UpgradeSettings.Nearest(newLevel);
 
-        // The saved stock is all of one wood, so the old wood cannot wait in it for its logs to land.
-        if (promisedType != currentLevelSettings.treeTypeIndex)
-            Deliver(promisedType, promisedUnits);
+        // The saved stock is all of one wood, so the old wood cannot wait in it for its logs to land: it is seen to go from
+        // the sawmill to its counter at once.
+        var (type, units) = (promisedType, promisedUnits);
+        if (type != currentLevelSettings.treeTypeIndex && Deliver(type, units))
+            ShowDelivery(type, treesRoot.Position, units);
 
         currentCapacity = Math.Min(currentCapacity, MaxCapacity);
         UpdateLabels();

@@ -13,7 +13,7 @@ public sealed class AxeUpgradeUI : UpgradeUI<AxeUpgradeSetting>
     /// <summary>A template.</summary>
     public required SceneObject levelUpEffect;
 
-    /// <summary>The damage shown is that of a hit with the weapon the hero owns and holds, as the weapon windows show it.</summary>
+    /// <summary>The damage shown is a hit's with the weapon that the hero owns, as the weapon windows show it.</summary>
     public required WeaponsSettings weaponsSettings;
 
     public string titleLabelKey = "grindstone_dialog_title";
@@ -30,14 +30,15 @@ public sealed class AxeUpgradeUI : UpgradeUI<AxeUpgradeSetting>
     {
         buildingNameAndLevelText.Text = Localization.Translate(titleLabelKey).FormatWith(Level);
         var factor = weaponsSettings.GetWeaponSettings(gameData.CurrentWeaponIndex).DamageFactor();
-        buildingDescriptionText.Text = Localization.Translate(damageLabelKey).FormatWith(AbbreviateNumber(current.damage * factor));
+        var damage = AbbreviateNumber(current.damage * factor);
+        buildingDescriptionText.Text = Localization.Translate(damageLabelKey).FormatWith(damage);
         underUpgradeButtonDescriptionText.SetActive(next is not null);
         if (next is null)
             return;
 
         buyUpgradeButtonPriceText.Text = freeUpgradeButtonPriceText.Text = AbbreviateNumber(next.cost);
-        underUpgradeButtonDescriptionText.Text =
-            Localization.Translate(sharpenLabelKey).FormatWith(AbbreviateNumber(RoundedGain((next.damage - current.damage) * factor)));
+        var gain = AbbreviateNumber(RoundedGain(factor * (next.damage - current.damage)));
+        underUpgradeButtonDescriptionText.Text = Localization.Translate(sharpenLabelKey).FormatWith(gain);
     }
 
     protected override void OnUpgraded() => levelUpEffect.Copy(position: gameData.PlayerData.Position).Destroy(EffectSeconds);

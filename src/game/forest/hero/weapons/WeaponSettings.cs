@@ -37,7 +37,7 @@ public sealed class WeaponSettings
 
     public string Name => weaponTemplate?.Name ?? "";
 
-    /// <summary>The factor on the axe level's damage that a hit with this weapon does, under a damage bonus of that factor.</summary>
+    /// <summary>The factor on the axe level's damage of a hit with this weapon, under a damage bonus of that factor.</summary>
     public float DamageFactor(float damageBonus = 1) => initial_dmg + damageMultiplier * damageBonus;
 
     public float AttackSpeed => attackSpeed;
