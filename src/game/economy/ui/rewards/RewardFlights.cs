@@ -2,7 +2,7 @@ namespace GrovaraGame;
 
 /// <summary>
 /// Lets a reward be seen going where it goes: a few icons fly in an arc over every window, from where it was won to the counter
-/// that now holds it, or from a counter to where it is spent, and they sound as they land. Only the sight of it is late: the
+/// that now holds it, or from a counter to where it is spent, and each sounds as it lands. Only the sight of it is late: the
 /// reward itself is paid at once, so a game closed in mid-flight has lost nothing.
 /// </summary>
 public sealed class RewardFlights : Component
@@ -30,6 +30,8 @@ public sealed class RewardFlights : Component
 
     /// <summary>The icons in the air now.</summary>
     public IReadOnlyList<Image> Flying => flying;
+
+    private UIRect Rect => field ??= Require<UIRect>();
 
     /// <summary>Where the widget is now: it may be gone before the flight ends.</summary>
     public static Func<Vector2> At(Component widget)
@@ -73,7 +75,7 @@ public sealed class RewardFlights : Component
             _ => (icon, weaponSound),
         };
         for (var i = 0; i < Math.Min(amount, MostIcons); i++)
-            StartRoutine(Fly(picture, from, to, i * spacing, i == 0 ? sound : null));
+            StartRoutine(Fly(picture, from, to, i * spacing, sound));
     }
 
     private Transform CounterOf(RewardCounter counter) => counter switch
@@ -101,14 +103,13 @@ public sealed class RewardFlights : Component
 
         flying.Remove(icon);
         ObjectPool.Push(icon);
-        sound?.Play(gameData?.PlayerData?.Position ?? default);
+        sound?.Play(gameData?.PlayerData.Position ?? default);
     }
 
     /// <param name="share">Of the flight, 0..1.</param>
     private void Pose(Image icon, Vector2 from, Vector2 to, float share)
     {
-        var rect = Get<UIRect>()!;
-        var (start, end) = (rect.FromScreen(from), rect.FromScreen(to));
+        var (start, end) = (Rect.FromScreen(from), Rect.FromScreen(to));
 
         // It bends to the side that is up, or for a flight straight up or down, to the right: never off the screen's top.
         var across = new Vector2(start.Y - end.Y, end.X - start.X);
