@@ -121,7 +121,9 @@ public sealed class WeaponData
             GameData.CacheWeapon(weaponOnTrial);
         }
         else
+        {
             GiveBackSavedWeapon();
+        }
 
         TrialFinish?.Invoke(weaponOnTrial);
     }

@@ -33,10 +33,7 @@ public abstract class WeaponInfoWindow : WeaponWindow
         ShowTrialCount(index);
     }
 
-    /// <summary>
-    /// A hit's damage at the axe's level, in the grindstone's terms, so that weapons compare with the sharpened axe. The
-    /// power of the weapon's row is a factor in other units, which no player could set beside the grindstone's damage.
-    /// </summary>
+    /// <summary>A hit's damage at the axe's level, as the grindstone shows it, so that weapons can be set side by side.</summary>
     private double HitDamage(WeaponSettings weapon) =>
         progressionSettings.GetCurrentSetting().AxeUpgradesSettings.Nearest(GameData.AxeLevel).damage * weapon.DamageFactor();
 }
