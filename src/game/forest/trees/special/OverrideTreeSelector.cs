@@ -15,14 +15,17 @@ public class OverrideTreeSelector : ScriptableTreeSelector
 
     public float secondsTryToForceSpawnTree;
 
-    /// <summary>No tree appears nearer to the hero than this, measured along the ground.</summary>
+    /// <summary>
+    /// No tree appears nearer to the hero than this, measured along the ground: one that grew around him would shove him
+    /// aside, and one that took the place of the tree he is cutting would throw away his hits.
+    /// </summary>
     public float minDistanceFromPlayer;
 
     private IOverrideTreesProbabilityController probabilityController = null!;
     private bool needToForceSpawnTree;
     private Vector3 currentClosestToPositionForOverrideTree;
     private float needToForceSpawnTreeRequestTime;
-    private Action? currentForceSpawnTreeCallback;
+    private Action<Vector3>? currentForceSpawnTreeCallback;
 
     private float SecondsSinceRequest => gameData.CurrentTime - needToForceSpawnTreeRequestTime;
 
@@ -36,7 +39,8 @@ public class OverrideTreeSelector : ScriptableTreeSelector
     }
 
     /// <summary>Asks for a tree near the position. The callback runs once a slot has taken it, and never if none does.</summary>
-    public void TryForceSpawnOverrideTree(Vector3 closestToPosition, Action? callback = null)
+    /// <param name="callback">Told where the tree was planted.</param>
+    public void TryForceSpawnOverrideTree(Vector3 closestToPosition, Action<Vector3>? callback = null)
     {
         needToForceSpawnTree = true;
         currentClosestToPositionForOverrideTree = closestToPosition;
@@ -65,6 +69,7 @@ public class OverrideTreeSelector : ScriptableTreeSelector
     protected virtual TreeSpawnData GetTreeSpawnData(Tree template, int treeID, int treeTypeID) =>
         new DefaultTreeSpawnData(template, treeID, treeTypeID);
 
+    /// <summary>Asked before the choice, so that a seed is spent, and a due tree used up, only where a tree can stand.</summary>
     private bool CanHoldTree(TreeSpawnParams slot)
     {
         if (slot.IsForbiddenToSpawn || (slot.IsFelled && !CanSpawnOnDestroyedTree))
@@ -91,7 +96,7 @@ public class OverrideTreeSelector : ScriptableTreeSelector
         {
             var callback = currentForceSpawnTreeCallback;
             DropRequest();
-            callback?.Invoke();
+            callback?.Invoke(slot.SpawnPosition);
         }
         else if (SecondsSinceRequest > secondsTryToForceSpawnTree)
             DropRequest();
