@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace GrovaraGame;
 
 /// <summary>
@@ -9,14 +7,14 @@ namespace GrovaraGame;
 /// </summary>
 public static class GoodsInFlight
 {
-    private const string MoneyKey = "UnpaidSaleMoney";
-    private const string WoodKeyPrefix = "WoodInFlight_";
+    private static readonly DoubleKey MoneyKey = new("UnpaidSaleMoney", least: 0);
+    private static readonly KeyFamily<DoubleKey> WoodKeys = new("WoodInFlight_", name => new DoubleKey(name, least: 0));
 
     // What is saved is the sum of these for each kind of goods, so that it is exactly nothing once the last of them is in.
     private static readonly RunLocal<List<Goods>> Parcels = new(() => []);
 
     /// <summary>The money in the air, as saved.</summary>
-    public static double Money => Saved(MoneyKey);
+    public static double Money => MoneyKey.Value;
 
     /// <summary>Books goods that have left their stock. Take them out of it in the same frame.</summary>
     public static void Send(Goods parcel)
@@ -48,8 +46,8 @@ public static class GoodsInFlight
         foreach (var kind in gameData.TreeTypes.Prepend(Goods.Coins))
         {
             var key = KeyOf(kind);
-            var amount = Saved(key);
-            Preferences.DeleteKey(key);
+            var amount = key.Value;
+            key.Delete();
             if (amount > 0)
                 Give(gameData, new Goods(kind, amount));
         }
@@ -72,14 +70,12 @@ public static class GoodsInFlight
                 sum += parcel.Amount;
         }
 
+        var key = KeyOf(kind);
         if (sum > 0)
-            StoredValue.SetDouble(KeyOf(kind), sum);
+            key.Value = sum;
         else
-            Preferences.DeleteKey(KeyOf(kind));
+            key.Delete();
     }
 
-    private static double Saved(string key) => Math.Max(0, StoredValue.GetDouble(key));
-
-    private static string KeyOf(int kind) =>
-        kind == Goods.Coins ? MoneyKey : WoodKeyPrefix + kind.ToString(CultureInfo.InvariantCulture);
+    private static DoubleKey KeyOf(int kind) => kind == Goods.Coins ? MoneyKey : WoodKeys[kind];
 }
