@@ -1,6 +1,8 @@
 namespace Grovara.Engine;
 
-/// <summary>A saved yes or no, kept as the integer 1 or 0. Absent, or of another kind, it is <paramref name="fallback"/>.</summary>
+/// <summary>
+/// A saved yes or no, kept as the integer 1 or 0. Absent, or of another kind, it is <paramref name="fallback"/>.
+/// </summary>
 public sealed class FlagKey(string name, FlagReading reading = FlagReading.IsOne, bool fallback = false)
 {
     public string Name => name;

@@ -1,6 +1,8 @@
 namespace Grovara.Engine;
 
-/// <summary>A saved integer. Absent, or of another kind, it is <paramref name="fallback"/>; it never reads below <paramref name="least"/>.</summary>
+/// <summary>
+/// A saved integer. Absent, or of another kind, it is <paramref name="fallback"/>; it never reads below <paramref name="least"/>.
+/// </summary>
 public sealed class IntKey(string name, int fallback = 0, int least = int.MinValue)
 {
     public string Name => name;

@@ -113,15 +113,16 @@ public sealed class StoredKeyTests
         "int" => Text(new IntKey(Name, fallback: 1, least: 1).Value),
         "float" => Text(new FloatKey(Name, least: 0).Value),
         "double" => Text(new DoubleKey(Name, least: 0).Value),
-        "position" => new PositionKey(Name).TryGet(out var position) ? position.ToString(null, CultureInfo.InvariantCulture) : "none",
+        "position" => new PositionKey(Name).TryGet(out var position) ? Text(position) : "none",
         _ => ReadTime(new TimeKey(Name)),
     };
 
     private static string ReadTime(TimeKey key)
     {
         var ticks = key.Ticks;
-        return Text(ticks) + " " + (key.TryGet(out var time) ? time.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) : "none");
+        var date = key.TryGet(out var time) ? time.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) : "none";
+        return Text(ticks) + " " + date;
     }
 
-    private static string Text(IFormattable number) => number.ToString(null, CultureInfo.InvariantCulture);
+    private static string Text(IFormattable value) => value.ToString(null, CultureInfo.InvariantCulture);
 }
