@@ -67,6 +67,8 @@ internal sealed class ScenePass
 
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.SampleAlphaToCoverage);
+        gl.Disable(EnableCap.SampleAlphaToOne);
         Resolve(framebuffer, size);
         meshes.EndFrame();
     }
@@ -92,7 +94,7 @@ internal sealed class ScenePass
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.ActiveTexture(TextureUnit.Texture0 + SceneShaders.ShadowUnit);
         shadowMap.Bind();
-        shaders.BeginFrame();
+        shaders.BeginFrame(size);
         DrawSurfaces(list.Solid, list);
 
         gl.Enable(EnableCap.Blend);
@@ -113,6 +115,11 @@ internal sealed class ScenePass
                 current = batch.State;
                 shaders.Use(batch.State, list, isSolid: pass == list.Solid);
                 Switch(EnableCap.DepthTest, !batch.State.OnTop);
+
+                // A solid surface's soft cut around the hero is spread over the samples of a pixel, which stay opaque.
+                var spreadsCut = batch.State.GivesWay && pass == list.Solid;
+                Switch(EnableCap.SampleAlphaToCoverage, spreadsCut);
+                Switch(EnableCap.SampleAlphaToOne, spreadsCut);
                 if (batch.State.Texture is { } texture)
                     textures.Bind(texture, SceneShaders.TextureUnit);
             }
