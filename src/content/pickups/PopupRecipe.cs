@@ -4,8 +4,12 @@ namespace Grovara.Content;
 internal static class PopupRecipe
 {
     private const float Seconds = 0.85f;
+    private const float RiseHeight = 3.5f;
 
     private static readonly Vector3 AwayFromCamera = new(0, -0.016f, 0.012f);
+
+    // Straight up the screen, as the game's camera looks down on them, so that none of the rise is lost to the slant.
+    private static readonly Vector3 Rising = Vector3.Normalize(new Vector3(0, 0.62f, 0.79f));
     private static readonly Material OverEverything = new() { Blend = Blend.Alpha, Glow = 1, TwoSided = true, OnTop = true };
     private static readonly Curve Opacity = Curve.Lines((0, 1), (0.7f * Seconds, 1), (Seconds, 0));
 
@@ -17,17 +21,37 @@ internal static class PopupRecipe
     private static readonly AnimatorGraph BothRise = AnimatorGraph.Playing(
         Rise().Drive<WorldText>("Card/Text", Opacity, (text, alpha) => text.Color = text.Color.WithAlpha(alpha)));
 
+    /// <summary>How far a popup reaches to the left of its root: its icon, as it pops.</summary>
+    private const float LeftReach = 1.35f;
+
+    /// <summary>How far a popup's number reaches to the right of its root, for each letter.</summary>
+    private const float ReachPerLetter = 0.62f;
+
     /// <param name="icon">Shown when the caller gives none.</param>
-    public static PopupSpawner Spawner(Sprite icon, float height, float width) => new()
+    public static PopupSpawner Spawner(Sprite icon, Vector3 offset, Vector3 scatter) => new()
     {
         objectTemplate = Template.Of(() => Popup(icon, hasText: true)),
         objectTemplateSimple = Template.Of(() => Popup(icon, hasText: false)),
-        spawnOffset = Vector3.Up * height,
-        randomRange = new Vector3(width, 0.6f, 0.8f),
+        spawnOffset = offset,
+        randomRange = scatter,
     };
 
+    /// <summary>Popups that rise on either side of a figure, and never over it.</summary>
+    /// <param name="halfWidth">The figure's.</param>
+    /// <param name="letters">The longest number they show, with its plus.</param>
+    public static PopupSpawner Beside(Sprite icon, float height, float halfWidth, int letters, Vector3 scatter)
+    {
+        // The band that they keep out of runs from the figure's edge less a number on the left to its edge plus an icon
+        // on the right.
+        var (left, right) = (halfWidth + letters * ReachPerLetter, halfWidth + LeftReach);
+        var spawner = Spawner(icon, new Vector3((right - left) / 2, height, 0), scatter);
+        spawner.clearance = (left + right) / 2;
+        return spawner;
+    }
+
     private static AnimationClip Rise() => new AnimationClip("Rise", Seconds)
-        .Move("Card", time => Vector3.Up * (2.6f * (1 - MathF.Pow(1 - time / Seconds, 2))))
+        // At an even pace: one that slows down is caught up by the next.
+        .Move("Card", time => Rising * (RiseHeight * time / Seconds))
         .Scale("Card", (0, 0.2f), (0.14f, 1.2f), (0.28f, 1), (Seconds, 0.9f))
         .Drive<SpriteRenderer>("Card/Badge", Opacity, Fade)
         .Drive<SpriteRenderer>("Card/Icon", Opacity, Fade);

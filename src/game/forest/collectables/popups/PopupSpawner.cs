@@ -13,6 +13,15 @@ public sealed class PopupSpawner : SettingsAsset
     /// <summary>The size of the box over which popups scatter.</summary>
     public Vector3 randomRange;
 
+    /// <summary>
+    /// Half the width of a band along x, around the given point, that popups keep out of, taking turns on either side.
+    /// Scattered over the point itself, a quick run of popups piled up over what they rose from and hid it, and over
+    /// each other.
+    /// </summary>
+    public float clearance;
+
+    private bool onTheLeft;
+
     public PopupObject ObjectTemplate => objectTemplate;
     public Vector3 SpawnOffset => spawnOffset;
     public Vector3 RandomPoint => randomRange * new Vector3(Jitter(), Jitter(), Jitter());
@@ -25,5 +34,15 @@ public sealed class PopupSpawner : SettingsAsset
 
     private static float Jitter() => Chance.Range(-0.5f, 0.5f);
 
-    private Vector3 Scatter(Vector3 position) => position + spawnOffset + RandomPoint;
+    private Vector3 Scatter(Vector3 position)
+    {
+        var jitter = RandomPoint;
+        if (clearance > 0)
+        {
+            onTheLeft = !onTheLeft;
+            jitter.X = (clearance + MathF.Abs(jitter.X)) * (onTheLeft ? -1 : 1);
+        }
+
+        return position + spawnOffset + jitter;
+    }
 }
