@@ -25,7 +25,7 @@ internal static class PopupRecipe
     private const float LeftReach = 1.35f;
 
     /// <summary>How far a popup's number reaches to the right of its root, for each letter.</summary>
-    private const float ReachPerLetter = 0.62f;
+    private const float ReachPerLetter = 0.8f;
 
     /// <param name="icon">Shown when the caller gives none.</param>
     public static PopupSpawner Spawner(Sprite icon, Vector3 offset, Vector3 scatter) => new()

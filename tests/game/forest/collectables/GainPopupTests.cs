@@ -62,23 +62,5 @@ public sealed class GainPopupTests : IDisposable
     private static bool IsUnder(Transform? part, Transform holder) =>
         part is not null && (part == holder || IsUnder(part.Parent, holder));
 
-    private static Rect OnScreen(IEnumerable<Renderer> renderers)
-    {
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var renderer in renderers)
-        {
-            var box = renderer.Bounds;
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var point = new Vector3(
-                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-                var pixel = Camera.Main!.WorldToScreen(point).AsVector2();
-                (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
-            }
-        }
-
-        return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
-    }
+    private static Rect OnScreen(IEnumerable<Renderer> renderers) => ScreenBox.Around(renderers);
 }

@@ -3,6 +3,9 @@ namespace GrovaraGame;
 /// <summary>Makes popups a little above a point, scattered so that several at once can all be read.</summary>
 public sealed class PopupSpawner : SettingsAsset
 {
+    /// <summary>Of the view's width, on either side: where popups rise on the inner side of their point.</summary>
+    private const float OuterShare = 0.3f;
+
     public required PopupObject objectTemplate;
 
     /// <summary>The popup that shows only an icon.</summary>
@@ -16,7 +19,7 @@ public sealed class PopupSpawner : SettingsAsset
     /// <summary>
     /// Half the width of a band along x, around the given point, that popups keep out of, taking turns on either side.
     /// Scattered over the point itself, a quick run of popups piled up over what they rose from and hid it, and over
-    /// each other.
+    /// each other. Near the edge of the view they rise on the inner side alone.
     /// </summary>
     public float clearance;
 
@@ -34,12 +37,20 @@ public sealed class PopupSpawner : SettingsAsset
 
     private static float Jitter() => Chance.Range(-0.5f, 0.5f);
 
+    // There the outer side is off the screen, or over the buildings at the edge of the home, like the sawmill's stock.
+    private bool SideFor(Vector3 position) => (Camera.Main?.WorldToViewport(position).X ?? 0.5f) switch
+    {
+        < OuterShare => false,
+        > 1 - OuterShare => true,
+        _ => !onTheLeft,
+    };
+
     private Vector3 Scatter(Vector3 position)
     {
         var jitter = RandomPoint;
         if (clearance > 0)
         {
-            onTheLeft = !onTheLeft;
+            onTheLeft = SideFor(position);
             jitter.X = (clearance + MathF.Abs(jitter.X)) * (onTheLeft ? -1 : 1);
         }
 
