@@ -56,6 +56,22 @@ public sealed class HomeInSightTests
         Assert.NotEqual(0, seen);
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_window_that_sells_a_home_leaves_the_zones_sign_in_sight(int width, int height)
+    {
+        using var game = new Playthrough(Saves.PastTheHints(), options => options with { Seed = 1, ScreenSize = new Vector2Int(width, height) });
+        game.JumpTo(new Vector2(0, 171));
+        var clearing = (BuildingsChunk)game.Data.BuildingsData!;
+        game.WalkTo(clearing.activateBuildingsUIInteractable);
+        game.Play(0.5);
+
+        var window = game.Hud.activateBuildingsUI.SceneObject.FindChild("Panel")!.Require<UIRect>().ScreenArea;
+        var sign = OnScreen([clearing.zoneNumberBillboardText]);
+        Assert.True(clearing.zoneNumberBillboardText.IsVisible);
+        Assert.False(window.Overlaps(sign), $"The window at {window} hides the zone's sign at {sign}.");
+    }
+
     // The captions of the pads, the stock and the signs.
     private static IEnumerable<WorldText> HomeTexts() => Scene.FindAll<WorldText>()
         .Where(text => text.IsVisible && text.SceneObject.FindAbove<BuildingsChunk>() is not null && text.Text.Length > 0);
