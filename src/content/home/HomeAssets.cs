@@ -28,7 +28,7 @@ public sealed class HomeAssets(Assets assets)
     /// clears the one before it on its side.
     /// </summary>
     public PopupSpawner SalePopups => field ??=
-        PopupRecipe.Beside(PickupIcons.Coin, height: 1, PickupAssets.HeroHalfWidth, letters: 6, new Vector3(0.6f, 0, 0));
+        PopupRecipe.Beside(PickupIcons.Coin, height: 1, PickupAssets.HeroHalfWidth, new Vector3(0.6f, 0, 0));
 
     /// <param name="ground">The middle of a clearing.</param>
     internal HomeParts Build(SceneObject ground)

@@ -8,7 +8,7 @@ public sealed class PickupAssets(Assets assets)
     private const float AttractTime = 0.4f;
 
     /// <summary>With his axe held close.</summary>
-    internal const float HeroHalfWidth = 1;
+    internal const float HeroHalfWidth = 1.5f;
 
     private readonly Dictionary<int, ObjectSpawner> weaponSpawners = [];
 
@@ -27,7 +27,7 @@ public sealed class PickupAssets(Assets assets)
 
     /// <summary>Rise beside the hero, and never over him.</summary>
     public PopupSpawner GainPopups => field ??=
-        PopupRecipe.Beside(PickupIcons.Seed, height: 1, HeroHalfWidth, letters: 4, new Vector3(1, 0.6f, 0.8f));
+        PopupRecipe.Beside(PickupIcons.Seed, height: 1, HeroHalfWidth, new Vector3(1, 0.6f, 0.8f));
 
     /// <summary>Show a coin beside their text.</summary>
     public PopupSpawner MoneyPopups => field ??= PopupRecipe.Spawner(PickupIcons.Coin, Vector3.Up * 1.4f, new Vector3(4.2f, 0.6f, 0.8f));

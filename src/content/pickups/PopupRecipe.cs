@@ -6,6 +6,15 @@ internal static class PopupRecipe
     private const float Seconds = 0.85f;
     private const float RiseHeight = 3.5f;
 
+    /// <summary>How far a popup's number reaches to the right of its root, for each letter, as it pops.</summary>
+    private const float ReachPerLetter = 0.9f;
+
+    /// <summary>Half the badge's width, as it pops.</summary>
+    private const float BadgeReach = 0.65f;
+
+    /// <summary>How far the icon of a popup with a number stands to the left of its root.</summary>
+    private const float IconShift = 0.7f;
+
     private static readonly Vector3 AwayFromCamera = new(0, -0.016f, 0.012f);
 
     // Straight up the screen, as the game's camera looks down on them, so that none of the rise is lost to the slant.
@@ -21,12 +30,6 @@ internal static class PopupRecipe
     private static readonly AnimatorGraph BothRise = AnimatorGraph.Playing(
         Rise().Drive<WorldText>("Card/Text", Opacity, (text, alpha) => text.Color = text.Color.WithAlpha(alpha)));
 
-    /// <summary>How far a popup reaches to the left of its root: its icon, as it pops.</summary>
-    private const float LeftReach = 1.35f;
-
-    /// <summary>How far a popup's number reaches to the right of its root, for each letter.</summary>
-    private const float ReachPerLetter = 0.8f;
-
     /// <param name="icon">Shown when the caller gives none.</param>
     public static PopupSpawner Spawner(Sprite icon, Vector3 offset, Vector3 scatter) => new()
     {
@@ -38,14 +41,10 @@ internal static class PopupRecipe
 
     /// <summary>Popups that rise on either side of a figure, and never over it.</summary>
     /// <param name="halfWidth">The figure's.</param>
-    /// <param name="letters">The longest number they show, with its plus.</param>
-    public static PopupSpawner Beside(Sprite icon, float height, float halfWidth, int letters, Vector3 scatter)
+    public static PopupSpawner Beside(Sprite icon, float height, float halfWidth, Vector3 scatter)
     {
-        // The band that they keep out of runs from the figure's edge less a number on the left to its edge plus an icon
-        // on the right.
-        var (left, right) = (halfWidth + letters * ReachPerLetter, halfWidth + LeftReach);
-        var spawner = Spawner(icon, new Vector3((right - left) / 2, height, 0), scatter);
-        spawner.clearance = (left + right) / 2;
+        var spawner = Spawner(icon, Vector3.Up * height, scatter);
+        spawner.clearance = halfWidth;
         return spawner;
     }
 
@@ -65,13 +64,15 @@ internal static class PopupRecipe
     {
         var root = new SceneObject("Popup");
         var card = root.Child("Card");
-        var middle = Vector3.Left * (hasText ? 0.7f : 0);
+        var middle = Vector3.Left * (hasText ? IconShift : 0);
         Picture(card.Child("Badge", middle + AwayFromCamera), Badge, size: 1.05f);
         return root.Add(new PopupObject
         {
             spriteRenderer = Picture(card.Child("Icon", middle), icon, size: 0.85f),
             textField = hasText ? Number(card) : null,
             textFormat = "+{0}",
+            reach = new Vector2(IconShift + BadgeReach, hasText ? 0 : BadgeReach),
+            reachPerLetter = hasText ? ReachPerLetter : 0,
             animator = root.Add(new Animator(hasText ? BothRise : IconRises)),
         });
     }

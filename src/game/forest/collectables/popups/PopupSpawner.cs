@@ -17,9 +17,9 @@ public sealed class PopupSpawner : SettingsAsset
     public Vector3 randomRange;
 
     /// <summary>
-    /// Half the width of a band along x, around the given point, that popups keep out of, taking turns on either side.
-    /// Scattered over the point itself, a quick run of popups piled up over what they rose from and hid it, and over
-    /// each other. Near the edge of the view they rise on the inner side alone.
+    /// Half the width of a band along x, around the given point, that popups keep out of with all that they show, taking
+    /// turns on either side. Scattered over the point itself, a quick run of popups piled up over what they rose from and
+    /// hid it, and over each other. Near the edge of the view they rise on the inner side alone.
     /// </summary>
     public float clearance;
 
@@ -30,10 +30,10 @@ public sealed class PopupSpawner : SettingsAsset
     public Vector3 RandomPoint => randomRange * new Vector3(Jitter(), Jitter(), Jitter());
 
     public PopupObject Popup(Transform? parent, Vector3 position, string text, Sprite? sprite = null, float speedAnimate = 1) =>
-        objectTemplate.PopUp(parent, Scatter(position), text, sprite, speedAnimate);
+        objectTemplate.PopUp(parent, Scatter(objectTemplate, position, text), text, sprite, speedAnimate);
 
     public PopupObject SimplePopup(Transform? parent, Vector3 position, Sprite sprite, float speedAnimate = 1) =>
-        objectTemplateSimple.PopUp(parent, Scatter(position), null, sprite, speedAnimate);
+        objectTemplateSimple.PopUp(parent, Scatter(objectTemplateSimple, position, null), null, sprite, speedAnimate);
 
     private static float Jitter() => Chance.Range(-0.5f, 0.5f);
 
@@ -45,13 +45,14 @@ public sealed class PopupSpawner : SettingsAsset
         _ => !onTheLeft,
     };
 
-    private Vector3 Scatter(Vector3 position)
+    private Vector3 Scatter(PopupObject template, Vector3 position, string? text)
     {
         var jitter = RandomPoint;
         if (clearance > 0)
         {
             onTheLeft = SideFor(position);
-            jitter.X = (clearance + MathF.Abs(jitter.X)) * (onTheLeft ? -1 : 1);
+            var reach = template.ReachWith(text);
+            jitter.X = onTheLeft ? -(clearance + MathF.Abs(jitter.X) + reach.Y) : clearance + MathF.Abs(jitter.X) + reach.X;
         }
 
         return position + spawnOffset + jitter;
