@@ -21,7 +21,7 @@ internal static class ClearingRecipe
     private static readonly Vector3 WizardPlace = new(5.5f, 0, -2.9f);
 
     // By the way out into the forest: at the back edge the buildings' low windows hid it.
-    private static readonly Vector3 ZoneSignPlace = new(-4.2f, 0, 10.2f);
+    private static readonly Vector3 ZoneSignPlace = new(-1.2f, 0, 11.6f);
     private static readonly LayerMask Hero = LayerMask.Of(GameLayers.PlayerBody);
 
     public static BuildingsChunk Build(Assets assets)
