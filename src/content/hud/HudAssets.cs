@@ -72,7 +72,7 @@ public sealed class HudAssets(Assets assets)
         ratio9X16ForestCameraDistance = 34,
         ratio9X16HomeCameraDistance = 44,
         ratio3X4ForestCameraDistance = 28,
-        ratio3X4HomeCameraDistance = 44,
+        ratio3X4HomeCameraDistance = 36,
     });
 
     private static Image BuildCover(HudScreen screen) =>

@@ -91,8 +91,11 @@ public sealed class RewardFlightTests
         game.WalkTo(game.Sawmill.collisionEvent);
         game.Play(1);
         game.Press(game.Hud.sawmillUpgradeUI.buyUpgradeButton);
-        var stock = At(game.Sawmill.treesRoot.Position);
-        return ([(stock, At(game.Hud.rewardFlights.woodCounter))], "Part pickup");
+
+        // The old wood's logs fly to the hero, and each goes on from him to its counter as it lands.
+        game.WaitUntil(() => game.Hud.rewardFlights.Flying.Count > 0, seconds: 3);
+        var hero = At(game.Data.PlayerData.SellingTreesTravelStartPosition);
+        return ([(hero, At(game.Hud.rewardFlights.woodCounter))], "Part pickup");
     }
 
     private static (Path[], string Sound) Plant(Playthrough game)
