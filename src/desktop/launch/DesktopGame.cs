@@ -10,10 +10,14 @@ internal static class DesktopGame
 
     public static void Play(LaunchOptions launch)
     {
+        var started = TimeProvider.System.GetTimestamp();
         using var quit = new QuitSignals();
         using var data = new DataFolder(launch.DataDirectory, TimeProvider.System, ShowInTerminal);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => data.Log(LogLevel.Error, $"{crash.ExceptionObject}");
         using var window = new GameWindow(launch.WindowSize);
+
+        // The opening cover, until the first frame draws it over the scene: loading takes a while.
+        window.ShowPlainly(HudAssets.CoverColor);
         using var runtime = new Runtime(new RunOptions
         {
             Clock = TimeProvider.System,
@@ -31,6 +35,7 @@ internal static class DesktopGame
         window.SetIcon(WoodDesigns.All[0].Icon.Picture);
         renderer.Introduce();
         GameScene.Load(runtime);
+        var hasShownAFrame = false;
         while (!window.IsClosing && !quit.HasArrived)
         {
             window.Pump(runtime);
@@ -49,6 +54,9 @@ internal static class DesktopGame
 
             renderer.Draw();
             window.Present();
+            if (!hasShownAFrame)
+                Log.Info($"The first frame, {TimeProvider.System.GetElapsedTime(started).TotalSeconds:0.00} s after the start");
+            hasShownAFrame = true;
             pacer.WaitForNextFrame(App.TargetFrameRate);
         }
     }
