@@ -5,7 +5,7 @@ public sealed class VibrationSwitchTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_vibration_switch_is_offered_only_where_something_can_vibrate(bool hasVibrator)
+    public void The_vibration_switch_is_offered_only_where_something_can_vibrate_and_leaves_no_gap(bool hasVibrator)
     {
         using var game = new Playthrough(Saves.PastTheHints(), options => WithVibrator(options, hasVibrator));
         var settings = game.Hud.settingsPadsController;
@@ -13,6 +13,8 @@ public sealed class VibrationSwitchTests
 
         Assert.Equal(hasVibrator, Canvas.ClickPoint(vibration) is not null);
         Assert.Equal(hasVibrator ? vibration.Rect : settings.gdprButton.Rect, settings.LastPad);
+        var wood = game.Hud.treesAmountPadsController.Require<UIRect>().ScreenArea;
+        Assert.InRange(settings.LastPad!.ScreenArea.Min.Y - wood.Max.Y, 10, 40);
         if (!hasVibrator)
             return;
 
