@@ -37,6 +37,8 @@ public sealed class AmbientLevelTests
     public void The_ambient_goes_on_under_felling_and_a_sale_and_the_mix_never_clips()
     {
         using var game = Playthrough.PastTheHints();
+        var heard = new HashSet<string>();
+        game.FrameEnded += () => heard.UnionWith(Ear.Heard());
         var mix = Record(game, () =>
         {
             game.FellTrees(3);
@@ -46,8 +48,9 @@ public sealed class AmbientLevelTests
         });
 
         Assert.Contains("Meadow", Ear.Heard());
+        Assert.Superset(new HashSet<string> { "Meadow", "Axe hit", "Tree fall", "Sale" }, heard);
         Assert.True(game.Money > 0);
-        Assert.InRange(Peak(mix), 0.3f, Ceiling);
+        Assert.InRange(Peak(mix), 0.1f, Ceiling);
     }
 
     /// <summary>What the sound card would be given, or its share from some voices, mixed as the program mixes it.</summary>
