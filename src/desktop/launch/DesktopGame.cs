@@ -15,14 +15,15 @@ internal static class DesktopGame
         using var quit = new QuitSignals();
         using var data = new DataFolder(launch.DataDirectory, TimeProvider.System, ShowInTerminal);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => data.Log(LogLevel.Error, $"{crash.ExceptionObject}");
-        PlayUntilQuit(launch, data, quit);
+        PlayUntilQuit(launch, data, quit, started);
         if (!data.IsSaved)
             Console.Error.WriteLine($"The game ended without saving its last changes: {launch.DataDirectory} could not be written.");
         return data.IsSaved;
     }
 
     // Quitting the run saves it, so everything here is closed before the save is judged.
-    private static void PlayUntilQuit(LaunchOptions launch, DataFolder data, QuitSignals quit)
+    /// <param name="started">The timestamp of the program's start, on the system's clock.</param>
+    private static void PlayUntilQuit(LaunchOptions launch, DataFolder data, QuitSignals quit, long started)
     {
         using var window = new GameWindow(launch.WindowSize);
 
