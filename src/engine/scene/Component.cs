@@ -7,6 +7,8 @@ public abstract class Component
 {
     private Hook[] recurringHooks = [];
     private List<Routine>? routines;
+    private Subscriptions? untilDisabled;
+    private Subscriptions? untilDestroyed;
     private bool isCreated;
     private bool isStarted;
     private bool isDestroyed;
@@ -69,6 +71,17 @@ public abstract class Component
             last.Stop();
     }
 
+    /// <summary>
+    /// Attaches a handler to an event until this component is next disabled, or destroyed, when it is detached by itself:
+    /// <c>ListenUntilDisabled(OnHit, h => tree.Hit += h, h => tree.Hit -= h)</c>. Attaching it again is harmless.
+    /// </summary>
+    protected void ListenUntilDisabled<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove)
+        where THandler : Delegate => Listen(ref untilDisabled, handler, add, remove);
+
+    /// <summary>As <see cref="ListenUntilDisabled{THandler}"/>, but the handler stays attached while the component is off.</summary>
+    protected void ListenUntilDestroyed<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove)
+        where THandler : Delegate => Listen(ref untilDestroyed, handler, add, remove);
+
     /// <summary>Takes this component off its object at the end of the frame.</summary>
     public void Remove() => Runtime.Current.Scene.RemoveLater(this);
 
@@ -124,6 +137,15 @@ public abstract class Component
     {
     }
 
+    private void Listen<THandler>(
+        ref Subscriptions? subscriptions, THandler handler, Action<THandler> add, Action<THandler> remove)
+        where THandler : Delegate
+    {
+        // Nothing would ever detach it.
+        if (IsAlive)
+            (subscriptions ??= new()).Attach(handler, add, remove);
+    }
+
     internal void AttachTo(SceneObject owner, int id)
     {
         if (SceneObject is not null)
@@ -154,6 +176,8 @@ public abstract class Component
                 Runtime.Current.Scene.Listen(this, recurringHooks, shouldRun);
             else if (shouldRun)
                 Runtime.Current.Scene.StartSoon(this);
+            if (!shouldRun)
+                untilDisabled?.DetachAll();
             Call(shouldRun ? Hook.Enable : Hook.Disable);
         }
 
@@ -180,6 +204,8 @@ public abstract class Component
         Enabled = false;
         StopAllRoutines();
         isDestroyed = true;
+        untilDisabled?.DetachAll();
+        untilDestroyed?.DetachAll();
         if (isCreated)
             Call(Hook.Destroy);
     }

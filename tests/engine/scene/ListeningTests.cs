@@ -1,0 +1,68 @@
+namespace Grovara.Tests;
+
+public sealed class ListeningTests : IDisposable
+{
+    private readonly ManualRun run = new();
+    private readonly Bell bell = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_handler_hears_until_its_component_is_disabled_or_destroyed_and_once_however_often_attached()
+    {
+        var whileOn = new SceneObject("while on").Add(new Listener(bell, untilDestroyed: false));
+        var forLife = new SceneObject("for life").Add(new Listener(bell, untilDestroyed: true));
+        Assert.Equal((1, 1), Ring());
+
+        whileOn.Enabled = forLife.Enabled = false;
+        Assert.Equal((1, 2), Ring());
+
+        // Each enabling attaches again, on top of the attachment that the other kind still holds.
+        whileOn.Enabled = forLife.Enabled = true;
+        whileOn.Attach();
+        forLife.Attach();
+        Assert.Equal((2, 3), Ring());
+
+        whileOn.SceneObject.Destroy();
+        forLife.SceneObject.Destroy();
+        run.Frame();
+        Assert.Equal((2, 3), Ring());
+        Assert.Equal(0, bell.Listeners);
+
+        // A destroyed component attaches nothing, for nothing would detach it.
+        forLife.Attach();
+        Assert.Equal(0, bell.Listeners);
+
+        (int WhileOn, int ForLife) Ring()
+        {
+            bell.Ring();
+            return (whileOn.Heard, forLife.Heard);
+        }
+    }
+
+    private sealed class Bell
+    {
+        public event Action? Rang;
+
+        public int Listeners => Rang?.GetInvocationList().Length ?? 0;
+
+        public void Ring() => Rang?.Invoke();
+    }
+
+    private sealed class Listener(Bell bell, bool untilDestroyed) : Component
+    {
+        public int Heard { get; private set; }
+
+        public void Attach()
+        {
+            if (untilDestroyed)
+                ListenUntilDestroyed(Hear, h => bell.Rang += h, h => bell.Rang -= h);
+            else
+                ListenUntilDisabled(Hear, h => bell.Rang += h, h => bell.Rang -= h);
+        }
+
+        protected override void OnEnable() => Attach();
+
+        private void Hear() => Heard++;
+    }
+}
