@@ -73,14 +73,14 @@ public abstract class Component
 
     /// <summary>
     /// Attaches a handler to an event until this component is next disabled, or destroyed, when it is detached by itself:
-    /// <c>ListenUntilDisabled(OnHit, h => tree.Hit += h, h => tree.Hit -= h)</c>. Attaching it again is harmless.
+    /// <c>Listen(OnHit, h => tree.Hit += h, h => tree.Hit -= h)</c>. Attaching it again is harmless.
     /// </summary>
-    protected void ListenUntilDisabled<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove)
-        where THandler : Delegate => Listen(ref untilDisabled, handler, add, remove);
+    protected void Listen<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove)
+        where THandler : Delegate => Subscribe(ref untilDisabled, handler, add, remove);
 
-    /// <summary>As <see cref="ListenUntilDisabled{THandler}"/>, but the handler stays attached while the component is off.</summary>
+    /// <summary>As <see cref="Listen{THandler}"/>, but the handler stays attached while the component is off.</summary>
     protected void ListenUntilDestroyed<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove)
-        where THandler : Delegate => Listen(ref untilDestroyed, handler, add, remove);
+        where THandler : Delegate => Subscribe(ref untilDestroyed, handler, add, remove);
 
     /// <summary>Takes this component off its object at the end of the frame.</summary>
     public void Remove() => Runtime.Current.Scene.RemoveLater(this);
@@ -137,11 +137,11 @@ public abstract class Component
     {
     }
 
-    private void Listen<THandler>(
+    private void Subscribe<THandler>(
         ref Subscriptions? subscriptions, THandler handler, Action<THandler> add, Action<THandler> remove)
         where THandler : Delegate
     {
-        // Nothing would ever detach it.
+        // A destroyed component is never disabled or destroyed again: nothing would detach the handler.
         if (IsAlive)
             (subscriptions ??= new()).Attach(handler, add, remove);
     }

@@ -58,7 +58,7 @@ public sealed class ListeningTests : IDisposable
             if (untilDestroyed)
                 ListenUntilDestroyed(Hear, h => bell.Rang += h, h => bell.Rang -= h);
             else
-                ListenUntilDisabled(Hear, h => bell.Rang += h, h => bell.Rang -= h);
+                Listen(Hear, h => bell.Rang += h, h => bell.Rang -= h);
         }
 
         protected override void OnEnable() => Attach();
