@@ -73,7 +73,8 @@ public abstract class Component
 
     /// <summary>
     /// Attaches a handler to an event until this component is next disabled, or destroyed, when it is detached by itself:
-    /// <c>Listen(OnHit, h => tree.Hit += h, h => tree.Hit -= h)</c>. Attaching it again is harmless.
+    /// <c>Listen(OnHit, h => tree.Hit += h, h => tree.Hit -= h)</c>. Listening again from the same line with the same
+    /// handler replaces the earlier attachment, so a handler never hears one event twice, and hears only the latest source.
     /// </summary>
     protected void Listen<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove)
         where THandler : Delegate => Subscribe(ref untilDisabled, handler, add, remove);

@@ -1,18 +1,29 @@
 namespace Grovara.Engine;
 
-/// <summary>Event handlers that a component has attached, each with the way to detach it again.</summary>
+/// <summary>
+/// Event handlers that a component has attached, each with the way to detach it again. A subscription is known by its
+/// handler and by the code that detaches it, so that attaching again from the same line replaces the earlier attachment.
+/// </summary>
 internal sealed class Subscriptions
 {
     private readonly List<(Delegate Handler, Delegate Remove, Action Detach)> attached = [];
 
-    /// <summary>Detaches the handler before attaching it, so that attaching it twice leaves it attached once.</summary>
     public void Attach<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove)
         where THandler : Delegate
     {
+        // The earlier source may be another one, as when a pooled component is set up anew.
+        var index = attached.FindIndex(entry => entry.Handler.Equals(handler) && entry.Remove.Method == remove.Method);
+        if (index >= 0)
+            attached[index].Detach();
+
+        // Detaching first leaves the handler attached once, also where it was attached by other means.
         remove(handler);
         add(handler);
-        if (!Holds(handler, remove))
-            attached.Add((handler, remove, () => remove(handler)));
+        var subscription = (handler, remove, (Action)(() => remove(handler)));
+        if (index >= 0)
+            attached[index] = subscription;
+        else
+            attached.Add(subscription);
     }
 
     public void DetachAll()
@@ -30,15 +41,5 @@ internal sealed class Subscriptions
                 Log.Exception(exception);
             }
         }
-    }
-
-    private bool Holds(Delegate handler, Delegate remove)
-    {
-        foreach (var entry in attached)
-        {
-            if (entry.Handler.Equals(handler) && entry.Remove.Equals(remove))
-                return true;
-        }
-        return false;
     }
 }

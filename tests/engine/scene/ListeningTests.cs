@@ -4,6 +4,7 @@ public sealed class ListeningTests : IDisposable
 {
     private readonly ManualRun run = new();
     private readonly Bell bell = new();
+    private readonly Bell otherBell = new();
 
     public void Dispose() => run.Dispose();
 
@@ -12,30 +13,37 @@ public sealed class ListeningTests : IDisposable
     {
         var whileOn = new SceneObject("while on").Add(new Listener(bell, untilDestroyed: false));
         var forLife = new SceneObject("for life").Add(new Listener(bell, untilDestroyed: true));
-        Assert.Equal((1, 1), Ring());
+        Assert.Equal((1, 1), Ring(bell));
 
         whileOn.Enabled = forLife.Enabled = false;
-        Assert.Equal((1, 2), Ring());
+        Assert.Equal((1, 2), Ring(bell));
 
         // Each enabling attaches again, on top of the attachment that the other kind still holds.
         whileOn.Enabled = forLife.Enabled = true;
         whileOn.Attach();
         forLife.Attach();
-        Assert.Equal((2, 3), Ring());
+        Assert.Equal((2, 3), Ring(bell));
+
+        // Attaching from the same line to another source moves the handler there.
+        forLife.Source = otherBell;
+        forLife.Attach();
+        Assert.Equal((3, 3), Ring(bell));
+        Assert.Equal((3, 4), Ring(otherBell));
 
         whileOn.SceneObject.Destroy();
         forLife.SceneObject.Destroy();
         run.Frame();
-        Assert.Equal((2, 3), Ring());
-        Assert.Equal(0, bell.Listeners);
+        Assert.Equal((3, 4), Ring(bell));
+        Assert.Equal((3, 4), Ring(otherBell));
+        Assert.Equal((0, 0), (bell.Listeners, otherBell.Listeners));
 
         // A destroyed component attaches nothing, for nothing would detach it.
         forLife.Attach();
-        Assert.Equal(0, bell.Listeners);
+        Assert.Equal(0, otherBell.Listeners);
 
-        (int WhileOn, int ForLife) Ring()
+        (int WhileOn, int ForLife) Ring(Bell rung)
         {
-            bell.Ring();
+            rung.Ring();
             return (whileOn.Heard, forLife.Heard);
         }
     }
@@ -49,12 +57,15 @@ public sealed class ListeningTests : IDisposable
         public void Ring() => Rang?.Invoke();
     }
 
-    private sealed class Listener(Bell bell, bool untilDestroyed) : Component
+    private sealed class Listener(Bell source, bool untilDestroyed) : Component
     {
+        public Bell Source { get; set; } = source;
+
         public int Heard { get; private set; }
 
         public void Attach()
         {
+            var bell = Source;
             if (untilDestroyed)
                 ListenUntilDestroyed(Hear, h => bell.Rang += h, h => bell.Rang -= h);
             else
