@@ -28,15 +28,9 @@ public sealed partial class MainViewBtns : Component
         Btn_Task.Clicked += () => DailyTask.SetActive(true);
         Btn_Skill.Clicked += OnSkillClicked;
         Btn_Singin.Clicked += EverydaySignInUI.Open;
-        WeaponData.Instance.TrialStart += TrialStart;
-        WeaponData.Instance.TrialFinish += TrialFinish;
+        ListenUntilDestroyed(TrialStart, h => WeaponData.Instance.TrialStart += h, h => WeaponData.Instance.TrialStart -= h);
+        ListenUntilDestroyed(TrialFinish, h => WeaponData.Instance.TrialFinish += h, h => WeaponData.Instance.TrialFinish -= h);
     }
 
     protected override void OnFrame() => CountDown();
-
-    protected override void OnDestroy()
-    {
-        WeaponData.Instance.TrialStart -= TrialStart;
-        WeaponData.Instance.TrialFinish -= TrialFinish;
-    }
 }
