@@ -55,6 +55,7 @@ internal static class HeroRecipe
         AddDirectionDot(player, assets.Hero.DirectionDot);
         hero.Child("Marker").WithModel(Marker).Layer = GameLayers.PlayerPoint;
         figure.Swish.Add(new SoundSource { sound = assets.Sounds.Swing, playOnEnable = true });
+        AddTravelPath(hero);
         var wind = HeroEffects.AddWind(hero, assets.Sounds.SkillWhirl);
         return new HeroParts(player, driver, CameraRecipe.Build(hero.Transform), wind, chest);
     }
@@ -90,6 +91,13 @@ internal static class HeroRecipe
             distance = 1.2f,
         });
     }
+
+    /// <summary>The points of how far he has come into the forest are kept between runs; they touch nothing.</summary>
+    private static void AddTravelPath(SceneObject hero) => hero.Add(new PlayerTravelPathTracker
+    {
+        travelPathPointTriggerTemplate = Template.Of(() => new SceneObject("Travel Path Point") { Layer = GameLayers.Untouched }
+            .Add(new SphereCollider { IsTrigger = true, Radius = 0.5f })),
+    });
 
     private static void AddFootstep(SceneObject leg)
     {

@@ -22,11 +22,8 @@ public sealed class TreeAssets(Assets assets)
     public TreeDestructionSettings Destruction => field ??= new()
     {
         singleSeparatedPartMaxDepenetrationVelocity = 1.5f,
-        separatedPartHop = new Vector2(2.8f, 8),
         maxPartsAmount = 120,
         treePartDelayBeforeBecomingCollectableRange = new Vector2(0.3f, 0.65f),
-        loosePartScale = new Vector2(0.78f, 0.3f),
-        attractedPartShrinkTime = 0.4f,
         nonPickablePartsDelayBeforeDisablingCollider = 1,
         nonPickablePartsLifetime = 1.4f,
         treeHitShakeAmount = 0.28f,

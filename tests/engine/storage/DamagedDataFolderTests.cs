@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -6,17 +5,13 @@ using System.Text.RegularExpressions;
 namespace Grovara.Tests;
 
 /// <summary>The data folder as a careless or hostile hand leaves it. Whatever is done to it, no save is lost.</summary>
-public sealed partial class DamagedDataFolderTests : IDisposable
+public sealed partial class DamagedDataFolderTests : DataFolderFixture
 {
-    private readonly TemporaryFolder folder = new();
     private readonly TemporaryFolder outside = new();
-    private readonly ConcurrentQueue<string> terminal = [];
 
-    private string SavePath => folder[DataFolder.PreferencesName];
-
-    public void Dispose()
+    public override void Dispose()
     {
-        folder.Dispose();
+        base.Dispose();
         outside.Dispose();
     }
 
@@ -38,7 +33,7 @@ public sealed partial class DamagedDataFolderTests : IDisposable
 
         using (var data = Open())
             Assert.Equal(1, data.Preferences.GetInt("Level"));
-        Assert.Contains(terminal, line => line.Contains("is unreadable and was kept as", StringComparison.Ordinal));
+        Assert.Contains(Terminal, line => line.Contains("is unreadable and was kept as", StringComparison.Ordinal));
         Assert.Equal(1, ReadLevel(SavePath + ".bak"));
 
         SaveLevels(3, 4);
@@ -75,7 +70,7 @@ public sealed partial class DamagedDataFolderTests : IDisposable
         Assert.Equal(expected.Ints, loaded.Ints);
         Assert.Equal(expected.Floats, loaded.Floats);
         Assert.Equal(expected.Strings, loaded.Strings);
-        Assert.Empty(terminal);
+        Assert.Empty(Terminal);
     }
 
     [Theory]
@@ -89,14 +84,14 @@ public sealed partial class DamagedDataFolderTests : IDisposable
         SaveLevels(1, 2);
         var victim = outside["precious.json"];
         File.WriteAllText(victim, Precious);
-        File.Delete(folder[name]);
-        File.CreateSymbolicLink(folder[name], victim);
+        File.Delete(Folder[name]);
+        File.CreateSymbolicLink(Folder[name], victim);
 
         SaveLevels(8, 9);
 
         Assert.Equal(Precious, File.ReadAllText(victim));
         Assert.Equal(9, LoadLevel());
-        Assert.DoesNotContain(terminal, line => line.Contains("could not be saved", StringComparison.Ordinal));
+        Assert.DoesNotContain(Terminal, line => line.Contains("could not be saved", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -117,7 +112,7 @@ public sealed partial class DamagedDataFolderTests : IDisposable
         SaveLevels(3, 4);
 
         Assert.Equal(4, LoadLevel());
-        Assert.DoesNotContain(terminal, line => line.Contains("could not be saved", StringComparison.Ordinal));
+        Assert.DoesNotContain(Terminal, line => line.Contains("could not be saved", StringComparison.Ordinal));
         Assert.True(Directory.Exists(outside.Path));
     }
 
@@ -139,7 +134,7 @@ public sealed partial class DamagedDataFolderTests : IDisposable
             Assert.True(data.IsSaved);
         }
 
-        Assert.Collection(terminal,
+        Assert.Collection(Terminal,
             line => Assert.Contains("could not be saved", line), line => Assert.Contains("saved again", line));
         Assert.Equal(2, LoadLevel());
     }
@@ -149,7 +144,7 @@ public sealed partial class DamagedDataFolderTests : IDisposable
     {
         using (Open())
         {
-            foreach (var file in Directory.GetFiles(folder.Path))
+            foreach (var file in Directory.GetFiles(Folder.Path))
                 File.Delete(file);
             Assert.Contains("already running", Assert.Throws<DataFolderException>(Open).Message);
         }
@@ -167,13 +162,13 @@ public sealed partial class DamagedDataFolderTests : IDisposable
         {
             Preferences.SetInt("Level", 2);
             run.Minimize(TimeSpan.Zero);
-            Directory.Delete(folder.Path, recursive: true);
+            Directory.Delete(Folder.Path, recursive: true);
 
             Preferences.SetInt("Level", 3);
             run.Minimize(TimeSpan.Zero);
 
             Assert.Equal(3, ReadLevel(SavePath));
-            Assert.Contains("made again", File.ReadAllText(folder[DataFolder.LogName]));
+            Assert.Contains("made again", File.ReadAllText(Folder[DataFolder.LogName]));
             Assert.Contains("already running", Assert.Throws<DataFolderException>(Open).Message);
         }
 
@@ -188,8 +183,8 @@ public sealed partial class DamagedDataFolderTests : IDisposable
         using (var data = Open())
             data.Log(LogLevel.Info, "the second run");
 
-        Assert.Contains("the first run", File.ReadAllText(folder["grovara.previous.log"]));
-        Assert.DoesNotContain("the first run", File.ReadAllText(folder[DataFolder.LogName]));
+        Assert.Contains("the first run", File.ReadAllText(Folder["grovara.previous.log"]));
+        Assert.DoesNotContain("the first run", File.ReadAllText(Folder[DataFolder.LogName]));
     }
 
     /// <returns>The bytes written, when the damage is a file.</returns>
@@ -242,26 +237,6 @@ public sealed partial class DamagedDataFolderTests : IDisposable
 
     private static int ReadLevel(string path) =>
         PreferenceJson.Read(File.ReadAllText(path), (_, text) => Assert.Fail(text)).Ints["Level"];
-
-    private static ManualRun RunOn(DataFolder data) => new(options => options with { Preferences = data.Preferences });
-
-    private DataFolder Open() => new(folder.Path, new ManualClock(), (_, text) => terminal.Enqueue(text));
-
-    private void SaveLevels(params int[] levels)
-    {
-        foreach (var level in levels)
-        {
-            using var data = Open();
-            using var run = RunOn(data);
-            Preferences.SetInt("Level", level);
-        }
-    }
-
-    private int LoadLevel()
-    {
-        using var data = Open();
-        return data.Preferences.GetInt("Level");
-    }
 
     [GeneratedRegex("""^(\s*"[^"]+": )(-?[0-9][0-9.eE+-]*)(,?)$""", RegexOptions.Multiline)]
     private static partial Regex NumberEntry();

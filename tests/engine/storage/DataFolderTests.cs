@@ -1,16 +1,7 @@
-using System.Collections.Concurrent;
-
 namespace Grovara.Tests;
 
-public sealed class DataFolderTests : IDisposable
+public sealed class DataFolderTests : DataFolderFixture
 {
-    private readonly TemporaryFolder folder = new();
-    private readonly ConcurrentQueue<string> terminal = [];
-
-    private string SavePath => folder[DataFolder.PreferencesName];
-
-    public void Dispose() => folder.Dispose();
-
     [Fact]
     public void A_write_cut_short_at_any_step_leaves_a_whole_save()
     {
@@ -52,7 +43,7 @@ public sealed class DataFolderTests : IDisposable
 
             Assert.Equal(1, LoadLevel());
             Assert.Equal(damage, File.ReadAllText($"{SavePath}.unreadable-{time}"));
-            Assert.Contains("is unreadable", File.ReadAllText(folder[DataFolder.LogName]));
+            Assert.Contains("is unreadable", File.ReadAllText(Folder[DataFolder.LogName]));
         }
     }
 
@@ -65,8 +56,8 @@ public sealed class DataFolderTests : IDisposable
         using (var data = Open())
             Assert.Equal(["Level"], data.Preferences.Keys);
 
-        Assert.Equal(5, terminal.Count);
-        Assert.Contains("kept as", terminal.Last());
+        Assert.Equal(5, Terminal.Count);
+        Assert.Contains("kept as", Terminal.Last());
         Assert.Equal(Damaged, File.ReadAllText(SavePath + ".unreadable-1"));
         Assert.Equal(7, LoadLevel());
     }
@@ -80,17 +71,17 @@ public sealed class DataFolderTests : IDisposable
         using (var run = RunOn(data))
         {
             // The one obstacle that no rename can clear: a file where the folder was.
-            Directory.Delete(folder.Path, recursive: true);
-            File.WriteAllText(folder.Path, "");
+            Directory.Delete(Folder.Path, recursive: true);
+            File.WriteAllText(Folder.Path, "");
             for (var level = 2; level <= 5; level++)
             {
                 Preferences.SetInt("Level", level);
                 run.Minimize(TimeSpan.Zero);
                 run.Play(1);
             }
-            Assert.Contains("could not be saved", Assert.Single(terminal));
+            Assert.Contains("could not be saved", Assert.Single(Terminal));
             Assert.False(data.IsSaved);
-            File.Delete(folder.Path);
+            File.Delete(Folder.Path);
         }
 
         Assert.Equal(5, LoadLevel());
@@ -117,49 +108,20 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void The_log_stays_within_its_bound_and_keeps_the_newest_lines()
     {
-        using (var log = new LogFile(folder["log"], new ManualClock(), mostBytes: 500))
+        using (var log = new LogFile(Folder["log"], new ManualClock(), mostBytes: 500))
         {
             for (var line = 0; line <= 1000; line++)
                 log.Write(LogLevel.Info, $"line {line}");
         }
 
-        Assert.InRange(new FileInfo(folder["log"]).Length, 1, 600);
-        Assert.EndsWith("10:00:00.000 INFO line 1000\n", File.ReadAllText(folder["log"]));
+        Assert.InRange(new FileInfo(Folder["log"]).Length, 1, 600);
+        Assert.EndsWith("10:00:00.000 INFO line 1000\n", File.ReadAllText(Folder["log"]));
     }
-
-    private static ManualRun RunOn(DataFolder data) => new(options => options with { Preferences = data.Preferences });
 
     private static void Put(string path, string? text)
     {
         File.Delete(path);
         if (text is not null)
             File.WriteAllText(path, text);
-    }
-
-    private DataFolder Open() => new(folder.Path, new ManualClock(), (_, text) => terminal.Enqueue(text));
-
-    private void SaveLevels(params int[] levels)
-    {
-        foreach (var level in levels)
-        {
-            using var data = Open();
-            using var run = RunOn(data);
-            Preferences.SetInt("Level", level);
-        }
-    }
-
-    private int LoadLevel()
-    {
-        using var data = Open();
-        return data.Preferences.GetInt("Level");
-    }
-
-    private sealed class SnapshotJournal : List<PreferenceValues>, IPreferenceWriter
-    {
-        public void Write(PreferenceValues snapshot) => Add(snapshot);
-
-        public void Flush()
-        {
-        }
     }
 }

@@ -22,13 +22,4 @@ public sealed class PreferenceCacheTests
         run.Minimize(TimeSpan.FromSeconds(1));
         Assert.False(journal[^1].Floats.ContainsKey("Wood"));
     }
-
-    private sealed class SnapshotJournal : List<PreferenceValues>, IPreferenceWriter
-    {
-        public void Write(PreferenceValues snapshot) => Add(snapshot);
-
-        public void Flush()
-        {
-        }
-    }
 }

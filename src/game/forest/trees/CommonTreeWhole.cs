@@ -65,7 +65,9 @@ public sealed class CommonTreeWhole : TreeWhole
 
         isFirstHit = false;
         separatable.ApplyHit(damage, treeHitPosition, normalizedImpulseDirection);
-        StartRoutine(IgnoreSameSwing(separatable));
+        // The tree of parts appears around the blade, whose contact with it belongs to this same hit.
+        separatable.IgnoreNextReceiveDamage = true;
+        StartRoutine(RoutineUtils.ExecuteAfter(() => separatable.IgnoreNextReceiveDamage = false));
     }
 
     protected override void OnDispose()
@@ -76,18 +78,6 @@ public sealed class CommonTreeWhole : TreeWhole
         treeSeparatableInstance = null;
         separatable.Dispose(separatableTemplateID);
         SetWholeShown(true);
-    }
-
-    /// <summary>
-    /// The new tree's collider appears inside the blade, which is reported as a hit by the next physics step at the latest,
-    /// however many frames away that is. The first wait may end with the step that is running now.
-    /// </summary>
-    private static IEnumerator IgnoreSameSwing(Tree separatable)
-    {
-        separatable.IgnoreNextReceiveDamage = true;
-        yield return Wait.PhysicsStep;
-        yield return Wait.PhysicsStep;
-        separatable.IgnoreNextReceiveDamage = false;
     }
 
     private void SetWholeShown(bool shown)

@@ -6,19 +6,11 @@ public sealed class TreeDestructionSettings : ExtendedSettingsAsset
     /// <summary>How fast a part that merely drops off may be squeezed out of its neighbours.</summary>
     public float singleSeparatedPartMaxDepenetrationVelocity;
 
-    /// <summary>The speed at which any part springs away from the trunk (x) and upward (y), clear of the crowns around.</summary>
-    public Vector2 separatedPartHop;
-
     /// <summary>The number of loose parts at which the pick-up delay is at its shortest.</summary>
     public required int maxPartsAmount;
 
     /// <summary>The pick-up delay among <see cref="maxPartsAmount"/> loose parts (x) and among none (y).</summary>
     public Vector2 treePartDelayBeforeBecomingCollectableRange;
-
-    /// <summary>A part's size as it comes off (x) and as it reaches the hero (y). Full-sized ones would hide him.</summary>
-    public Vector2 loosePartScale = Vector2.One;
-
-    public float attractedPartShrinkTime;
 
     public float nonPickablePartsDelayBeforeDisablingCollider;
     public float nonPickablePartsLifetime;

@@ -74,7 +74,8 @@ public sealed class GameManager : Component
         bonusSeedsPopupSpawner.Initialize(data);
         playerController.Initialize(data);
         data.InvokeEventsWithCurrentValues();
-        UnpaidSale.PayOut(data);
+        // What the last game left in the air lands now, with the pads listening and before any building can send more.
+        GoodsInFlight.DeliverAll(data);
         SavedStock.DateIfUndated();
         foxController.Initialize(data);
         notifications.Initialize(data);

@@ -18,7 +18,8 @@ public sealed partial class GameData
     /// <summary>The highest type that has received wood; always a type that exists, whatever the save says.</summary>
     public int MaxUnlockedTreeType => Math.Max(1, Math.Min(treesAmountController.MaxUnlockedTreeType, woodTypesAmountInSettings));
 
-    private IEnumerable<int> TreeTypes => Enumerable.Range(1, woodTypesAmountInSettings);
+    /// <summary>The tree type numbers of the settings, ascending.</summary>
+    public IEnumerable<int> TreeTypes => Enumerable.Range(1, woodTypesAmountInSettings);
 
     public float GetTreesAmount(int treeTypeNumber) => treesAmountController.GetTreesAmount(treeTypeNumber);
 

@@ -82,6 +82,6 @@ public sealed class ShopTests
         game.Assets.Economy.Progression.GetCurrentSetting().TreesSettings.GetTreeSetting(type)!.coinsIncomePerWholeTree;
 
     // A hero who is restarted on the pad has logs in the air again at once.
-    private static double Wealth(Playthrough game) => game.Money + UnpaidSale.Money
+    private static double Wealth(Playthrough game) => game.Money + GoodsInFlight.Money
         + game.Data.GetTreeTypesInInventory().Sum(type => game.Data.GetTreesAmount(type) * PriceOf(game, type));
 }

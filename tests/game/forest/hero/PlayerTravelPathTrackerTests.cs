@@ -22,6 +22,16 @@ public sealed class PlayerTravelPathTrackerTests
         Assert.Equal(["0|0|0", "0|0|2", "0|0|3"], SavedPoints());
     }
 
+    [Fact]
+    public void The_hero_leaves_his_path_in_the_save()
+    {
+        using var game = Playthrough.PastTheHints();
+        game.Hold(Key.W, 2);
+        game.Restart();
+
+        Assert.InRange(Preferences.GetInt("pathPointsAmount"), 1, int.MaxValue);
+    }
+
     private static PlayerTravelPathTracker AddWalker() => new SceneObject("Walker").Add(new PlayerTravelPathTracker
     {
         travelPathPointTriggerTemplate = Template.Of(() => new SceneObject("Point").Add(new SphereCollider { IsTrigger = true })),

@@ -32,6 +32,21 @@ public sealed class FellingTests : IDisposable
         Assert.InRange(game.Data.GetTreesAmount(1), 1, 1.01f);
     }
 
+    [Fact]
+    public void A_felled_tree_throws_its_drops_and_its_parts_wait_a_moment_before_they_fly_to_him()
+    {
+        game.Assets.Pickups.Drops.Common.defaultSettings!.shouldAtLeastSpawnOneCollectable = true;
+        game.JumpTo(Forest.Edge);
+        var tree = Forest.TreeAt(Forest.SlotNear(Forest.Edge).Position.ToVector2())!;
+        game.Strike(tree);
+        var parts = tree.SceneObject.FindAll<TreePart>();
+        game.Frames(2);
+
+        Assert.Contains(Scene.FindAll<TreeCollectable>(), drop => drop.SceneObject.IsActiveInScene);
+        Assert.DoesNotContain(parts, part => part.CanBeCollected || part.IsCollected);
+        game.WaitUntil(() => parts.TrueForAll(part => part.CanBeCollected || part.IsCollected), seconds: 2);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.3)]

@@ -49,6 +49,24 @@ public sealed class SpecialTreeTests : IDisposable
     }
 
     [Fact]
+    public void A_seed_never_grows_its_tree_on_top_of_the_hero_where_he_has_just_felled_one()
+    {
+        Planter.overrideTreeProbabilitySpawnSettings.startProbability = 0;
+        Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
+        var felled = Forest.SlotNear(game.FellAtTheEdge());
+        game.JumpTo(felled.SpawnPosition.ToVector2() + new Vector2(0.3f, 0));
+        game.Play(2);
+        var (standing, grown) = (game.Hero.Position, Scene.FindAll<BonusTree>().ToList());
+
+        Planter.treeRadiusForceSpawnRange = new Vector2(1, 12 * 12);
+        Assert.Equal(1, Plant());
+
+        var tree = Assert.Single(Scene.FindAll<BonusTree>().Except(grown));
+        Assert.InRange(Vector2.Distance(tree.Position.ToVector2(), standing.ToVector2()), Planter.minDistanceFromPlayer, 12);
+        Assert.Equal(standing, game.Hero.Position);
+    }
+
+    [Fact]
     public void Planted_trees_are_still_there_after_a_long_walk_and_can_be_felled_for_good()
     {
         const int Seeds = 4;
@@ -65,6 +83,29 @@ public sealed class SpecialTreeTests : IDisposable
         Fell(Scene.Find<BonusTree>()!);
         GoAwayAndComeBack();
         Assert.Equal(Seeds - 1, Scene.FindAll<BonusTree>().Count());
+    }
+
+    [Fact]
+    public void A_planted_tree_keeps_its_slot_on_a_later_visit_though_its_crown_reaches_into_a_glade()
+    {
+        Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
+        game.JumpTo(new Vector2(0, 38));
+        var stone = Scene.Find<TeleportCollectable>()!.Position.ToVector2();
+        game.JumpTo(stone);
+        var glade = Forest.Chunks.First(chunk => chunk.SceneObject.FindAll<ObjectSpawner>().Any(spawner => spawner.IsActive));
+        var slot = glade.TreesSpawnParams.First(slot => slot.IsTreeSpawned
+            && Vector2.Distance(slot.SpawnPosition.ToVector2(), stone) > 3);
+        var place = slot.Position.ToVector2();
+        Planter.treeRadiusForceSpawnRange = new Vector2(0.1f);
+        Assert.Equal(1, Plant(slot.SpawnPosition));
+
+        // Its crown now spreads to the middle of the glade.
+        var template = Planter.overrideTreeProbabilitySpawnSettings.GetOverrideTreeTemplate(0, 0)!;
+        var (toStone, extents) = (Vector2.Abs(stone - slot.SpawnPosition.ToVector2()), template.Bounds.Extents);
+        template.LocalScale *= new Vector3(toStone.X / extents.X, 1, toStone.Y / extents.Z);
+        GoAwayAndComeBack();
+
+        Assert.IsType<BonusTree>(Forest.TreeAt(place));
     }
 
     [Theory]
@@ -133,14 +174,19 @@ public sealed class SpecialTreeTests : IDisposable
         return Scene.Find<MoneyTree>()!;
     }
 
-    /// <summary>The places left behind are then filled by other chunks from the pool.</summary>
+    /// <summary>
+    /// The places left behind are then filled by other chunks from the pool. Halfway down the next zone no chunk of
+    /// this one is in use, so none of them can come back. He cuts nothing on the way.
+    /// </summary>
     private void GoAwayAndComeBack()
     {
         var (place, templates) = (game.Place, game.Assets.World.Zones.treesGenerationSettings);
-        game.JumpTo(new Vector2(0, Forest.ZoneLength + 11));
+        Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
+        game.JumpTo(new Vector2(0, Forest.ZoneLength * 1.5f));
         templates.chunksForRandomGeneration.ForEach(ObjectPool.RemoveAllObjects);
         templates.treesChunksOnZoneStart.ForEach(ObjectPool.RemoveAllObjects);
         game.JumpTo(place);
+        Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: true);
     }
 
     /// <summary>Returns the number of seeds that it cost.</summary>

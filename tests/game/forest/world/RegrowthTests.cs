@@ -48,6 +48,29 @@ public sealed class RegrowthTests : IDisposable
     }
 
     [Fact]
+    public void A_forest_left_behind_by_a_purchase_starts_unfelled_though_its_trees_grow_back_meanwhile()
+    {
+        var first = game.FellAtTheEdge();
+        game.Minimize(TimeSpan.FromSeconds(300));
+        var second = Forest.Trees.Where(tree => tree.Parent!.Require<TreesChunk>().Index == 1)
+            .MinBy(tree => Vector2.Distance(tree.Position.ToVector2(), Forest.Edge))!;
+        game.Strike(second);
+        game.Play(3);
+
+        game.JumpTo(new Vector2(0, Forest.ZoneLength + 11));
+        game.Data.LastActivatedZoneBuildingsIndex = 1;
+        game.Play(3);
+        Assert.False(Preferences.HasKey(FirstChunkKey));
+
+        // The first tree's time is up and the second's is not: the chunk is still partly felled.
+        game.Minimize(TimeSpan.FromSeconds(310));
+        game.Play(game.Assets.World.Zones.treesGenerationSettings.chunkDataSaveTime + 1);
+        game.Minimize(TimeSpan.Zero);
+        Assert.False(Preferences.HasKey(FirstChunkKey));
+        Assert.NotEqual(first, second.Position.ToVector2());
+    }
+
+    [Fact]
     public void Nothing_grows_under_the_hero_while_he_plays_or_when_he_comes_back()
     {
         var place = game.FellAtTheEdge();
@@ -106,7 +129,13 @@ public sealed class RegrowthTests : IDisposable
         var sunshine = Sun.Main!.Intensity;
         game.MakeItRain();
         if (restartMeanwhile)
-            game.Restart();
+        {
+            // The rain holds still while the game is closed, so the time away counts at the usual pace.
+            var before = SavedWait();
+            game.Restart(away: TimeSpan.FromSeconds(20));
+            Assert.Equal(20, before - SavedWait(), tolerance: 1.5);
+        }
+
         game.FramesPerSecond = 10;
         game.GrowOnlyCommonTrees();
         game.Play(2);
@@ -128,11 +157,12 @@ public sealed class RegrowthTests : IDisposable
         var before = SavedWait();
         game.Play(seconds);
         return before - SavedWait();
+    }
 
-        int SavedWait()
-        {
-            game.Minimize(TimeSpan.Zero);
-            return BitConverter.ToUInt16(Convert.FromBase64String(Preferences.GetString(FirstChunkKey, "")).AsSpan(^2));
-        }
+    /// <summary>The one felled slot's saved wait, in seconds without rain.</summary>
+    private int SavedWait()
+    {
+        game.Minimize(TimeSpan.Zero);
+        return BitConverter.ToUInt16(Convert.FromBase64String(Preferences.GetString(FirstChunkKey, "")).AsSpan(^2));
     }
 }

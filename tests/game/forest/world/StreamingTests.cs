@@ -93,6 +93,47 @@ public sealed class StreamingTests
     }
 
     [Fact]
+    public void Each_wood_opens_with_its_edge_and_closes_with_its_end_before_the_next_clearing()
+    {
+        using var game = Playthrough.PastTheHints();
+        game.GrowOnlyCommonTrees();
+        var settings = game.Assets.World.Zones.treesGenerationSettings;
+        var (edge, end) = (settings.treesChunksOnZoneStart[0], settings.treesChunksOnZoneEnd[^1]);
+
+        // The chunks are told apart by their slots, as a pooled chunk bears the name of its place.
+        var row = new SortedDictionary<int, string>();
+        for (var z = 11f; z < 2 * Forest.ZoneLength + 40; z += 15)
+        {
+            game.JumpTo(new Vector2(0, z));
+            foreach (var chunk in Forest.Row.SpawnedChunks)
+            {
+                row[chunk.Index] = (chunk as TreesChunk)?.TreesAmount switch
+                {
+                    null => "clearing",
+                    var slots when slots == edge.TreesAmount => "edge",
+                    var slots when slots == end.TreesAmount => "end",
+                    _ => "wood",
+                };
+            }
+        }
+
+        Assert.Equal(Enumerable.Range(0, row.Count), row.Keys);
+        var text = string.Join(' ', row.Values);
+        Assert.Matches(@"^clearing edge (wood )+end clearing edge (wood )+end clearing edge", text);
+    }
+
+    [Fact]
+    public void A_jump_to_behind_the_start_brings_back_the_first_clearing_though_it_is_out_of_view()
+    {
+        using var game = Playthrough.PastTheHints();
+        game.JumpTo(new Vector2(0, 1500));
+
+        game.JumpTo(new Vector2(0, -200));
+
+        Assert.Equal(0, Forest.Row.SpawnedChunks[0].Index);
+    }
+
+    [Fact]
     public void A_camera_that_looks_at_the_sky_is_reported_and_leaves_one_chunk_standing()
     {
         using var game = Playthrough.PastTheHints();
@@ -114,8 +155,12 @@ public sealed class StreamingTests
             Assert.Equal((row[i - 1].Index + 1, row[i - 1].Bounds.Max.Z), (row[i].Index, row[i].Bounds.Min.Z));
 
         var view = Camera.Main!.Frustum;
-        Assert.DoesNotContain(row.OfType<TreesChunk>().SelectMany(chunk => chunk.TreesSpawnParams),
+        var slots = row.OfType<TreesChunk>().SelectMany(chunk => chunk.TreesSpawnParams).ToList();
+        Assert.DoesNotContain(slots,
             slot => !slot.IsTreeSpawned && !slot.IsFelled && !slot.IsForbiddenToSpawn && view.Intersects(slot.TreeBounds));
+
+        // Not even in the frame in which a chunk comes: its trees appear as they come into view.
+        Assert.DoesNotContain(slots, slot => slot.IsTreeSpawned && !view.Intersects(slot.TreeLookBounds));
     }
 
     private static Vector3 GroundAt(float across, float up)

@@ -3,25 +3,23 @@ namespace GrovaraGame;
 public sealed partial class Sawmill
 {
     private readonly FlyingLogs flyingLogs = new();
+
+    // The wood of each shown log, by slot, from the start of a hand-over until the log takes off.
+    private readonly List<Goods> waitingParcels = [];
     private Routine? collectRoutine;
-
-    // What has left the stock and not yet reached the hero, in the air or waiting for its turn.
-    private int promisedUnits;
-    private int promisedType;
-
-    private bool IsHandingOver => collectRoutine is { IsRunning: true };
 
     private void OnCollectZoneEntered(Collider other) => TryHandOver();
 
     private void TryHandOver()
     {
-        if (IsHandingOver)
+        if (state is not State.Counting)
             return;
 
         UpdateStorageVisual();
         if (createdTreesVisual.Count == 0)
             return;
 
+        state = State.HandingOver;
         collectRoutine = MoveStorageToPlayer(sawmillSettings.MaxCollectProcessTime, sawmillSettings.MaxBetweenTreesDaley).Start();
     }
 
@@ -31,52 +29,56 @@ public sealed partial class Sawmill
 
         var delay = Math.Min(fullFreeTime / createdTreesVisual.Count, maxTimeDelay);
         var (unitsPerLog, extra) = Math.DivRem(WholeUnits, createdTreesVisual.Count);
-        promisedType = currentLevelSettings.treeTypeIndex;
-        promisedUnits += WholeUnits;
+        for (var slot = 0; slot < createdTreesVisual.Count; slot++)
+        {
+            waitingParcels.Add(Goods.Wood(currentLevelSettings.treeTypeIndex, unitsPerLog + (slot < extra ? 1 : 0)));
+            GoodsInFlight.Send(waitingParcels[slot]);
+        }
+
+        // The whole units leave the stock as they are booked, and the fraction with them.
         currentCapacity = 0;
         UpdateLabels();
+        SaveCapacity();
 
         for (var slot = createdTreesVisual.Count - 1; slot >= 0; slot--)
         {
-            SendLog(slot, promisedType, unitsPerLog + (slot < extra ? 1 : 0));
+            SendLog(slot);
             yield return new WaitSeconds(delay);
         }
 
-        // A unit may have been finished meanwhile.
         collectRoutine = null;
+        state = State.Counting;
+
+        // A unit may have been finished meanwhile.
         UpdateStorageVisual();
     }
 
-    private void SendLog(int slot, int type, int units)
+    private void SendLog(int slot)
     {
-        var log = createdTreesVisual[slot];
+        var (log, parcel) = (createdTreesVisual[slot], waitingParcels[slot]);
         createdTreesVisual.RemoveAt(slot);
+        waitingParcels.RemoveAt(slot);
         var hero = gameData.PlayerData;
         flyingLogs.Launch(log, log.Position, () => hero.SellingTreesTravelStartPosition, sawmillSettings.TreeFlyTime, place =>
         {
-            Deliver(type, units);
+            GoodsInFlight.Deliver(gameData, parcel);
             treeGetSound?.Play(place);
         });
-    }
-
-    /// <summary>Both sides are saved together, so that the wood is never in both stocks or in neither.</summary>
-    private void Deliver(int type, int units)
-    {
-        if (promisedUnits == 0 || type != promisedType)
-            return;
-
-        promisedUnits -= units;
-        gameData.AddTreesAmount(type, units);
-        SaveCapacity();
     }
 
     /// <summary>Gives the hero at once all that is on its way to him.</summary>
     private void FinishHandOver()
     {
-        if (IsHandingOver)
+        if (state is State.HandingOver)
+        {
             ClearStorageVisual();
-        this.StopRoutineIfRunning(ref collectRoutine);
+            this.StopRoutineIfRunning(ref collectRoutine);
+            state = State.Counting;
+        }
+
         flyingLogs.LandAll();
-        Deliver(promisedType, promisedUnits);
+        foreach (var parcel in waitingParcels)
+            GoodsInFlight.Deliver(gameData, parcel);
+        waitingParcels.Clear();
     }
 }

@@ -4,6 +4,12 @@ namespace GrovaraGame;
 /// Makes wood by itself, up to a capacity, and hands it to the hero when he comes for it. At home it counts frame by frame;
 /// for all other times, closed, minimised or out of sight, the <see cref="SavedStock"/> tells what it has made.
 /// </summary>
+/// <remarks>
+/// Its <see cref="State"/> goes from <see cref="State.Off"/> to <see cref="State.Counting"/> when its home opens, and back
+/// when the home is left. While it counts, a touch of the hand-over zone or a new level makes it
+/// <see cref="State.HandingOver"/> until its last log has taken off, and the background makes it <see cref="State.Paused"/>
+/// until the game returns. Logs that fly or wait for their turn are booked in <see cref="GoodsInFlight"/>.
+/// </remarks>
 public sealed partial class Sawmill : UIInteractableObject
 {
     private const double SecondsPerHour = 3600;
@@ -24,8 +30,7 @@ public sealed partial class Sawmill : UIInteractableObject
     private Transform[] allTreesPositions = [];
     private GameData gameData = null!;
     private SawmillUpgradeSetting currentLevelSettings = null!;
-    private bool isInitialized;
-    private bool isPaused;
+    private State state;
 
     // A double, since one frame's work is too little for a float to add to a large stock.
     private double currentCapacity;
@@ -41,8 +46,23 @@ public sealed partial class Sawmill : UIInteractableObject
     public float SavedCapacity { get => SavedStock.Units; set => SavedStock.Units = value; }
     public double TimeSinceLastEnter => SavedStock.Age;
 
+    private enum State
+    {
+        /// <summary>Not at the hero's home, or never opened: the saved stock is the true one, and grows by the clock.</summary>
+        Off,
+
+        /// <summary>Making wood frame by frame, and showing it.</summary>
+        Counting,
+
+        /// <summary>Counting, while the stock's logs leave one by one; none are added meanwhile.</summary>
+        HandingOver,
+
+        /// <summary>At home while the game is in the background: the saved stock is the true one again.</summary>
+        Paused,
+    }
+
     /// <summary>Whether the stock in memory is the true one. At all other times it is the saved one.</summary>
-    private bool IsCounting => isInitialized && !isPaused;
+    private bool IsCounting => state is State.Counting or State.HandingOver;
 
     /// <summary>All that a sawmill needs while its clearing is locked.</summary>
     public void Attach(GameData gameData)
@@ -58,7 +78,8 @@ public sealed partial class Sawmill : UIInteractableObject
         gameData.SawmillLevelChanged -= OnSawmillLevelChanged;
         gameData.SawmillLevelChanged += OnSawmillLevelChanged;
         RestoreCapacity();
-        isInitialized = true;
+        if (state is State.Off)
+            state = State.Counting;
     }
 
     /// <summary>Brings the stock up to the present, and shows it.</summary>
@@ -68,11 +89,10 @@ public sealed partial class Sawmill : UIInteractableObject
         UpdateCapacity(0, forceUpdate: true);
     }
 
-    /// <summary>Logs that are promised to the hero count as stock until they reach him.</summary>
     public void SaveCapacity()
     {
         CatchUp();
-        SavedCapacity = (float)(currentCapacity + promisedUnits);
+        SavedCapacity = (float)currentCapacity;
     }
 
     /// <summary>How long until the stock is full: <see cref="TimeSpan.MaxValue"/> for a level that makes no wood.</summary>
@@ -103,7 +123,7 @@ public sealed partial class Sawmill : UIInteractableObject
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (!isInitialized)
+        if (state is State.Off)
             return;
 
         gameData.SawmillLevelChanged -= OnSawmillLevelChanged;
@@ -111,7 +131,7 @@ public sealed partial class Sawmill : UIInteractableObject
             FinishHandOver();
         SaveCapacity();
         ClearStorageVisual();
-        isInitialized = false;
+        state = State.Off;
     }
 
     protected override void OnDestroy()
@@ -149,7 +169,7 @@ public sealed partial class Sawmill : UIInteractableObject
 
     private void UpdateStorageVisual()
     {
-        while (!IsHandingOver && createdTreesVisual.Count < ActiveModelTreesCount)
+        while (state is not State.HandingOver && createdTreesVisual.Count < ActiveModelTreesCount)
         {
             var log = zoneSettings.GetTreeSimpleModel(currentLevelSettings.treeTypeIndex - 1);
             log.SetParent(allTreesPositions[createdTreesVisual.Count]);
@@ -171,13 +191,14 @@ public sealed partial class Sawmill : UIInteractableObject
         {
             FinishHandOver();
             SaveCapacity();
+            if (state is State.Counting)
+                state = State.Paused;
         }
-        else if (isInitialized)
+        else if (state is State.Paused)
         {
             RestoreCapacity();
+            state = State.Counting;
         }
-
-        isPaused = paused;
     }
 
     /// <summary>What was made so far is handed over first, as the wood that it is.</summary>
@@ -185,11 +206,6 @@ public sealed partial class Sawmill : UIInteractableObject
     {
         TryHandOver();
         currentLevelSettings = UpgradeSettings.Nearest(newLevel);
-
-        // The saved stock is all of one wood, so the old wood cannot wait in it for its logs to land.
-        if (promisedType != currentLevelSettings.treeTypeIndex)
-            Deliver(promisedType, promisedUnits);
-
         currentCapacity = Math.Min(currentCapacity, MaxCapacity);
         UpdateLabels();
         SaveCapacity();

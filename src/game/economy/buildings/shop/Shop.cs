@@ -71,23 +71,24 @@ public sealed class Shop : TransformBehaviour, ITriggerListener
 
     private void SendBatch(TreeSetting wood, float units)
     {
+        var price = wood.coinsIncomePerWholeTree;
+        var payment = Goods.Money(price * units);
         gameData.RemoveTreesAmount(wood.treeTypeNumber, units);
-        UnpaidSale.Money += wood.coinsIncomePerWholeTree * units;
+        GoodsInFlight.Send(payment);
 
         var log = zoneSettings.GetTreeSimpleModel(wood.treeTypeNumber - 1);
         var counter = sellingTreesEndPoint.Position;
         flyingLogs.Launch(log, gameData.PlayerData.SellingTreesTravelStartPosition, () => counter, shopSettings.TreeFlyTime,
-            _ => Pay(wood.coinsIncomePerWholeTree, units));
+            _ => Pay(payment, price, units));
     }
 
-    private void Pay(double price, float units)
+    private void Pay(Goods payment, double price, float units)
     {
-        var money = price * units;
+        var money = payment.Amount;
         var total = Saturating.AddToStored(TotalEarnMoneyKey, int.CreateSaturating(money.Round()));
         SendMessages.Instance?.SendMsg("totalEarnMoney", total);
         SendMessages.Instance?.SendMsg("totalSellWood", int.CreateSaturating(units));
-        gameData.Money += money;
-        UnpaidSale.Money = flyingLogs.Count > 0 ? UnpaidSale.Money - money : 0;
+        GoodsInFlight.Deliver(gameData, payment);
 
         if (ShowMoneyPopups)
         {

@@ -101,7 +101,8 @@ public sealed class PlayerWeapon : TransformBehaviour, ITriggerListener
             || other.Get<Tree>() is not { SceneObject.IsActiveInScene: true } tree)
             return;
 
-        // One swing is one hit, also when the blade meets the trunk again, or the tree of parts that has replaced it.
+        // One swing is one hit, also when the blade meets the trunk again, or the tree of parts that has replaced it. Some
+        // swings carry the blade through a trunk and back, and would fell in three swings a tree that the tables price at five.
         if (!IsSwung || treesHitInSwing.Add(tree.Parent?.SceneObject.Get<Tree>() ?? tree))
             Hit(tree);
     }

@@ -5,11 +5,6 @@ public sealed class TreePart : AttractableCollectableEntity
 {
     public const string LayerName = "Tree Part Collectable";
 
-    private const float HopScatter = 0.2f;
-
-    // Radians of tumble for each unit travelled along the ground.
-    private const float HopSpin = 2.5f;
-
     public required TreePartsCollisionManager treePartsCollisionManager;
     public TreePartType partType;
 
@@ -21,7 +16,6 @@ public sealed class TreePart : AttractableCollectableEntity
     // Known from the separation until the part is disabled.
     private TreeDestructionSettings? treeDestructionSettings;
     private bool isPickable;
-    private Vector3 fullScale;
     private float currentCanBeCollectedTimePassed;
 
     /// <summary>The part was picked up, or has expired if it cannot be.</summary>
@@ -88,12 +82,7 @@ public sealed class TreePart : AttractableCollectableEntity
 
     public override CollectableType GetCollectableType() => collectableType;
 
-    public override void OnStartedAttractingByCollectablesCollector()
-    {
-        Freeze();
-        if (treeDestructionSettings is { loosePartScale: var scale } settings)
-            StartRoutine(RoutineUtils.LerpFloat(scale.X, scale.Y, settings.attractedPartShrinkTime, Resize));
-    }
+    public override void OnStartedAttractingByCollectablesCollector() => Freeze();
 
     public override void OnPickedUpAndProcessed()
     {
@@ -121,13 +110,9 @@ public sealed class TreePart : AttractableCollectableEntity
 
     private void ComeLoose(TreeDestructionSettings settings, Vector3 hitPosition, Vector3 hitDirection)
     {
-        var fromTrunk = Position - (Parent ?? Transform).Position;
         Parent = null;
-        fullScale = LocalScale;
-        Resize(settings.loosePartScale.X);
         ColliderEnabled = true;
         rigidbody.IsKinematic = false;
-        Hop(settings.separatedPartHop, fromTrunk);
 
         if (hitDirection == Vector3.Zero)
             rigidbody.MaxDepenetrationVelocity = settings.singleSeparatedPartMaxDepenetrationVelocity;
@@ -149,13 +134,6 @@ public sealed class TreePart : AttractableCollectableEntity
         StartRoutine(RoutineUtils.Delay(settings.nonPickablePartsLifetime, OnPickedUpAndProcessed));
     }
 
-    private void Hop(Vector2 speed, Vector3 fromTrunk)
-    {
-        var outward = (fromTrunk + Chance.InUnitSphere() * HopScatter).SetY(0).Normalized;
-        rigidbody.Velocity = (outward * speed.X + Vector3.Up * speed.Y) * Chance.Range(1 - HopScatter, 1 + HopScatter);
-        rigidbody.AngularVelocity = Vector3.Cross(Vector3.Up, rigidbody.Velocity) * HopSpin;
-    }
-
     /// <summary>The more parts lie about, the sooner each is taken away.</summary>
     private IEnumerator BecomeCollectable(TreeDestructionSettings settings)
     {
@@ -169,8 +147,6 @@ public sealed class TreePart : AttractableCollectableEntity
 
         CanBeCollected = true;
     }
-
-    private void Resize(float factor) => LocalScale = fullScale * factor;
 
     private void Freeze()
     {

@@ -15,7 +15,10 @@ public class OverrideTreeSelector : ScriptableTreeSelector
 
     public float secondsTryToForceSpawnTree;
 
-    /// <summary>No tree appears nearer to the hero than this, measured along the ground.</summary>
+    /// <summary>
+    /// No tree appears nearer to the hero than this, measured along the ground: one that grew around him would shove him
+    /// aside, and one that took the place of the tree he is cutting would throw away his hits.
+    /// </summary>
     public float minDistanceFromPlayer;
 
     private IOverrideTreesProbabilityController probabilityController = null!;
@@ -65,6 +68,7 @@ public class OverrideTreeSelector : ScriptableTreeSelector
     protected virtual TreeSpawnData GetTreeSpawnData(Tree template, int treeID, int treeTypeID) =>
         new DefaultTreeSpawnData(template, treeID, treeTypeID);
 
+    /// <summary>Asked before the choice, so that a seed is spent, and a due tree used up, only where a tree can stand.</summary>
     private bool CanHoldTree(TreeSpawnParams slot)
     {
         if (slot.IsForbiddenToSpawn || (slot.IsFelled && !CanSpawnOnDestroyedTree))

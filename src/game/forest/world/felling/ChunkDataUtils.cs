@@ -39,7 +39,10 @@ public static class ChunkDataUtils
 
     public static void ClearChunkData(int chunkIndex) => Preferences.DeleteKey(KeyOf(chunkIndex));
 
-    /// <summary>Writes a record. Times that rain has cut by <paramref name="growMultiplier"/> are stored as without it.</summary>
+    /// <summary>
+    /// Writes a record. Times that rain has cut by <paramref name="growMultiplier"/> are stored as without it: the rain stands
+    /// still while the game is closed, and stored rainy seconds would let the time away count at the rain's speed.
+    /// </summary>
     public static void SaveChunkData(TreesChunkData chunkData, float timeSinceStartup, float growMultiplier = 1)
     {
         var length = FlagBytesOf(chunkData);

@@ -51,8 +51,10 @@ public sealed partial class ChunkTreesDataHelper : IDisposable
         var now = gameData.CurrentTime;
         foreach (var chunkData in chunksData.Values)
         {
+            // Taken before the regrowth, which must not bring back a record that a purchase has deleted.
+            var hasChanged = changedChunksData.Contains(chunkData.ChunkIndex);
             chunkData.Refresh(now);
-            Save(chunkData, now);
+            Save(chunkData, now, hasChanged);
         }
 
         changedChunksData.Clear();
@@ -84,16 +86,16 @@ public sealed partial class ChunkTreesDataHelper : IDisposable
         return chunkData;
     }
 
-    private void Save(TreesChunkData chunkData, float now)
+    private void Save(TreesChunkData chunkData, float now, bool hasChanged)
     {
         // Stored seconds count from the latest save, so a stored record is written again even when no slot has changed.
-        var hasChanged = changedChunksData.Contains(chunkData.ChunkIndex);
+        var isStored = ChunkDataUtils.HasChunkData(chunkData.ChunkIndex);
         if (!chunkData.IsAnyTreeDestroyed)
         {
-            if (hasChanged)
+            if (isStored)
                 ChunkDataUtils.ClearChunkData(chunkData.ChunkIndex);
         }
-        else if (hasChanged || ChunkDataUtils.HasChunkData(chunkData.ChunkIndex))
+        else if (hasChanged || isStored)
         {
             ChunkDataUtils.SaveChunkData(chunkData, now, currentGrowMultiplier);
         }
