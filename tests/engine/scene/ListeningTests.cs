@@ -48,6 +48,18 @@ public sealed class ListeningTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_component_that_was_never_active_lets_go_of_its_handlers_when_destroyed()
+    {
+        var hidden = new SceneObject("hidden") { Active = false }.Add(new Listener(bell, untilDestroyed: true));
+        hidden.Attach();
+        Assert.Equal(1, bell.Listeners);
+
+        hidden.SceneObject.Destroy();
+        run.Frame();
+        Assert.Equal(0, bell.Listeners);
+    }
+
     private sealed class Bell
     {
         public event Action? Rang;
