@@ -10,9 +10,13 @@ internal static class CameraRecipe
     private const float BlendSeconds = 0.9f;
     private const string Lens = "Lens";
 
+    // Around his chest: his head, his feet and an axe held out.
+    private static readonly Vector2 SightHalfSize = new(1.5f, 1.85f);
+
     private static readonly AnimatorGraph Views = ConnectViews();
 
-    public static GameCamera Build(Transform hero)
+    /// <param name="chest">Kept in sight: trees and buildings that stand before him are cut away around him.</param>
+    public static GameCamera Build(Transform hero, Transform chest)
     {
         var root = new SceneObject("Game Camera");
 
@@ -32,7 +36,14 @@ internal static class CameraRecipe
         AddEars(lens);
         return root.Add(new GameCamera
         {
-            gameCamera = lens.Add(new Camera { FieldOfView = FieldOfView, CullingMask = ~LayerMask.Of(GameLayers.PlayerPoint) }),
+            gameCamera = lens.Add(new Camera
+            {
+                FieldOfView = FieldOfView,
+                CullingMask = ~LayerMask.Of(GameLayers.PlayerPoint),
+                Sight = chest,
+                SightHalfSize = SightHalfSize,
+                WholeLayers = LayerMask.Of(GameLayers.PlayerBody, GameLayers.PlayerModel, GameLayers.Fox),
+            }),
             cameraAnimator = root.Add(new Animator(Views)),
             forestCamera = forest,
             homeCamera = home,

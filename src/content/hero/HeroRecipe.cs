@@ -57,7 +57,7 @@ internal static class HeroRecipe
         figure.Swish.Add(new SoundSource { sound = assets.Sounds.Swing, playOnEnable = true });
         AddTravelPath(hero);
         var wind = HeroEffects.AddWind(hero, assets.Sounds.SkillWhirl);
-        return new HeroParts(player, driver, CameraRecipe.Build(hero.Transform), wind, chest);
+        return new HeroParts(player, driver, CameraRecipe.Build(hero.Transform, chest.Transform), wind, chest);
     }
 
     private static void AddBody(SceneObject hero)

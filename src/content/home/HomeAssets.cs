@@ -23,8 +23,12 @@ public sealed class HomeAssets(Assets assets)
         treeFlyTime = 0.4f,
     };
 
-    /// <summary>Rise over the hero's head while he sells.</summary>
-    public PopupSpawner SalePopups => field ??= PopupRecipe.Spawner(PickupIcons.Coin, height: 3, width: 3.4f);
+    /// <summary>
+    /// Rise beside the hero while he sells, by turns on his left and his right. They start at one height, so that each
+    /// clears the one before it on its side.
+    /// </summary>
+    public PopupSpawner SalePopups => field ??=
+        PopupRecipe.Beside(PickupIcons.Coin, height: 1, PickupAssets.HeroHalfWidth, new Vector3(0.6f, 0, 0));
 
     /// <param name="ground">The middle of a clearing.</param>
     internal HomeParts Build(SceneObject ground)

@@ -21,6 +21,8 @@ public sealed class HudAssets(Assets assets)
 
     public WeaponAtlasItem WeaponTile => field ??= Template.Of(() => WeaponAtlasWindow.Tile(Kit));
 
+    public Image RewardIcon => field ??= Template.Of(RewardFlightsRecipe.Icon);
+
     public TeleportStoneSettings TeleportStone => field ??= TeleportButtonRecipe.Settings();
 
     public CrossPromoSettings CrossPromo => field ??= new() { crossPromoMinShowTime = 5, vipSettings = assets.Economy.Vip };
@@ -33,12 +35,14 @@ public sealed class HudAssets(Assets assets)
         var wood = WoodColumnRecipe.Build(assets, screen.Corners, settings);
         var crossPromo = BuildCrossPromo(screen, wood);
         var buttons = MainButtonsRecipe.Build(assets, screen, hero);
+        var money = MoneyRecipe.Build(screen.Corners);
+        var seeds = SeedButtonRecipe.Build(assets, screen.Corners, ads);
         return screen.Root.Add(new UIController
         {
-            moneyAmountText = MoneyRecipe.Build(screen.Corners),
+            moneyAmountText = money,
             treesAmountPadsController = wood,
             settingsPadsController = settings,
-            WeaponTrialUI = WeaponTrialWindows.BuildOffer(Kit, screen.Windows),
+            WeaponTrialUI = WeaponTrialWindows.BuildOffer(Kit, screen.Windows, assets.Economy.Progression),
             WeaponTrialFinishTips = WeaponTrialWindows.BuildFinish(Kit, screen.Windows),
             WeaponAtlasUI = buttons.WeaponAtlasUI,
             sawmillUpgradeUI = SawmillWindow.Build(assets, screen.Windows, ads, crossPromo),
@@ -49,7 +53,7 @@ public sealed class HudAssets(Assets assets)
             dailyTaskUI = buttons.DailyTask,
             EverydaySignInUI = buttons.EverydaySignInUI,
             SigninSettings = assets.Economy.SignIn,
-            bonusSeedUI = SeedButtonRecipe.Build(assets, screen.Corners, ads),
+            bonusSeedUI = seeds,
             bonusBars = BonusBarsRecipe.Build(this, screen.Corners),
             teleportStoneUi = TeleportButtonRecipe.Build(assets, screen),
 
@@ -57,6 +61,7 @@ public sealed class HudAssets(Assets assets)
             mainTutorial = WelcomeHint.Build(Kit, screen.Dialogs),
             joystickTutorial = SteeringHint.Build(screen.Hints),
             startBackScreen = BuildCover(screen),
+            rewardFlights = RewardFlightsRecipe.Build(assets, screen, money, wood.Transform, seeds.useButton, buttons.Btn_Weapon),
         });
     }
 
@@ -67,7 +72,7 @@ public sealed class HudAssets(Assets assets)
         ratio9X16ForestCameraDistance = 34,
         ratio9X16HomeCameraDistance = 44,
         ratio3X4ForestCameraDistance = 28,
-        ratio3X4HomeCameraDistance = 44,
+        ratio3X4HomeCameraDistance = 36,
     });
 
     private static Image BuildCover(HudScreen screen) =>

@@ -10,8 +10,11 @@ public static class HudPlaces
     public static readonly Place WeaponsButton = Place.At(Anchor.TopLeft, 48, -162, 68, 68);
     public static readonly Place TasksButton = Place.At(Anchor.TopLeft, 48, -248, 68, 68);
 
-    /// <summary>Room for four bars of 46, one every 54.</summary>
-    public static readonly Place BonusBars = Place.From(Anchor.TopLeft, 12, -306, 200, 216);
+    /// <summary>
+    /// Room for four bars of 40, one every 46, under the money and a little to its left: over the forest beyond the home,
+    /// between the sawmill's roof and the shop's sign. Under the left-hand buttons they covered the sawmill and its pads.
+    /// </summary>
+    public static readonly Place BonusBars = Place.At(Anchor.Top, -104, -68, 168, 178) with { Pivot = Anchor.TopLeft };
 
     /// <summary>The top pad of the settings column.</summary>
     public static readonly Place Settings = Place.At(Anchor.TopRight, -38, -42, 50, 50);

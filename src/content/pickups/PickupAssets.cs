@@ -7,6 +7,9 @@ public sealed class PickupAssets(Assets assets)
 {
     private const float AttractTime = 0.4f;
 
+    /// <summary>With his axe held close.</summary>
+    internal const float HeroHalfWidth = 1.5f;
+
     private readonly Dictionary<int, ObjectSpawner> weaponSpawners = [];
 
     public CollectablesContainer Container => field ??= new();
@@ -22,11 +25,12 @@ public sealed class PickupAssets(Assets assets)
 
     public ObjectSpawner StoneSpawner => field ??= FindRecipe.StoneSpawner(assets);
 
-    /// <summary>Rise over the hero's head.</summary>
-    public PopupSpawner GainPopups => field ??= PopupRecipe.Spawner(PickupIcons.Seed, height: 3.4f, width: 3.4f);
+    /// <summary>Rise beside the hero, and never over him.</summary>
+    public PopupSpawner GainPopups => field ??=
+        PopupRecipe.Beside(PickupIcons.Seed, height: 1, HeroHalfWidth, new Vector3(1, 0.6f, 0.8f));
 
     /// <summary>Show a coin beside their text.</summary>
-    public PopupSpawner MoneyPopups => field ??= PopupRecipe.Spawner(PickupIcons.Coin, height: 1.4f, width: 4.2f);
+    public PopupSpawner MoneyPopups => field ??= PopupRecipe.Spawner(PickupIcons.Coin, Vector3.Up * 1.4f, new Vector3(4.2f, 0.6f, 0.8f));
 
     private DropRecipe Recipe => new(assets);
 

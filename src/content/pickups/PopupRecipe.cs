@@ -4,8 +4,21 @@ namespace Grovara.Content;
 internal static class PopupRecipe
 {
     private const float Seconds = 0.85f;
+    private const float RiseHeight = 3.5f;
+
+    /// <summary>How far a popup's number reaches to the right of its root, for each letter, as it pops.</summary>
+    private const float ReachPerLetter = 0.9f;
+
+    /// <summary>Half the badge's width, as it pops.</summary>
+    private const float BadgeReach = 0.65f;
+
+    /// <summary>How far the icon of a popup with a number stands to the left of its root.</summary>
+    private const float IconShift = 0.7f;
 
     private static readonly Vector3 AwayFromCamera = new(0, -0.016f, 0.012f);
+
+    // Straight up the screen, as the game's camera looks down on them, so that none of the rise is lost to the slant.
+    private static readonly Vector3 Rising = Vector3.Normalize(new Vector3(0, 0.62f, 0.79f));
     private static readonly Material OverEverything = new() { Blend = Blend.Alpha, Glow = 1, TwoSided = true, OnTop = true };
     private static readonly Curve Opacity = Curve.Lines((0, 1), (0.7f * Seconds, 1), (Seconds, 0));
 
@@ -18,16 +31,26 @@ internal static class PopupRecipe
         Rise().Drive<WorldText>("Card/Text", Opacity, (text, alpha) => text.Color = text.Color.WithAlpha(alpha)));
 
     /// <param name="icon">Shown when the caller gives none.</param>
-    public static PopupSpawner Spawner(Sprite icon, float height, float width) => new()
+    public static PopupSpawner Spawner(Sprite icon, Vector3 offset, Vector3 scatter) => new()
     {
         objectTemplate = Template.Of(() => Popup(icon, hasText: true)),
         objectTemplateSimple = Template.Of(() => Popup(icon, hasText: false)),
-        spawnOffset = Vector3.Up * height,
-        randomRange = new Vector3(width, 0.6f, 0.8f),
+        spawnOffset = offset,
+        randomRange = scatter,
     };
 
+    /// <summary>Popups that rise on either side of a figure, and never over it.</summary>
+    /// <param name="halfWidth">The figure's.</param>
+    public static PopupSpawner Beside(Sprite icon, float height, float halfWidth, Vector3 scatter)
+    {
+        var spawner = Spawner(icon, Vector3.Up * height, scatter);
+        spawner.clearance = halfWidth;
+        return spawner;
+    }
+
     private static AnimationClip Rise() => new AnimationClip("Rise", Seconds)
-        .Move("Card", time => Vector3.Up * (2.6f * (1 - MathF.Pow(1 - time / Seconds, 2))))
+        // At an even pace: one that slows down is caught up by the next.
+        .Move("Card", time => Rising * (RiseHeight * time / Seconds))
         .Scale("Card", (0, 0.2f), (0.14f, 1.2f), (0.28f, 1), (Seconds, 0.9f))
         .Drive<SpriteRenderer>("Card/Badge", Opacity, Fade)
         .Drive<SpriteRenderer>("Card/Icon", Opacity, Fade);
@@ -41,13 +64,15 @@ internal static class PopupRecipe
     {
         var root = new SceneObject("Popup");
         var card = root.Child("Card");
-        var middle = Vector3.Left * (hasText ? 0.7f : 0);
+        var middle = Vector3.Left * (hasText ? IconShift : 0);
         Picture(card.Child("Badge", middle + AwayFromCamera), Badge, size: 1.05f);
         return root.Add(new PopupObject
         {
             spriteRenderer = Picture(card.Child("Icon", middle), icon, size: 0.85f),
             textField = hasText ? Number(card) : null,
             textFormat = "+{0}",
+            reach = new Vector2(IconShift + BadgeReach, hasText ? 0 : BadgeReach),
+            reachPerLetter = hasText ? ReachPerLetter : 0,
             animator = root.Add(new Animator(hasText ? BothRise : IconRises)),
         });
     }

@@ -5,7 +5,7 @@ namespace Grovara.Desktop;
 /// <summary>Plays in place of a rewarded video, and answers exactly once: watched, or closed early.</summary>
 public sealed class PlaceholderVideo : Component
 {
-    public const float Seconds = 3;
+    public const float Seconds = 30;
 
     public required Button closeButton;
     public required Image progressBar;

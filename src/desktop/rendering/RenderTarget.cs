@@ -38,6 +38,15 @@ internal sealed class RenderTarget(GL gl, uint samples = 0, bool hasDepth = fals
         gl.BlitFramebuffer(0, 0, Size.X, Size.Y, 0, 0, size.X, size.Y, ClearBufferMask.ColorBufferBit, filter);
     }
 
+    /// <summary>Copies the depths, nearest by nearest. Only one without samples can be stretched on the way.</summary>
+    public void CopyDepthTo(uint framebuffer, Vector2Int size)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(
+            0, 0, Size.X, Size.Y, 0, 0, size.X, size.Y, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
     {
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);

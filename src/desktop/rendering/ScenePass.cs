@@ -25,6 +25,7 @@ internal sealed class ScenePass
     private readonly uint shadowFramebuffer;
     private readonly RenderTarget sampled;
     private readonly RenderTarget resolved;
+    private readonly RenderTarget sharp;
     private int trianglesSinceFlush;
 
     public ScenePass(GL gl, TextureCache textures)
@@ -35,7 +36,8 @@ internal sealed class ScenePass
         merged = new GpuMesh(gl);
         instances = new GpuBuffer<Instance>(gl);
         sampled = new RenderTarget(gl, Samples, hasDepth: true);
-        resolved = new RenderTarget(gl);
+        resolved = new RenderTarget(gl, hasDepth: true);
+        sharp = new RenderTarget(gl, hasDepth: true);
 
         var fineShadows = !IsSoftware(gl.GetStringS(StringName.Renderer));
         shaders = new SceneShaders(gl, fineShadows);
@@ -51,6 +53,14 @@ internal sealed class ScenePass
 
     public int DrawCalls { get; private set; }
 
+    /// <summary>Which of the blended surfaces a drawing of them takes.</summary>
+    private enum Letters
+    {
+        Included,
+        Left,
+        Alone,
+    }
+
     /// <summary>Fills the framebuffer, and leaves depth testing, culling and blending switched off.</summary>
     public void Draw(DrawList list, uint framebuffer, Vector2Int size, float renderScale)
     {
@@ -63,11 +73,21 @@ internal sealed class ScenePass
 
         if (list.Light.CastsShadows)
             DrawShadows(list);
-        DrawView(list, new Vector2Int(Math.Max((int)(size.X * renderScale), 1), Math.Max((int)(size.Y * renderScale), 1)));
+
+        // Letters in the world are drawn at the screen's own resolution, so that they stay as sharp as the HUD's when
+        // the rest of the view is drawn smaller.
+        var scaled = new Vector2Int(Math.Max((int)(size.X * renderScale), 1), Math.Max((int)(size.Y * renderScale), 1));
+        var lettersApart = scaled != size;
+        DrawView(list, scaled, lettersApart ? Letters.Left : Letters.Included);
+        if (lettersApart)
+            DrawLettersSharp(list, framebuffer, size);
+        else
+            sampled.CopyTo(framebuffer, size);
 
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        Resolve(framebuffer, size);
+        gl.Disable(EnableCap.SampleAlphaToCoverage);
+        gl.Disable(EnableCap.SampleAlphaToOne);
         meshes.EndFrame();
     }
 
@@ -85,34 +105,62 @@ internal sealed class ScenePass
             Submit(batch);
     }
 
-    private void DrawView(DrawList list, Vector2Int size)
+    private void DrawView(DrawList list, Vector2Int size, Letters letters)
     {
         sampled.Bind(size);
         gl.ClearColor(list.Background.R, list.Background.G, list.Background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.ActiveTexture(TextureUnit.Texture0 + SceneShaders.ShadowUnit);
         shadowMap.Bind();
-        shaders.BeginFrame();
+        shaders.BeginFrame(size);
         DrawSurfaces(list.Solid, list);
+        DrawBlended(list, letters);
+    }
 
+    /// <summary>Stretches the view over a target of the screen's size, with its depths, and draws the letters on it.</summary>
+    private void DrawLettersSharp(DrawList list, uint framebuffer, Vector2Int size)
+    {
+        resolved.Bind(sampled.Size);
+        sampled.CopyTo(resolved.Framebuffer, sampled.Size);
+        sampled.CopyDepthTo(resolved.Framebuffer, sampled.Size);
+        sharp.Bind(size);
+        resolved.CopyTo(sharp.Framebuffer, size);
+        resolved.CopyDepthTo(sharp.Framebuffer, size);
+
+        sharp.Bind(size);
+        shaders.BeginFrame(size);
+        DrawBlended(list, Letters.Alone);
+        sharp.CopyTo(framebuffer, size);
+    }
+
+    private void DrawBlended(DrawList list, Letters letters)
+    {
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
-        DrawSurfaces(list.Blended, list);
+        DrawSurfaces(list.Blended, list, letters);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }
 
-    private void DrawSurfaces(DrawPass pass, DrawList list)
+    private void DrawSurfaces(DrawPass pass, DrawList list, Letters letters = Letters.Included)
     {
         DrawState? current = null;
         foreach (ref readonly var batch in pass.Batches)
         {
+            if (letters != Letters.Included && batch.State.DistanceField != (letters == Letters.Alone))
+                continue;
+
             if (batch.State != current)
             {
                 current = batch.State;
                 shaders.Use(batch.State, list, isSolid: pass == list.Solid);
                 Switch(EnableCap.DepthTest, !batch.State.OnTop);
+
+                // A solid surface's soft cut around the hero is spread over the samples of a pixel, which stay opaque.
+                var spreadsCut = batch.State.GivesWay && pass == list.Solid;
+                Switch(EnableCap.SampleAlphaToCoverage, spreadsCut);
+                Switch(EnableCap.SampleAlphaToOne, spreadsCut);
                 if (batch.State.Texture is { } texture)
                     textures.Bind(texture, SceneShaders.TextureUnit);
             }
@@ -133,19 +181,6 @@ internal sealed class ScenePass
             trianglesSinceFlush = 0;
             gl.Flush();
         }
-    }
-
-    private void Resolve(uint framebuffer, Vector2Int size)
-    {
-        if (sampled.Size == size)
-        {
-            sampled.CopyTo(framebuffer, size);
-            return;
-        }
-
-        resolved.Bind(sampled.Size);
-        sampled.CopyTo(resolved.Framebuffer, sampled.Size);
-        resolved.CopyTo(framebuffer, size);
     }
 
     private void Switch(EnableCap feature, bool on)

@@ -18,6 +18,7 @@ internal sealed class SceneShaders(GL gl, bool fineShadows)
 
     private readonly Dictionary<int, ShaderProgram> programs = [];
     private readonly HashSet<int> informed = [];
+    private Vector2 targetSize;
 
     [Flags]
     private enum Features
@@ -26,9 +27,15 @@ internal sealed class SceneShaders(GL gl, bool fineShadows)
         Textured = 2,
         CutOut = 4,
         DistanceField = 8,
+        GivesWay = 16,
     }
 
-    public void BeginFrame() => informed.Clear();
+    /// <param name="size">The pixels of the target that the view is drawn into.</param>
+    public void BeginFrame(Vector2Int size)
+    {
+        informed.Clear();
+        targetSize = new Vector2(size.X, size.Y);
+    }
 
     public void Use(in DrawState state, DrawList list, bool isSolid)
     {
@@ -50,9 +57,10 @@ internal sealed class SceneShaders(GL gl, bool fineShadows)
     private static Features FeaturesOf(in DrawState state, bool hasShadows) =>
         (hasShadows && state.ReceivesShadows ? Features.Shadowed : 0)
         | (state.Texture is null ? 0 : state.DistanceField ? Features.Textured | Features.DistanceField : Features.Textured)
-        | (state.Cutoff > 0 ? Features.CutOut : 0);
+        | (state.Cutoff > 0 ? Features.CutOut : 0)
+        | (state.GivesWay ? Features.GivesWay : 0);
 
-    private static void DescribeFrame(ShaderProgram program, DrawList list)
+    private void DescribeFrame(ShaderProgram program, DrawList list)
     {
         var light = list.Light;
         program.Set("picture", TextureUnit);
@@ -68,6 +76,17 @@ internal sealed class SceneShaders(GL gl, bool fineShadows)
         program.Set("hazeColor", light.HazeColor);
         program.Set("hazePerUnit", list.View.Forward * light.HazePerUnit);
         program.Set("hazeAtCamera", -light.HazeStart * light.HazePerUnit);
+        DescribeSight(program, list);
+    }
+
+    // The window's depth is given as the depth buffer holds it, which is what the fragment's own is compared with.
+    private void DescribeSight(ShaderProgram program, DrawList list)
+    {
+        var (centre, halfSize, depth) = list.Sight;
+        var clip = Vector4.Transform(new Vector4(list.View.Forward * depth, 1), list.View.OffsetToClip);
+        program.Set("sightCentre", centre * targetSize);
+        program.Set("sightHalfSize", Vector2.Max(halfSize * targetSize, Vector2.One));
+        program.Set("sightDepth", list.Sight.IsOpen ? clip.Z / clip.W : 0f);
     }
 
     private ShaderProgram Compile(Features features)

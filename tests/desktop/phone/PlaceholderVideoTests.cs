@@ -7,6 +7,30 @@ public sealed class PlaceholderVideoTests
     private readonly List<bool> answers = [];
 
     [Fact]
+    public void A_free_level_costs_the_whole_thirty_seconds_and_closing_a_moment_early_pays_nothing()
+    {
+        using var game = Playthrough.PastTheHints();
+        var window = game.Hud.axeUpgradeUI;
+        game.Hud.ChangeAxeUpgradeUIVisibility(true);
+        game.Frame();
+
+        game.Press(window.freeUpgradeButton);
+        var video = Scene.Find<PlaceholderVideo>()!;
+        game.Play(PlaceholderVideo.Seconds - 0.5);
+        Assert.Equal((1, "Reward in 1"), (game.Data.AxeLevel, video.countdown.Text));
+        game.Press(video.closeButton);
+        game.Play(1);
+        Assert.Equal(1, game.Data.AxeLevel);
+
+        game.Press(window.freeUpgradeButton);
+        game.Play(PlaceholderVideo.Seconds - 0.1);
+        Assert.Equal(1, game.Data.AxeLevel);
+        game.Play(0.2);
+        Assert.Equal(2, game.Data.AxeLevel);
+        Assert.Null(Scene.Find<PlaceholderVideo>(includeInactive: true));
+    }
+
+    [Fact]
     public void A_watched_video_answers_its_first_caller_once_even_across_a_pause_and_a_reload()
     {
         using var run = new ServicesRun();
@@ -15,10 +39,10 @@ public sealed class PlaceholderVideoTests
         run.Play(1);
         run.Minimize(TimeSpan.FromMinutes(5));
         Scene.Reload();
-        run.Play(1.9);
+        run.Play(PlaceholderVideo.Seconds - 1.1);
         Assert.Empty(answers);
 
-        run.Play(4);
+        run.Play(1);
         Assert.Equal([true], answers);
         Assert.Null(Scene.Find<PlaceholderVideo>(includeInactive: true));
     }
@@ -52,7 +76,7 @@ public sealed class PlaceholderVideoTests
         Assert.Null(Canvas.ClickPoint(joystick));
         Assert.Equal(Vector2.Zero, joystick.Direction);
 
-        run.Play(2.1);
+        run.Play(PlaceholderVideo.Seconds - 0.9);
         Assert.Equal(Vector2.UnitY, joystick.Direction);
     }
 

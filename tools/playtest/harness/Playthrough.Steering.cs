@@ -51,9 +51,14 @@ public sealed partial class Playthrough
     {
         for (; count > 0; count--)
         {
+            // The trial offer may have come up with a hit, and a player shuts it before he runs on.
+            if (CloseButtons.Any() && !CloseWindows())
+                throw new PlayFailure("A window stays in the way.");
+
             var tree = Scene.FindAll<CommonTreeWhole>().MinBy(whole => Vector3.DistanceSquared(whole.Position, Hero.Position))
                 ?? throw new PlayFailure("There is no tree in sight.");
-            var trunk = new Vector2(tree.Position.X, tree.Position.Z);
+            var stood = tree.Position;
+            var trunk = new Vector2(stood.X, stood.Z);
             var hasFallen = false;
             tree.Demolished += () => hasFallen = true;
 
@@ -64,8 +69,8 @@ public sealed partial class Playthrough
             }, seconds: 8);
             LetGo();
 
-            // A special tree may have taken its place meanwhile.
-            WaitUntil(() => hasFallen || !tree.SceneObject.IsActiveInScene, seconds: 60);
+            // A special tree may have taken its place meanwhile, or the forest may have taken it back to regrow.
+            WaitUntil(() => hasFallen || !tree.SceneObject.IsActiveInScene || tree.Position != stood, seconds: 60);
             count += hasFallen ? 0 : 1;
         }
     }

@@ -19,7 +19,6 @@ internal static class WeaponRecipe
         attackSpeed = design.Speed,
         attackRadius = design.Length + ArmReach,
         damageMultiplier = design.Damage,
-        showHarm = MathF.Round(design.Damage * 100),
         weaponName = design.Name,
         getfrom = design.Source,
         getRange = design.Trials > 0 ? WeaponSettings.GotByTrial : 0,

@@ -8,7 +8,9 @@ internal static class SawmillRecipe
     private static readonly int[] LogsPerLayer = [4, 3, 4, 3];
     private static readonly Vector3 Rack = new(-1.6f, 0, -3.6f);
     private static readonly Vector3 UpgradePad = new(1.9f, 0, -3.6f);
-    private static readonly Vector3 CollectPad = new(-0.9f, 0, -6.7f);
+    // Straight before the stock's tally and far enough from it to leave it above the hero's head: the popups of a
+    // collection then rise on either side of it.
+    private static readonly Vector3 CollectPad = new(Rack.X, 0, -7.3f);
 
     private static readonly AnimatorGraph Feed = AnimatorGraph.Playing(new AnimationClip("Feed", 2.6f, loops: true)
         .Move("", (0, default), (2, Vector3.Right * 0.55f), (2.6f, default)));

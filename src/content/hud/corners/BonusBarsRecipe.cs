@@ -3,10 +3,10 @@ namespace Grovara.Content;
 /// <summary>The bonus bars: each a badge with the pickup, a pill that drains in the bonus's colour, and a video button.</summary>
 internal static class BonusBarsRecipe
 {
-    private const float Width = 192;
-    private const float Height = 46;
-    private const float Step = 54;
-    private const float FillingWidth = 128;
+    private const float Width = 168;
+    private const float Height = 40;
+    private const float Step = 46;
+    private const float FillingWidth = 106;
 
     public static readonly Finish Speed = HudTheme.Gold;
     public static readonly Finish Damage = new(Color.Hex(0xFF7A45), Color.Hex(0xC2451C));
@@ -40,13 +40,13 @@ internal static class BonusBarsRecipe
             new Image { Color = finish.Face, Shading = finish.Shading, Lip = new Edge(4, finish.Lip) });
 
         var badge = bar.Plate("Badge", Place.From(Anchor.Left, 0, 0, Height, Height), HudTheme.Cream, Image.Round, lip: 3);
-        badge.SceneObject.Picture("Icon", Place.At(0, 1.5f, 36, 36), icon);
+        badge.SceneObject.Picture("Icon", Place.At(0, 1.5f, 31, 31), icon);
 
-        var video = kit.IconButton(bar, "More time", Place.At(Anchor.Right, -18, 0, 38, 40), HudTheme.Blue, Symbols.Video);
+        var video = kit.IconButton(bar, "More time", Place.At(Anchor.Right, -16, 0, 33, 35), HudTheme.Blue, Symbols.Video);
         return bar.Add(new BonusProgressBar
         {
             maskTransform = mask,
-            timerText = bar.Text("Time", Place.Fill(50, 6, 42, 8), TextStyle.Bold(16)),
+            timerText = bar.Text("Time", Place.Fill(44, 6, 36, 8), TextStyle.Bold(14)),
             textLocalizationKey = key,
             timerTextFormat = "{0} {1}",
             addTimeButton = video.Button,

@@ -5,6 +5,10 @@ internal static class SteeringHint
 {
     private const float Seconds = 3.2f;
     private const float Push = 30;
+    private const float RingScale = 0.8f;
+
+    /// <summary>From the right edge: the skill button's room, and a little more.</summary>
+    private const float ClearOfSkillButton = 100;
 
     /// <summary>Clockwise from the top, as the hand goes.</summary>
     private static readonly (string Key, Vector2 Cell)[] Keys =
@@ -12,23 +16,29 @@ internal static class SteeringHint
 
     private static readonly AnimatorGraph Motion = AnimatorGraph.Playing(IdleClip());
 
+    /// <summary>
+    /// Low and to the right, between the bottom corners' buttons, and no taller than it must be: above it, or in the middle
+    /// of a wide window, it hid the pads of the home around the hero.
+    /// </summary>
+    private static readonly Place Card = Place.From(Anchor.BottomRight, -ClearOfSkillButton, 16, HudKit.LowWindowWidth, 200);
+
     public static JoystickTutorialUI Build(SceneObject parent)
     {
-        var place = Place.From(Anchor.Bottom, 0, 16, HudKit.LowWindowWidth, 290);
-        var card = parent.Patch("Steering hint", place, HudTheme.Smoke.WithAlpha(0.86f), radius: 26).SceneObject;
+        var card = parent.Patch("Steering hint", Card, HudTheme.Smoke.WithAlpha(0.86f), radius: 26).SceneObject;
         card.Add(new PopIn());
-        card.Caption("hint_steer_title", Place.At(Anchor.Top, 0, -32, 320, 36), TextStyle.Bold(26));
+        card.Caption("hint_steer_title", Place.At(Anchor.Top, 0, -24, 320, 30), TextStyle.Bold(23));
 
-        var (_, knob) = JoystickRecipe.Stick(card, Place.At(-80, 8, JoystickRecipe.RingSide, JoystickRecipe.RingSide));
+        var (ring, knob) = JoystickRecipe.Stick(card, Place.At(-80, 2, JoystickRecipe.RingSide, JoystickRecipe.RingSide));
+        ring.Transform.LocalScale = new Vector3(RingScale);
         knob.SceneObject.Picture("Hand", Place.At(0, 0, 70, 70) with { Pivot = Icons.Fingertip }, Icons.Hand);
         foreach (var (key, cell) in Keys)
         {
-            var cap = card.Plate(key, Place.At(86 + 46 * cell.X, -16 + 48 * cell.Y, 43, 45), HudTheme.Cream, radius: 10);
+            var cap = card.Plate(key, Place.At(86 + 46 * cell.X, -22 + 48 * cell.Y, 43, 45), HudTheme.Cream, radius: 10);
             cap.SceneObject.Caption(key, HudKit.Face(32, 30), TextStyle.Body(22));
         }
 
-        card.Caption("hint_steer_drag", Place.At(-80, -104, 150, 48), TextStyle.Bold(16).Wrapped);
-        card.Caption("hint_steer_keys", Place.At(86, -104, 150, 48), TextStyle.Bold(16).Wrapped);
+        card.Caption("hint_steer_drag", Place.At(-80, -75, 150, 40), TextStyle.Bold(15).Wrapped);
+        card.Caption("hint_steer_keys", Place.At(86, -75, 150, 40), TextStyle.Bold(15).Wrapped);
         card.Add(new Animator(Motion));
         return card.Add(new JoystickTutorialUI());
     }

@@ -25,6 +25,7 @@ internal static class AxeWindow
             underUpgradeButtonDescriptionText = facts.Text("Gain", Place.At(0, -17, 198, 24), TextStyle.Gain(18).Left),
             topLevelNotice = offer.TopLevelNotice,
             levelUpEffect = assets.Hero.LevelUpEffect,
+            weaponsSettings = assets.Hero.Weapons,
         });
     }
 }

@@ -19,6 +19,9 @@ internal static class ClearingRecipe
     private static readonly Vector3 HeroArrival = new(0, 0, -1);
     private static readonly Vector3 FoxArrival = new(-1.8f, 0, -2.6f);
     private static readonly Vector3 WizardPlace = new(5.5f, 0, -2.9f);
+
+    // By the way out into the forest: at the back edge the buildings' low windows hid it.
+    private static readonly Vector3 ZoneSignPlace = new(-1.2f, 0, 11.6f);
     private static readonly LayerMask Hero = LayerMask.Of(GameLayers.PlayerBody);
 
     public static BuildingsChunk Build(Assets assets)
@@ -27,7 +30,7 @@ internal static class ClearingRecipe
         var ground = ChunkParts.Ground(root, ClearingLength);
         var scenery = ChunkScenery.Build(ground, ClearingLength, isClearing: true);
         var gate = AddGate(ground);
-        var sign = ground.Child("Zone Sign", new Vector3(-4.3f, 0, ZoneGate + 1.7f)).WithModel(GateModels.Sign);
+        var sign = ground.Child("Zone Sign", ZoneSignPlace).WithModel(GateModels.Sign);
         var wizard = WizardRecipe.Build(assets, ground, WizardPlace);
         var home = assets.Home.Build(ground);
         AddAmbientFade(ground, towards: 1);

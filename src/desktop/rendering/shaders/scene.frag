@@ -57,6 +57,20 @@ vec4 outlined(vec4 fill, float distance)
 }
 #endif
 
+#ifdef IsGivesWay
+uniform vec2 sightCentre; // in pixels
+uniform vec2 sightHalfSize;
+uniform float sightDepth; // as the depth buffer holds it
+
+// 0 inside the window that is kept open around the hero, rising to 1 at its rim and outside it.
+float keptShare()
+{
+    if (gl_FragCoord.z >= sightDepth)
+        return 1.0;
+    return smoothstep(0.72, 1.0, length((gl_FragCoord.xy - sightCentre) / sightHalfSize));
+}
+#endif
+
 void main()
 {
     vec4 color = baseColor;
@@ -76,4 +90,11 @@ void main()
 
     color.rgb = mix(color.rgb, hazeColor * coverage, clamp(haze, 0.0, 1.0));
     result = vec4(color.rgb, coverage) * max(color.a, leastAlpha);
+#ifdef IsGivesWay
+    float kept = keptShare();
+    if (kept <= 0.0)
+        discard;
+    // A solid surface turns its alpha into covered samples; a blended one fades.
+    result = leastAlpha > 0.0 ? vec4(result.rgb, kept) : result * kept;
+#endif
 }

@@ -14,6 +14,7 @@ public sealed class DrawList
     private CameraView view;
     private Frustum frustum;
     private LayerMask cullingMask;
+    private LayerMask wholeLayers;
     private Subject subject;
 
     public ref readonly CameraView View => ref view;
@@ -23,6 +24,9 @@ public sealed class DrawList
     public Daylight Light { get; private set; }
 
     public ShadowView Shadows { get; private set; }
+
+    /// <summary>Where surfaces that give way are cut out.</summary>
+    public SightWindow Sight { get; private set; }
 
     public DrawGeometry Geometry { get; } = new();
 
@@ -74,9 +78,10 @@ public sealed class DrawList
             FirstMergedVertex = DrawItem.NotMerged,
         };
 
+        var state = subject.GivesWay && !surface.State.OnTop ? surface.State with { GivesWay = true } : surface.State;
         var isSolid = surface.State is { Blend: Blend.Opaque, OnTop: false } && opacity >= 1;
         if (subject.InView)
-            (isSolid ? Solid : Blended).Add(index, item, surface.State);
+            (isSolid ? Solid : Blended).Add(index, item, state);
         if (subject.ShadowInView && surface.CastsShadow && opacity >= FaintestCaster)
             ShadowCasters.Add(index, item, new DrawState { TwoSided = surface.State.TwoSided });
     }
@@ -84,7 +89,8 @@ public sealed class DrawList
     internal bool Shows(int layer) => cullingMask.Contains(layer);
 
     /// <summary>Announces the thing that the next additions belong to. False when neither it nor its shadow is in view.</summary>
-    internal bool Begin(Bounds bounds, bool castsShadow)
+    /// <param name="layer">Its scene object's; without one it is drawn whole.</param>
+    internal bool Begin(Bounds bounds, bool castsShadow, int? layer = null)
     {
         var liesFlat = bounds.Max.Y < FlatHeight;
         var inView = frustum.Intersects(bounds);
@@ -92,7 +98,8 @@ public sealed class DrawList
 
         // Of two layers on the ground the higher is in front, wherever their centres are.
         var depth = liesFlat ? FlatHeight - bounds.Max.Y : view.DepthOf(bounds.Center);
-        subject = new Subject(inView, shadowInView, liesFlat, depth);
+        var givesWay = Sight.IsOpen && !liesFlat && layer is { } own && !wholeLayers.Contains(own);
+        subject = new Subject(inView, shadowInView, liesFlat, depth, givesWay);
         return inView || shadowInView;
     }
 
@@ -101,6 +108,8 @@ public sealed class DrawList
         view = camera.View;
         frustum = new Frustum(view);
         cullingMask = camera.CullingMask;
+        wholeLayers = camera.WholeLayers;
+        Sight = SightWindow.Around(camera, view);
         Background = camera.Background;
         Light = new Daylight(Sun.Main, camera);
         Shadows = new ShadowView(view, Light.Direction);
@@ -112,5 +121,5 @@ public sealed class DrawList
         return new Instance(matrix, surface.Tint.AsVector4(), surface.PaletteColor.Rgb, surface.Glow, surface.Uv);
     }
 
-    private readonly record struct Subject(bool InView, bool ShadowInView, bool LiesFlat, float Depth);
+    private readonly record struct Subject(bool InView, bool ShadowInView, bool LiesFlat, float Depth, bool GivesWay);
 }

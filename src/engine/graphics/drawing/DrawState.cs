@@ -1,6 +1,7 @@
 namespace Grovara.Engine;
 
 /// <summary>The settings that cannot change within one draw call.</summary>
+/// <param name="GivesWay">Cut out where it hides the camera's <see cref="DrawList.Sight"/>.</param>
 public readonly record struct DrawState(
     Blend Blend,
     bool TwoSided,
@@ -10,4 +11,5 @@ public readonly record struct DrawState(
     float Cutoff,
     bool DistanceField,
     Color OutlineColor,
-    float OutlineWidth);
+    float OutlineWidth,
+    bool GivesWay = false);

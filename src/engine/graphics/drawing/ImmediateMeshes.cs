@@ -23,7 +23,7 @@ public static class ImmediateMeshes
     {
         foreach (var (mesh, submesh, matrix, layer, surface) in Current.Value.OfThisFrame.Span)
         {
-            if (list.Shows(layer) && list.Begin(mesh.Bounds.Transformed(matrix), surface.CastsShadow))
+            if (list.Shows(layer) && list.Begin(mesh.Bounds.Transformed(matrix), surface.CastsShadow, layer))
                 list.Add(mesh, surface, matrix, submesh);
         }
     }

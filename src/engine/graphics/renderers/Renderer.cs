@@ -59,7 +59,7 @@ public abstract class Renderer : Component
     {
         foreach (var renderer in EnabledRenderers.Value)
         {
-            if (list.Shows(renderer.SceneObject.Layer) && list.Begin(renderer.Bounds, renderer.CastShadows))
+            if (list.Shows(renderer.SceneObject.Layer) && list.Begin(renderer.Bounds, renderer.CastShadows, renderer.SceneObject.Layer))
                 renderer.Draw(list);
         }
     }

@@ -22,6 +22,18 @@ public sealed class Camera : Component
 
     public LayerMask CullingMask { get; set; } = LayerMask.Everything;
 
+    /// <summary>
+    /// What the view must never lose. Whatever stands nearer to the camera than it, within <see cref="SightHalfSize"/> of it
+    /// on the screen, gives way: it is cut out around it.
+    /// </summary>
+    public Transform? Sight { get; set; }
+
+    /// <summary>Half the width and height, in world units, of the window kept open around <see cref="Sight"/>.</summary>
+    public Vector2 SightHalfSize { get; set; } = Vector2.One;
+
+    /// <summary>The layers that are drawn whole all the same, such as those of what is kept in sight.</summary>
+    public LayerMask WholeLayers { get; set; }
+
     public Color Background { get; set; } = new(0.62f, 0.8f, 0.92f, 1);
 
     public bool FogEnabled { get; set; } = true;

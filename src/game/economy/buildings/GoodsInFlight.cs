@@ -26,13 +26,15 @@ public static class GoodsInFlight
     }
 
     /// <summary>Gives a parcel that was sent to the hero's purse or inventory, once.</summary>
-    public static void Deliver(GameData gameData, Goods parcel)
+    /// <returns>Whether it was still to give.</returns>
+    public static bool Deliver(GameData gameData, Goods parcel)
     {
         if (!Parcels.Value.Remove(parcel))
-            return;
+            return false;
 
         Save(parcel.TreeType);
         Give(gameData, parcel);
+        return true;
     }
 
     /// <summary>

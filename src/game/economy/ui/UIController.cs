@@ -28,6 +28,8 @@ public sealed partial class UIController : Component, IUIData
     /// <summary>Covers the screen until the hero stands at his start position.</summary>
     public required Image startBackScreen;
 
+    public required RewardFlights rewardFlights;
+
     public required TutorialUI mainTutorial;
     public required JoystickTutorialUI joystickTutorial;
 
@@ -38,6 +40,8 @@ public sealed partial class UIController : Component, IUIData
     public bool PlayerPassedTutorial => joystickTutorial.PlayerPassedTutorial;
 
     public Transform CustomUISpawnContainer => customUISpawnContainer;
+
+    public RewardFlights RewardFlights => rewardFlights;
 
     public void Initialize(GameData gameData)
     {
@@ -65,6 +69,7 @@ public sealed partial class UIController : Component, IUIData
         WeaponTrialUI.Initialize(gameData);
         WeaponTrialFinishTips.Initialize(gameData);
         EverydaySignInUI.Initialize(gameData);
+        rewardFlights.Initialize(gameData);
 
         mainTutorial.HideButtonClicked += joystickTutorial.Init;
         ChangeSawmillUIVisibility(false);

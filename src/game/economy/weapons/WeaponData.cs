@@ -114,9 +114,16 @@ public sealed class WeaponData
         IsTrial = false;
         TrialTime = 0;
         if (GetWeaponUnlockNum(weaponOnTrial) >= WeaponSettings.GetWeaponSettings(weaponOnTrial).Unlock)
+        {
+            // The weapon won stays in his hand, so it is saved as the equipped one too: otherwise the atlas would call the
+            // old one "In use" and the next start would hand it back.
             UnLockWeapon(weaponOnTrial);
+            GameData.CacheWeapon(weaponOnTrial);
+        }
         else
+        {
             GiveBackSavedWeapon();
+        }
 
         TrialFinish?.Invoke(weaponOnTrial);
     }

@@ -7,4 +7,7 @@ public interface IUIData
 
     /// <summary>The parent for widgets that objects in the world put on the HUD.</summary>
     Transform CustomUISpawnContainer { get; }
+
+    /// <summary>Shows rewards on their way to the HUD's counters.</summary>
+    RewardFlights RewardFlights { get; }
 }

@@ -11,7 +11,7 @@ public sealed class BonusWidgetsTests : IDisposable
 
     [Theory]
     [InlineData(CollectableType.AttackSpeedBonus, "Speed")]
-    [InlineData(CollectableType.DamageBonus, "Power")]
+    [InlineData(CollectableType.DamageBonus, "Damage")]
     [InlineData(CollectableType.RainBonus, "Rain")]
     [InlineData(CollectableType.RangeBonus, "Reach")]
     public void A_bar_follows_its_bonus_through_a_second_pickup_and_a_restart(CollectableType type, string title)
@@ -50,6 +50,19 @@ public sealed class BonusWidgetsTests : IDisposable
         game.Press(second.addTimeButton);
         game.AnswerVideo(watched: true);
         Assert.Equal(30 + 180, SecondsOn(second), tolerance: 1.2);
+    }
+
+    [Fact]
+    public void A_bar_counts_its_seconds_up_to_the_last_and_is_gone_without_reading_0_00()
+    {
+        game.Data.BonusData.TryGetBonusData<BonusDataInternal>(CollectableType.DamageBonus)!.Activate(2, 2, multiplier: 2);
+        var bar = Assert.Single(Bars);
+        var shown = new List<string>();
+        game.FrameEnded += () => shown.Add(bar.SceneObject.Active ? bar.timerText.Text : "hidden");
+
+        game.Play(2.5);
+
+        Assert.Equal(["Damage 0:02", "Damage 0:01", "hidden"], shown.Distinct());
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Theory]
-    [InlineData(114, "2:5")]
+    [InlineData(114, "2:05")]
     [InlineData(-100_000, "3:59")]
     [InlineData(241, null)]
     public void The_cooldown_runs_on_while_the_game_is_closed(int secondsAway, string? countdown)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Grovara.Tests;
 
 public sealed class WeaponWindowsTests : IDisposable
@@ -27,18 +29,51 @@ public sealed class WeaponWindowsTests : IDisposable
 
         Watch(Offer.Btn_Trial);
         Assert.Equal((false, game.Weapon(BigTooth).Name), (Offer.node.Active, game.HeldWeapon));
-        Assert.False(game.Buttons.Btn_Weapon.Interactable);
+        Assert.Equal((false, "0:59"), (game.Buttons.Btn_Weapon.Interactable, TrialCountdown()));
+        game.Play(58);
+        Assert.Equal("0:01", TrialCountdown());
 
-        game.Play(60);
-        Assert.Equal(game.Weapon(0).Name, game.HeldWeapon);
+        game.Play(2);
+        Assert.Equal((game.Weapon(0).Name, null), (game.HeldWeapon, TrialCountdown()));
         Assert.Equal(("1", "2"), (TrialOver.Txt_WeaponUnlockNum.Text, TrialOver.Txt_WeaponUnlockNumMax.Text));
         Watch(TrialOver.Btn_Trial);
         game.Play(60);
         Assert.Equal((false, game.Weapon(BigTooth).Name), (TrialOver.node.Active, game.HeldWeapon));
+        AssertOwnedAndInHand();
 
         game.Restart();
-        Select(BigTooth);
-        Assert.Equal([Atlas.Btn_Equip_Weapon], ShownControls());
+        AssertOwnedAndInHand();
+
+        void AssertOwnedAndInHand()
+        {
+            game.CloseWindows();
+            Select(BigTooth);
+            Assert.Equal(game.Weapon(BigTooth).Name, game.HeldWeapon);
+            Assert.Equal([Atlas.Btn_Inuse_Weapon], ShownControls());
+            Assert.Equal([Atlas.Items[BigTooth]], Atlas.Items.Where(item => item.Img_Use.Active));
+            Assert.Equal("Yours to keep: its trials are done", Atlas.Txt_WeaponDes.Text);
+        }
+    }
+
+    [Fact]
+    public void A_weapon_s_damage_reads_as_the_grindstone_s_and_the_better_weapon_reads_more()
+    {
+        game.Data.AxeLevel = 12;
+        game.Data.CurrentWeaponIndex = FireAxe;
+        game.Hud.ChangeAxeUpgradeUIVisibility(true);
+        game.Frame();
+        var grindstone = game.Hud.axeUpgradeUI.buildingDescriptionText.Text;
+        game.Hud.ChangeAxeUpgradeUIVisibility(false);
+
+        Select(FireAxe);
+        Assert.Equal(grindstone, $"Damage {Atlas.Txt_WeaponPower.Text}");
+        var axe = game.Assets.Economy.Progression.GetCurrentSetting().AxeUpgradesSettings.Nearest(12).damage;
+        foreach (var weapon in (int[])[0, FireAxe, BigTooth])
+        {
+            Select(weapon);
+            var shown = double.Parse(Atlas.Txt_WeaponPower.Text, CultureInfo.InvariantCulture);
+            Assert.Equal(axe * game.Weapon(weapon).DamageMultiplier, shown, tolerance: 0.1);
+        }
     }
 
     [Fact]
@@ -133,6 +168,9 @@ public sealed class WeaponWindowsTests : IDisposable
         game.AnswerVideo(toTheEnd);
         game.Frames(2);
     }
+
+    private string? TrialCountdown() =>
+        game.Buttons.trialCountdown.SceneObject.IsActiveInScene ? game.Buttons.trialCountdown.Text : null;
 
     private IEnumerable<Component> ShownControls() => new Component[]
     {

@@ -27,13 +27,14 @@ internal static class WeaponAtlasWindow
         return host.Add(new WeaponAtlasUI
         {
             WeaponSettings = assets.Hero.Weapons,
+            progressionSettings = assets.Economy.Progression,
             Node = window.Root,
             Btn_Close = window.Close,
             Img_WeaponQualityBg = portrait.Plate,
             Img_WeaponIcon = portrait.Icon,
             Txt_WeaponName = card.Text("Name", Line(y: -12, height: 38), TextStyle.Body(30).Left),
             Txt_WeaponQuality = card.Text("Quality", Line(y: -52, height: 30), TextStyle.Bold(22).Left),
-            Txt_WeaponPower = card.Power(Line(y: -92, height: 30)),
+            Txt_WeaponPower = card.Damage(Line(y: -92, height: 30)),
             Txt_WeaponUnlockNum = trials.Done,
             Txt_WeaponUnlockNumMax = trials.Needed,
             Txt_WeaponDes = card.Text("Source", Place.From(Anchor.Bottom, 0, 8, InnerWidth - 24, 26), TextStyle.Body(19)),

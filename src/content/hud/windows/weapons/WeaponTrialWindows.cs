@@ -13,7 +13,7 @@ internal static class WeaponTrialWindows
     private static readonly Place ButtonPlace = Place.From(Anchor.BottomRight, -16, 19, 158, 50);
     private static readonly Place TrialsPlace = Place.From(Anchor.BottomLeft, 16, 33, 134, 24);
 
-    public static WeaponTrialUI BuildOffer(HudKit kit, SceneObject parent)
+    public static WeaponTrialUI BuildOffer(HudKit kit, SceneObject parent, ProgressionSettings progression)
     {
         var host = parent.Widget("Trial offer", Place.Fill());
         var window = kit.LowWindow(host, "Node", Height, width: Width);
@@ -21,6 +21,7 @@ internal static class WeaponTrialWindows
         var trials = window.Panel.TrialCount(TrialsPlace);
         return host.Add(new WeaponTrialUI
         {
+            progressionSettings = progression,
             node = window.Root,
             Btn_Close = window.Close,
             Btn_Trial = kit.VideoButton(window.Panel, "Try", ButtonPlace, "weapons_try").Button,
@@ -28,7 +29,7 @@ internal static class WeaponTrialWindows
             Img_WeaponIcon = portrait.Icon,
             Txt_WeaponName = window.Title,
             Txt_WeaponQuality = window.Panel.Text("Quality", Line(y: -37, height: 26), TextStyle.Bold(20).Left),
-            Txt_WeaponPower = window.Panel.Power(Line(y: -67, height: 28)),
+            Txt_WeaponPower = window.Panel.Damage(Line(y: -67, height: 28)),
             Txt_WeaponDes = window.Panel.Text("Source", Line(y: -99, height: 24), TextStyle.Body(17).Left),
             Txt_WeaponUnlockNum = trials.Done,
             Txt_WeaponUnlockNumMax = trials.Needed,

@@ -61,9 +61,17 @@ public sealed partial class Sawmill
         var hero = gameData.PlayerData;
         flyingLogs.Launch(log, log.Position, () => hero.SellingTreesTravelStartPosition, sawmillSettings.TreeFlyTime, place =>
         {
-            GoodsInFlight.Deliver(gameData, parcel);
+            if (GoodsInFlight.Deliver(gameData, parcel))
+                ShowDelivery(parcel.TreeType, place);
             treeGetSound?.Play(place);
         });
+    }
+
+    /// <summary>The wood goes on from where the hero caught it to its counter.</summary>
+    private void ShowDelivery(int type, Vector3 from)
+    {
+        var icon = zoneSettings.GetTreeIcon(type - 1);
+        gameData.UIData.RewardFlights.ToCounter(RewardCounter.Wood, RewardFlights.At(from), amount: 1, icon);
     }
 
     /// <summary>Gives the hero at once all that is on its way to him.</summary>

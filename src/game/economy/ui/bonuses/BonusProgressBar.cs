@@ -68,8 +68,11 @@ public sealed class BonusProgressBar : Component, IDisposable
     private void ShowShareLeft(float share)
     {
         maskTransform.Width = share * maxMaskWidth;
-        var seconds = (int)(share * fullActiveTime);
-        if (seconds == shownSeconds)
+
+        // Whole seconds rounded up, as a countdown reads: the last second shows 0:01, and the bar fades out on it, never
+        // on 0:00. The thousandth keeps a full bar's float error from showing a second more than it holds.
+        var seconds = (int)MathF.Ceiling(share * fullActiveTime - 0.001f);
+        if (seconds == shownSeconds || seconds <= 0)
             return;
 
         shownSeconds = seconds;

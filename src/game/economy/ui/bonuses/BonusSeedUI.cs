@@ -67,9 +67,11 @@ public sealed class BonusSeedUI : Component
 
     private void Plant() => overrideTreeSelector.TryForceSpawnOverrideTree(gameData.PlayerData.Position, SpendSeed);
 
-    private void SpendSeed()
+    /// <summary>The seed is seen to fly from the pouch to the ground it was planted in.</summary>
+    private void SpendSeed(Vector3 spot)
     {
         Ads.ShowInterstitialIfNecessary(AdsTagType.SeedUI);
         gameData.BonusSeeds--;
+        gameData.UIData.RewardFlights.FromCounter(RewardCounter.Seeds, RewardFlights.At(spot), 1);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace GrovaraGame;
 
 public sealed partial class MainViewBtns
@@ -94,9 +92,6 @@ public sealed partial class MainViewBtns
             return;
 
         SetCooldown(timer - Time.Delta);
-        var (minutes, seconds) = Math.DivRem((int)timer, 60);
-        Span<char> text = stackalloc char[16];
-        text.TryWrite(CultureInfo.InvariantCulture, $"{minutes}:{seconds}", out var length);
-        timerText.SetText(text[..length]);
+        ShowClock(timerText, (int)timer);
     }
 }

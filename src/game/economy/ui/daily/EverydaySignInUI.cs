@@ -13,11 +13,14 @@ public sealed class EverydaySignInUI : Component
     /// <summary>Its children are the seven days.</summary>
     public required Transform ItemListParent;
 
+    private GameData gameData = null!;
+
     private static EverydaySignInMgr SignInMgr => EverydaySignInMgr.Instance;
 
     /// <summary>The rewards are paid through the manager, which has the game state already.</summary>
     public void Initialize(GameData gameData)
     {
+        this.gameData = gameData;
         RenewalUI();
         Btn_Close.Clicked += Close;
         Btn_Signin.Clicked += () => SignIn("signInCommon", times: 1);
@@ -56,8 +59,29 @@ public sealed class EverydaySignInUI : Component
         if (SignInMgr.IsTodaySignin)
         {
             SendMessages.Instance?.SendMsg(report, "");
+            var day = SignInMgr.NextDay;
+            var (money, seeds, weapons) = (gameData.Money, gameData.BonusSeeds, OwnedWeapons);
             SignInMgr.Sigin(times);
+            ShowWinnings(day, gameData.Money - money, gameData.BonusSeeds - seeds, weapons);
         }
         RenewalUI();
+    }
+
+    private static int OwnedWeapons => Enumerable.Range(0, Weapons.WeaponsCount).Count(WeaponData.Instance.IsUnlockWeapon);
+
+    private static WeaponsSettings Weapons => WeaponData.Instance.WeaponSettings;
+
+    /// <summary>Whatever the day paid flies from its tile to where it is kept.</summary>
+    private void ShowWinnings(int day, double money, int seeds, int weaponsBefore)
+    {
+        var flights = gameData.UIData.RewardFlights;
+        var from = RewardFlights.At(ItemListParent.Children[day]);
+        flights.ToCounter(RewardCounter.Money, from, int.CreateSaturating(money));
+        flights.ToCounter(RewardCounter.Seeds, from, seeds);
+        if (OwnedWeapons > weaponsBefore)
+        {
+            var weapon = SignInMgr.SigninSettingsCfg.SigninSettingList[day].reware;
+            flights.ToCounter(RewardCounter.Weapons, from, 1, Weapons.GetWeaponSettings(weapon).Icon);
+        }
     }
 }

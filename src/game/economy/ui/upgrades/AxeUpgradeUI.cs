@@ -13,6 +13,9 @@ public sealed class AxeUpgradeUI : UpgradeUI<AxeUpgradeSetting>
     /// <summary>A template.</summary>
     public required SceneObject levelUpEffect;
 
+    /// <summary>The damage shown is a hit's with the weapon that the hero owns, as the weapon windows show it.</summary>
+    public required WeaponsSettings weaponsSettings;
+
     public string titleLabelKey = "grindstone_dialog_title";
     public string damageLabelKey = "grindstone_dialog_damage";
     public string sharpenLabelKey = "grindstone_dialog_sharpen_axe";
@@ -26,14 +29,16 @@ public sealed class AxeUpgradeUI : UpgradeUI<AxeUpgradeSetting>
     protected override void ShowTexts(AxeUpgradeSetting current, AxeUpgradeSetting? next)
     {
         buildingNameAndLevelText.Text = Localization.Translate(titleLabelKey).FormatWith(Level);
-        buildingDescriptionText.Text = Localization.Translate(damageLabelKey).FormatWith(AbbreviateNumber(current.damage));
+        var factor = weaponsSettings.GetWeaponSettings(gameData.CurrentWeaponIndex).DamageFactor();
+        var damage = AbbreviateNumber(current.damage * factor);
+        buildingDescriptionText.Text = Localization.Translate(damageLabelKey).FormatWith(damage);
         underUpgradeButtonDescriptionText.SetActive(next is not null);
         if (next is null)
             return;
 
         buyUpgradeButtonPriceText.Text = freeUpgradeButtonPriceText.Text = AbbreviateNumber(next.cost);
-        underUpgradeButtonDescriptionText.Text =
-            Localization.Translate(sharpenLabelKey).FormatWith(AbbreviateNumber(RoundedGain(next.damage - current.damage)));
+        var gain = AbbreviateNumber(RoundedGain(factor * (next.damage - current.damage)));
+        underUpgradeButtonDescriptionText.Text = Localization.Translate(sharpenLabelKey).FormatWith(gain);
     }
 
     protected override void OnUpgraded() => levelUpEffect.Copy(position: gameData.PlayerData.Position).Destroy(EffectSeconds);

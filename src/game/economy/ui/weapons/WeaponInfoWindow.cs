@@ -1,10 +1,15 @@
-using System.Globalization;
+using static Utilities.AbbreviationUtility;
 
 namespace GrovaraGame;
 
 /// <summary>A weapon window that shows all there is to know about one weapon.</summary>
 public abstract class WeaponInfoWindow : WeaponWindow
 {
+    private const string WonInTrialsKey = "weapon_won_in_trials";
+
+    /// <summary>For the axe's level, which a weapon's damage is a factor of.</summary>
+    public required ProgressionSettings progressionSettings;
+
     public required Image Img_WeaponQualityBg;
     public required Image Img_WeaponIcon;
     public required Label Txt_WeaponName;
@@ -20,8 +25,15 @@ public abstract class WeaponInfoWindow : WeaponWindow
         Txt_WeaponName.Text = weapon.WeaponName;
         Txt_WeaponQuality.Text = weapon.Quality_name;
         Txt_WeaponQuality.Color = weapon.QualityFontColor;
-        Txt_WeaponPower.Text = weapon.ShowHarm.ToString(CultureInfo.InvariantCulture);
-        Txt_WeaponDes.Text = weapon.Getfrom;
+        Txt_WeaponPower.Text = AbbreviateNumber(HitDamage(weapon));
+
+        // Where a weapon is got is news only until it is got; for one won in trials it reads as an errand still to run.
+        var isWon = weapon.CanBeTried && WeaponData.IsUnlockWeapon(index);
+        Txt_WeaponDes.Text = isWon ? Localization.Translate(WonInTrialsKey) : weapon.Getfrom;
         ShowTrialCount(index);
     }
+
+    /// <summary>A hit's damage at the axe's level, as the grindstone shows it, so that weapons can be set side by side.</summary>
+    private double HitDamage(WeaponSettings weapon) =>
+        progressionSettings.GetCurrentSetting().AxeUpgradesSettings.Nearest(GameData.AxeLevel).damage * weapon.DamageFactor();
 }

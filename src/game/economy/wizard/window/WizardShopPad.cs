@@ -99,7 +99,25 @@ public sealed class WizardShopPad : TransformBehaviour
         IsSold = true;
         TakePrice();
         GiveGoods();
+        ShowTrade();
         ItemSold?.Invoke(this);
+    }
+
+    /// <summary>The price flies from its counter to the wizard, and the goods from him to theirs.</summary>
+    private void ShowTrade()
+    {
+        var flights = gameData.UIData.RewardFlights;
+        var price = int.CreateSaturating(WizardShopItem.PriceValue.Ceil());
+        if (IsPaidInCoins)
+            flights.FromCounter(RewardCounter.Money, RewardFlights.At(priceImage), price);
+        else
+            flights.FromCounter(RewardCounter.Wood, RewardFlights.At(priceImage), price, WizardShopItem.PriceSprite);
+
+        var goods = int.CreateSaturating(WizardShopItem.GoodsAmount.Ceil());
+        if (WizardShopItem.GoodsType == GoodsType.Coin)
+            flights.ToCounter(RewardCounter.Money, RewardFlights.At(goodsImage), goods);
+        else
+            flights.ToCounter(RewardCounter.Seeds, RewardFlights.At(goodsPanelSeedsImage), goods);
     }
 
     private void TakePrice()

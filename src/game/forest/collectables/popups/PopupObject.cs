@@ -8,6 +8,15 @@ public sealed class PopupObject : TransformBehaviour
     public SpriteRenderer? spriteRenderer;
     public required Animator animator;
 
+    /// <summary>How far it reaches to the left (x) and to the right (y) of its point without its text, in world units.</summary>
+    public Vector2 reach;
+
+    /// <summary>How much farther to the right of its point each letter of its text reaches.</summary>
+    public float reachPerLetter;
+
+    /// <summary>How far it reaches to the left and to the right of its point with this text.</summary>
+    public Vector2 ReachWith(string? text) => reach + Vector2.UnitY * ((text?.Length ?? 0) * reachPerLetter);
+
     // A popup under a hidden parent would never play to its end.
     private bool IsOver => !SceneObject.IsActiveInScene || animator.NormalizedTime >= 1;
 

@@ -153,7 +153,7 @@ public sealed class PlayerWeapon : TransformBehaviour, ITriggerListener
     }
 
     private void SetDamageBonus(float multiplier) =>
-        damageMultiplier = weaponSettings.Initial_dmg + weaponSettings.DamageMultiplier * multiplier;
+        damageMultiplier = weaponSettings.DamageFactor(multiplier);
 
     private void SetSize(float multiplier)
     {

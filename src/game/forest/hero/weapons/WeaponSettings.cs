@@ -20,9 +20,6 @@ public sealed class WeaponSettings
     /// <summary>The share of the damage factor that no bonus changes.</summary>
     public float initial_dmg;
 
-    /// <summary>The power shown in the weapon windows.</summary>
-    public float showHarm;
-
     /// <summary>Tells the player where the weapon is got.</summary>
     public string getfrom = "";
 
@@ -39,12 +36,15 @@ public sealed class WeaponSettings
     public required Sprite qualityIcon;
 
     public string Name => weaponTemplate?.Name ?? "";
+
+    /// <summary>The factor on the axe level's damage of a hit with this weapon, under a damage bonus of that factor.</summary>
+    public float DamageFactor(float damageBonus = 1) => initial_dmg + damageMultiplier * damageBonus;
+
     public float AttackSpeed => attackSpeed;
     public float AttackRadius => attackRadius;
     public float DamageMultiplier => damageMultiplier;
     public PlayerWeapon WeaponTemplate => weaponTemplate;
     public float Initial_dmg => initial_dmg;
-    public float ShowHarm => showHarm;
     public string Getfrom => getfrom;
     public int GetRange => getRange;
     public bool CanBeTried => getRange == GotByTrial;

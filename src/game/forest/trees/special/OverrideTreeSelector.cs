@@ -25,7 +25,7 @@ public class OverrideTreeSelector : ScriptableTreeSelector
     private bool needToForceSpawnTree;
     private Vector3 currentClosestToPositionForOverrideTree;
     private float needToForceSpawnTreeRequestTime;
-    private Action? currentForceSpawnTreeCallback;
+    private Action<Vector3>? currentForceSpawnTreeCallback;
 
     private float SecondsSinceRequest => gameData.CurrentTime - needToForceSpawnTreeRequestTime;
 
@@ -39,7 +39,8 @@ public class OverrideTreeSelector : ScriptableTreeSelector
     }
 
     /// <summary>Asks for a tree near the position. The callback runs once a slot has taken it, and never if none does.</summary>
-    public void TryForceSpawnOverrideTree(Vector3 closestToPosition, Action? callback = null)
+    /// <param name="callback">Told where the tree was planted.</param>
+    public void TryForceSpawnOverrideTree(Vector3 closestToPosition, Action<Vector3>? callback = null)
     {
         needToForceSpawnTree = true;
         currentClosestToPositionForOverrideTree = closestToPosition;
@@ -95,7 +96,7 @@ public class OverrideTreeSelector : ScriptableTreeSelector
         {
             var callback = currentForceSpawnTreeCallback;
             DropRequest();
-            callback?.Invoke();
+            callback?.Invoke(slot.SpawnPosition);
         }
         else if (SecondsSinceRequest > secondsTryToForceSpawnTree)
             DropRequest();

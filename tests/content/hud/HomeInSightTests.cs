@@ -1,0 +1,80 @@
+namespace Grovara.Tests;
+
+/// <summary>At every window shape, what the HUD shows beside the home leaves its pads, signs and stock in sight.</summary>
+public sealed class HomeInSightTests
+{
+    public static TheoryData<int, int> Shapes => new() { { 411, 960 }, { 540, 960 }, { 720, 960 }, { 1280, 720 }, { 1680, 720 } };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_steering_hint_and_every_bonus_bar_leave_the_home_in_sight(int width, int height)
+    {
+        using var game = new Playthrough(configure: options => options with { ScreenSize = new Vector2Int(width, height) });
+        game.Press(game.Hud.mainTutorial.hideTutorialButton);
+        var pickups = game.Assets.Pickups;
+        foreach (var bonus in (TreeCollectable[])[pickups.AttackSpeed, pickups.Damage, pickups.Range, pickups.Rain])
+            ObjectPool.PullOrCreate(bonus).Position = game.Hero.Position + Vector3.Up;
+        game.Play(2);
+
+        var hud = new[] { game.Hud.joystickTutorial.Require<UIRect>() }
+            .Concat(Scene.FindAll<BonusProgressBar>().Select(bar => bar.Require<UIRect>()))
+            .Where(widget => widget.SceneObject.IsActiveInScene)
+            .Select(widget => (Widget: widget.SceneObject.Name, Area: widget.ScreenArea))
+            .ToArray();
+        Assert.Equal(5, hud.Length);
+
+        foreach (var text in HomeTexts())
+        {
+            var area = OnScreen([text]);
+            var covering = hud.Where(widget => widget.Area.Overlaps(area)).Select(widget => widget.Widget);
+            Assert.True(!covering.Any(), $"\"{text.Text}\" at {area} lies under {string.Join(", ", covering)}.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_popups_of_a_collection_leave_the_sawmills_stock_in_sight(int width, int height)
+    {
+        using var game = new Playthrough(Saves.PastTheHints(), options => options with { Seed = 1, ScreenSize = new Vector2Int(width, height) });
+        game.Minimize(TimeSpan.FromHours(3));
+        var sawmill = Scene.Find<Sawmill>()!;
+        var stock = sawmill.capacityLabels[0];
+        game.WalkTo(sawmill.collectCollision);
+
+        var seen = 0;
+        for (var step = 0; step < 30; step++)
+        {
+            game.Play(0.05);
+            foreach (var popup in Scene.FindAll<PopupObject>())
+            {
+                seen++;
+                var area = OnScreen(popup.SceneObject.FindAll<Renderer>());
+                Assert.False(area.Overlaps(OnScreen([stock])), $"A popup at {area} covers the stock at {OnScreen([stock])}.");
+            }
+        }
+
+        Assert.NotEqual(0, seen);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_window_that_sells_a_home_leaves_the_zones_sign_in_sight(int width, int height)
+    {
+        using var game = new Playthrough(Saves.PastTheHints(), options => options with { Seed = 1, ScreenSize = new Vector2Int(width, height) });
+        game.JumpTo(new Vector2(0, 171));
+        var clearing = (BuildingsChunk)game.Data.BuildingsData!;
+        game.WalkTo(clearing.activateBuildingsUIInteractable);
+        game.Play(0.5);
+
+        var window = game.Hud.activateBuildingsUI.SceneObject.FindChild("Panel")!.Require<UIRect>().ScreenArea;
+        var sign = OnScreen([clearing.zoneNumberBillboardText]);
+        Assert.True(clearing.zoneNumberBillboardText.IsVisible);
+        Assert.False(window.Overlaps(sign), $"The window at {window} hides the zone's sign at {sign}.");
+    }
+
+    // The captions of the pads, the stock and the signs.
+    private static IEnumerable<WorldText> HomeTexts() => Scene.FindAll<WorldText>()
+        .Where(text => text.IsVisible && text.SceneObject.FindAbove<BuildingsChunk>() is not null && text.Text.Length > 0);
+
+    private static Rect OnScreen(IEnumerable<Renderer> renderers) => ScreenBox.Around(renderers);
+}

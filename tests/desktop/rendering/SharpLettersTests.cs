@@ -1,0 +1,64 @@
+using Grovara.Desktop;
+
+namespace Grovara.Tests;
+
+/// <summary>Letters in the world are drawn at the screen's resolution, however small the rest of the view is drawn.</summary>
+[Collection("Window")]
+public sealed class SharpLettersTests : IDisposable
+{
+    private static readonly Color Grass = Color.Hex(0x80C050);
+
+    private readonly Stage stage = new();
+    private readonly GameWindow window = new(hidden: true);
+    private readonly FrameRenderer renderer;
+
+    public SharpLettersTests()
+    {
+        renderer = new FrameRenderer(window);
+        Screen.Resize(270, 480);
+        Stage.Put(MeshBuilder.Make(model => model.Plane(60, 60, Color.White)), Vector3.Zero, new Material(Grass) { Glow = 1 });
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        stage.Dispose();
+    }
+
+    [Fact]
+    public void A_caption_on_the_ground_looks_the_same_at_half_the_render_scale_and_still_hides_behind_a_wall()
+    {
+        var caption = new SceneObject("Caption").Add(new WorldText
+        {
+            Text = "Sell 900",
+            FontSize = 1.4f,
+            Outline = new Edge(0.2f, Color.Black),
+            FacesCamera = true,
+        });
+        caption.Transform.Position = new Vector3(0, 0.2f, 0);
+        Stage.Put(MeshBuilder.Make(model => model.Box(3, 4, 0.4f, Color.White).Move(0, 2, 0)),
+            new Vector3(2.5f, 0, -1.5f), new Material(Color.Blue) { Glow = 1 });
+
+        var whole = Photograph(renderScale: 1);
+        var halved = Photograph(renderScale: 0.5f);
+
+        var (low, high) = (stage.Camera.WorldToScreen(new Vector3(-2.6f, 0.2f, 0)), stage.Camera.WorldToScreen(new Vector3(0.6f, 0.2f, 0)));
+        var difference = 0f;
+        var pixels = 0;
+        for (var x = (int)low.X; x < (int)high.X; x++)
+        {
+            for (var y = (int)low.Y - 14; y < (int)low.Y + 14; y++, pixels++)
+                difference += Vector4.Distance(whole[x, whole.Height - 1 - y].AsVector4(), halved[x, halved.Height - 1 - y].AsVector4());
+        }
+
+        Assert.InRange(difference / pixels, 0, 0.03f);
+        var behind = stage.Camera.WorldToScreen(new Vector3(1.8f, 0.2f, 0));
+        Assert.Equal(Color.Blue, halved[(int)behind.X, halved.Height - 1 - (int)behind.Y]);
+    }
+
+    private Texture Photograph(float renderScale)
+    {
+        Screen.RenderScale = renderScale;
+        return renderer.Photograph();
+    }
+}

@@ -1,0 +1,92 @@
+using Grovara.Desktop;
+
+namespace Grovara.Tests;
+
+/// <summary>What stands between the camera and what it keeps in sight is cut away around it, and nothing else is.</summary>
+[Collection("Window")]
+public sealed class SightWindowTests : IDisposable
+{
+    private const int SubjectLayer = 7;
+
+    private static readonly Color Grass = Color.Hex(0x80C050);
+    private static readonly Mesh Pillar =
+        MeshBuilder.Make(model => model.Box(1, 2.4f, 1, Color.White).Move(0, 1.2f, 0));
+    private static readonly Mesh Wall = MeshBuilder.Make(model => model.Box(8, 6, 0.5f, Color.White).Move(0, 3, 0));
+
+    private readonly Stage stage = new();
+    private readonly GameWindow window = new(hidden: true);
+    private readonly FrameRenderer renderer;
+    private readonly MeshRenderer subject;
+    private Texture picture = null!;
+
+    public SightWindowTests()
+    {
+        renderer = new FrameRenderer(window);
+        Screen.Resize(270, 480);
+        Stage.Put(MeshBuilder.Make(model => model.Plane(60, 60, Grass)), Vector3.Zero, Glowing(Color.White));
+        subject = Stage.Put(Pillar, Vector3.Zero, Glowing(Color.Red));
+        subject.SceneObject.Layer = SubjectLayer;
+        var chest = subject.SceneObject.Child("Chest", new Vector3(0, 1.2f, 0));
+        (stage.Camera.Sight, stage.Camera.SightHalfSize) = (chest.Transform, new Vector2(1.6f, 1.8f));
+        stage.Camera.WholeLayers = LayerMask.Of(SubjectLayer);
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        stage.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_wall_before_the_subject_opens_around_it_and_stays_whole_elsewhere(float renderScale)
+    {
+        Stage.Put(Wall, new Vector3(0, 0, -3), Glowing(Color.Blue));
+        Stage.Put(Pillar, new Vector3(0, 0, 2.5f), Glowing(Color.Green));
+        Screen.RenderScale = renderScale;
+
+        picture = renderer.Photograph();
+
+        AssertShows(Color.Red, new Vector3(0, 0.3f, 0));
+        AssertShows(Color.Red, new Vector3(0, 2.3f, 0));
+        AssertShows(Color.Blue, new Vector3(3.5f, 5, -3));
+        AssertShows(Color.Green, new Vector3(0, 2.3f, 2.5f));
+    }
+
+    [Fact]
+    public void Nothing_is_cut_without_a_subject_in_the_scene()
+    {
+        Stage.Put(Wall, new Vector3(0, 0, -3), Glowing(Color.Blue));
+        subject.SceneObject.Active = false;
+
+        picture = renderer.Photograph();
+
+        AssertShows(Color.Blue, new Vector3(0, 1.2f, 0));
+    }
+
+    [Fact]
+    public void The_subjects_own_layers_and_the_ground_at_its_feet_are_never_cut()
+    {
+        var axe = Stage.Put(Pillar, new Vector3(0, 0, -1.2f), Glowing(Color.Black));
+        axe.SceneObject.Layer = SubjectLayer;
+        Stage.Put(MeshBuilder.Make(model => model.Plane(2, 2, Color.White).Move(0, 0.05f, 0)), new Vector3(0, 0, -2),
+            Glowing(Color.Blue));
+
+        picture = renderer.Photograph();
+
+        AssertShows(Color.Black, new Vector3(0, 2.3f, -1.2f));
+        AssertShows(Color.Blue, new Vector3(0.5f, 0.05f, -2.5f));
+    }
+
+    private static Material Glowing(Color color) => new(color) { Glow = 1 };
+
+    private Color ColorAt(Vector3 point)
+    {
+        var pixel = stage.Camera.WorldToScreen(point);
+        return picture[(int)pixel.X, picture.Height - 1 - (int)pixel.Y];
+    }
+
+    private void AssertShows(Color expected, Vector3 point) =>
+        Assert.True(Vector4.Distance(expected.AsVector4(), ColorAt(point).AsVector4()) < 0.08f, $"{ColorAt(point)} at {point}");
+}
