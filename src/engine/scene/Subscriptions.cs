@@ -12,7 +12,7 @@ internal sealed class Subscriptions
         where THandler : Delegate
     {
         // The earlier source may be another one, as when a pooled component is set up anew.
-        var index = attached.FindIndex(entry => entry.Handler.Equals(handler) && entry.Remove.Method == remove.Method);
+        var index = IndexOf(handler, remove);
         if (index >= 0)
             attached[index].Detach();
 
@@ -41,5 +41,15 @@ internal sealed class Subscriptions
                 Log.Exception(exception);
             }
         }
+    }
+
+    private int IndexOf(Delegate handler, Delegate remove)
+    {
+        for (var i = 0; i < attached.Count; i++)
+        {
+            if (attached[i].Handler.Equals(handler) && attached[i].Remove.Method == remove.Method)
+                return i;
+        }
+        return -1;
     }
 }
