@@ -3,7 +3,8 @@ namespace Grovara.Content;
 /// <summary>The HUD: its kit, its templates, and the building of the whole.</summary>
 public sealed class HudAssets(Assets assets)
 {
-    private static readonly Color CoverColor = Color.Hex(0x8FCF5A);
+    /// <summary>The opening cover's, which the window shows before the scene is even built.</summary>
+    public static readonly Color CoverColor = Color.Hex(0x8FCF5A);
 
     public HudKit Kit => field ??= new HudKit
     {

@@ -87,5 +87,5 @@ public sealed class Sounds
 
     private static Sound Step(AudioClip[] clips) => InWorld(clips, 0.13f, pitchSpread: 0.08f);
 
-    private static Sound Ambient(AudioClip[] clips) => Looping(clips, 0.14f, isAmbient: true);
+    private static Sound Ambient(AudioClip[] clips) => Looping(clips, 0.26f, isAmbient: true);
 }

@@ -11,19 +11,24 @@ internal static class DesktopGame
     /// <returns>False when the last save failed, which the player has been told.</returns>
     public static bool Play(LaunchOptions launch)
     {
+        var started = TimeProvider.System.GetTimestamp();
         using var quit = new QuitSignals();
         using var data = new DataFolder(launch.DataDirectory, TimeProvider.System, ShowInTerminal);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => data.Log(LogLevel.Error, $"{crash.ExceptionObject}");
-        PlayUntilQuit(launch, data, quit);
+        PlayUntilQuit(launch, data, quit, started);
         if (!data.IsSaved)
             Console.Error.WriteLine($"The game ended without saving its last changes: {launch.DataDirectory} could not be written.");
         return data.IsSaved;
     }
 
     // Quitting the run saves it, so everything here is closed before the save is judged.
-    private static void PlayUntilQuit(LaunchOptions launch, DataFolder data, QuitSignals quit)
+    /// <param name="started">The timestamp of the program's start, on the system's clock.</param>
+    private static void PlayUntilQuit(LaunchOptions launch, DataFolder data, QuitSignals quit, long started)
     {
         using var window = new GameWindow(launch.WindowSize);
+
+        // The opening cover, until the first frame draws it over the scene: loading takes a while.
+        window.ShowPlainly(HudAssets.CoverColor);
         using var runtime = new Runtime(new RunOptions
         {
             Clock = TimeProvider.System,
@@ -41,6 +46,7 @@ internal static class DesktopGame
         window.SetIcon(WoodDesigns.All[0].Icon.Picture);
         renderer.Introduce();
         GameScene.Load(runtime);
+        var hasShownAFrame = false;
         while (!window.IsClosing && !quit.HasArrived)
         {
             window.Pump(runtime);
@@ -59,6 +65,9 @@ internal static class DesktopGame
 
             renderer.Draw();
             window.Present();
+            if (!hasShownAFrame)
+                Log.Info($"The first frame, {TimeProvider.System.GetElapsedTime(started).TotalSeconds:0.00} s after the start");
+            hasShownAFrame = true;
             pacer.WaitForNextFrame(App.TargetFrameRate);
         }
     }

@@ -82,6 +82,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(window);
     }
 
+    /// <summary>Fills the window with one colour and shows it at once, before there is a run to draw.</summary>
+    public void ShowPlainly(Color color)
+    {
+        Gl.ClearColor(color.R, color.G, color.B, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(window);
+    }
+
     public void SetIcon(Texture icon)
     {
         fixed (byte* pixels = icon.Pixels)

@@ -1,6 +1,9 @@
 namespace Grovara.Content;
 
-/// <summary>The three small wooden buttons at the top right: sound, vibration and privacy.</summary>
+/// <summary>
+/// The three small wooden buttons at the top right: sound, privacy and vibration, which is last so that where there is no
+/// vibrator its absence leaves no gap.
+/// </summary>
 internal static class SettingsColumnRecipe
 {
     private const float Step = 56;
@@ -8,9 +11,9 @@ internal static class SettingsColumnRecipe
     public static SettingsPadsController Build(HudKit kit, HudScreen screen)
     {
         var column = screen.Corners.Widget("Settings", HudPlaces.Settings);
-        var vibration = Pad(kit, column, "Vibration", 0, Symbols.VibrationOn);
-        var sound = Pad(kit, column, "Sound", 1, Symbols.SoundOn);
-        var privacy = Pad(kit, column, "Privacy", 2, Symbols.Privacy);
+        var sound = Pad(kit, column, "Sound", 0, Symbols.SoundOn);
+        var privacy = Pad(kit, column, "Privacy", 1, Symbols.Privacy);
+        var vibration = Pad(kit, column, "Vibration", 2, Symbols.VibrationOn);
 
         // Expanding moves no pad, so its button stays hidden.
         var expand = kit.TextButton(column, "Expand", Place.At(-90, 0, 120, 44), HudTheme.Wood, "settings");
@@ -25,7 +28,7 @@ internal static class SettingsColumnRecipe
             alphaCurveRetract = Curve.EaseIn,
             expendButton = expand.Button,
             expendButtonText = expand.Text,
-            pads = [vibration.Button.Rect, sound.Button.Rect, privacy.Button.Rect],
+            pads = [sound.Button.Rect, privacy.Button.Rect, vibration.Button.Rect],
             vibroButton = vibration.Button,
             vibroOnImage = vibration.Icon,
             vibroOffImage = OffIcon(vibration, Symbols.VibrationOff),

@@ -38,7 +38,9 @@ public sealed partial class HudKit
 
         var title = TitlePlate(panel, Math.Min(place.SizeDelta.X - 2 * CloseSide - 2, 310));
         title.Text = titleKey is null ? "" : Localization.Translate(titleKey);
-        return new HudWindow(root, panel, title, CloseButton(panel, Place.At(Anchor.TopRight, -16, -8, CloseSide, CloseSide)));
+        var close = CloseButton(panel, Place.At(Anchor.TopRight, -16, -8, CloseSide, CloseSide));
+        close.AnswersBackKey = true;
+        return new HudWindow(root, panel, title, close);
     }
 
     private static Label TitlePlate(SceneObject panel, float width)

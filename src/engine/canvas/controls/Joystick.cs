@@ -11,7 +11,10 @@ public sealed class Joystick : Component, IDragListener
     private Vector2? pressedAt;
     private Vector2 pointerAt;
 
-    /// <summary>The ring, a child of the joystick. Its radius is the way that the pointer has to go for a full push.</summary>
+    /// <summary>
+    /// The ring, a child of the joystick. Its radius is the way that the pointer has to go for a full push. It is drawn over the
+    /// rest of its canvas, so that a window that opens during a drag does not hide the stick in the player's hand.
+    /// </summary>
     public required UIRect Ring { get; init; }
 
     /// <summary>A child of the ring.</summary>
@@ -59,6 +62,8 @@ public sealed class Joystick : Component, IDragListener
     {
         Get<Graphic>()?.TakesPointer = true;
         Ring.Effect = new WidgetEffect(Opacity: 0);
+        Ring.IsOnTop = true;
+        Finger?.IsOnTop = true;
     }
 
     protected override void OnDisable() => pressedAt = null;

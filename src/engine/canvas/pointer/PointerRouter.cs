@@ -50,6 +50,27 @@ internal sealed class PointerRouter(CanvasSystem canvases)
 
         var under = Under<IPointerListener>();
         Hovered = Pressed is null || Pressed == under ? under : null;
+        if (Input.WasPressed(Key.Escape))
+            GoBack();
+    }
+
+    // Whatever lies frontmost in the last frame's drawing is on top, whichever window it belongs to. A text field that is
+    // being typed into and a modal canvas, such as the video's, keep the key for their own use.
+    private void GoBack()
+    {
+        if (TextField.IsAnyFocused || canvases.HasModal)
+            return;
+
+        var shown = canvases.Shown;
+        for (var i = shown.Length - 1; i >= 0; i--)
+        {
+            if (shown[i].Graphic.Get<Button>() is { AnswersBackKey: true, IsActiveAndEnabled: true } back)
+            {
+                var middle = back.Rect.ScreenArea.Center;
+                Send<IPointerListener>(back.SceneObject, middle, static (listener, pointer) => listener.OnPointerClick(pointer));
+                return;
+            }
+        }
     }
 
     private SceneObject? Under<T>() => Receiver<T>(canvases.HitTest(position)?.SceneObject);

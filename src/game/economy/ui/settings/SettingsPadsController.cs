@@ -1,7 +1,7 @@
 namespace GrovaraGame;
 
 /// <summary>
-/// The settings column: the switches for vibration and sound, and the privacy button. Its pads always stay in view.
+/// The settings column: the switches for sound and vibration, and the privacy button. Its pads always stay in view.
 /// </summary>
 public sealed class SettingsPadsController : Component
 {
@@ -53,6 +53,10 @@ public sealed class SettingsPadsController : Component
             AudioListener.Paused = true;
         if (gameData.MuteAll)
             HidePad(soundButton);
+
+        // A switch that could change nothing is not offered.
+        if (!AndroidVibrationManager.HasVibrator())
+            HidePad(vibroButton);
     }
 
     public PadLook GetVisualParams(int positionIndex, bool expanded)

@@ -43,7 +43,7 @@ public sealed partial class TreesAmountPadsController : Component
     private readonly Dictionary<int, int> treesData = [];
 
     /// <summary>From the settings column's last pad to this column, in canvas units.</summary>
-    private Vector3 settingsPadsOffset;
+    private Vector3? settingsPadsOffset;
 
     private GameData? gameData;
     private bool expended;
@@ -81,10 +81,12 @@ public sealed partial class TreesAmountPadsController : Component
             h => settingsPadsController.LastPadChanged += h, h => settingsPadsController.LastPadChanged -= h);
     }
 
+    // Measured from the settings column's last pad as it was laid out, shown or not, so that the column closes up under
+    // a pad that is hidden. Until then there is nothing to keep: a pad may be hidden before the first frame.
     protected override void OnStart() => StartRoutine(RoutineUtils.ExecuteAfter(() =>
     {
-        if (settingsPadsController.LastPad is { } lastPad)
-            settingsPadsOffset = (Transform.Position - lastPad.Transform.Position) / Transform.WorldScale;
+        if (settingsPadsController.pads is [.., var laidOutLast])
+            settingsPadsOffset = (Transform.Position - laidOutLast.Transform.Position) / Transform.WorldScale;
         Reanchor();
         UpdateVisual(expended, expendChanged: false);
     }));
@@ -95,8 +97,8 @@ public sealed partial class TreesAmountPadsController : Component
 
     private void Reanchor()
     {
-        if (settingsPadsController.LastPad is { } lastPad)
-            this.SetPositionY(lastPad.Transform.Position.Y + settingsPadsOffset.Y * Transform.WorldScale.Y);
+        if (settingsPadsController.LastPad is { } lastPad && settingsPadsOffset is { } offset)
+            this.SetPositionY(lastPad.Transform.Position.Y + offset.Y * Transform.WorldScale.Y);
         PadsUpdated?.Invoke();
     }
 
