@@ -18,6 +18,8 @@ internal sealed class SceneShaders(GL gl, bool fineShadows)
 
     private readonly Dictionary<int, ShaderProgram> programs = [];
     private readonly HashSet<int> informed = [];
+    private Matrix4x4 toShadowMap;
+    private float shadowTexelSize;
 
     [Flags]
     private enum Features
@@ -28,7 +30,14 @@ internal sealed class SceneShaders(GL gl, bool fineShadows)
         DistanceField = 8,
     }
 
-    public void BeginFrame() => informed.Clear();
+    /// <summary>Takes the map that this frame's surfaces look up their shadows in.</summary>
+    /// <param name="offsetToShadowClip">From an offset from the camera to the map, where all three axes run from -1 to 1.</param>
+    public void BeginFrame(Matrix4x4 offsetToShadowClip, float texelSize)
+    {
+        informed.Clear();
+        toShadowMap = offsetToShadowClip * ClipToTexture;
+        shadowTexelSize = texelSize;
+    }
 
     public void Use(in DrawState state, DrawList list, bool isSolid)
     {
@@ -52,14 +61,14 @@ internal sealed class SceneShaders(GL gl, bool fineShadows)
         | (state.Texture is null ? 0 : state.DistanceField ? Features.Textured | Features.DistanceField : Features.Textured)
         | (state.Cutoff > 0 ? Features.CutOut : 0);
 
-    private static void DescribeFrame(ShaderProgram program, DrawList list)
+    private void DescribeFrame(ShaderProgram program, DrawList list)
     {
         var light = list.Light;
         program.Set("picture", TextureUnit);
         program.Set("shadowMap", ShadowUnit);
         program.Set("toClip", list.View.OffsetToClip * DepthToSigned);
-        program.Set("toShadowMap", list.Shadows.OffsetToClip * ClipToTexture);
-        program.Set("shadowTexelSize", list.Shadows.TexelSize);
+        program.Set("toShadowMap", toShadowMap);
+        program.Set("shadowTexelSize", shadowTexelSize);
         program.Set("shadowStep", 1f / ShadowView.Resolution);
         program.Set("toSun", -light.Direction);
         program.Set("sunColor", light.SunColor);
