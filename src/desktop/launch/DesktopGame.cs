@@ -13,24 +13,18 @@ internal static class DesktopGame
         using var quit = new QuitSignals();
         using var data = new DataFolder(launch.DataDirectory, TimeProvider.System, ShowInTerminal);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => data.Log(LogLevel.Error, $"{crash.ExceptionObject}");
-        using var window = new GameWindow(launch.WindowSize);
-        using var runtime = new Runtime(new RunOptions
-        {
-            Clock = TimeProvider.System,
-            Preferences = data.Preferences,
-            Log = data.Log,
-            Platform = Phone.Create(launch.ReportUrl, launch.RemoteConfigUrl),
-            Seed = Random.Shared.Next(),
-            Version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(3),
-            ScreenSize = window.PixelSize,
-        });
-        using var sound = new SoundOutput();
+
+        // The scene loads on another core while the window and its renderer open: the two take about as long.
+        var loading = Task.Run(() => Load(launch, data));
+        using var window = OpenWindow(launch.WindowSize, loading);
         var renderer = new FrameRenderer(window);
+        using var runtime = loading.GetAwaiter().GetResult();
+        runtime.MakeCurrent();
+        using var sound = new SoundOutput();
         var pacer = new FramePacer();
 
         window.SetIcon(WoodDesigns.All[0].Icon.Picture);
         renderer.Introduce();
-        GameScene.Load(runtime);
         while (!window.IsClosing && !quit.HasArrived)
         {
             window.Pump(runtime);
@@ -50,6 +44,37 @@ internal static class DesktopGame
             renderer.Draw();
             window.Present();
             pacer.WaitForNextFrame(App.TargetFrameRate);
+        }
+    }
+
+    /// <summary>Makes the run and loads its scene, on the calling thread. The window's first pump gives it the true size.</summary>
+    private static Runtime Load(LaunchOptions launch, DataFolder data)
+    {
+        var options = new RunOptions
+        {
+            Clock = TimeProvider.System,
+            Preferences = data.Preferences,
+            Log = data.Log,
+            Platform = Phone.Create(launch.ReportUrl, launch.RemoteConfigUrl),
+            Seed = Random.Shared.Next(),
+            Version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(3),
+        };
+        var runtime = new Runtime(launch.WindowSize is { } size ? options with { ScreenSize = size } : options);
+        GameScene.Load(runtime);
+        return runtime;
+    }
+
+    private static GameWindow OpenWindow(Vector2Int? size, Task<Runtime> loading)
+    {
+        try
+        {
+            return new GameWindow(size);
+        }
+        catch (DisplayException)
+        {
+            // Nothing will show the run: let it finish loading, so that it can be closed as it would be after a game.
+            loading.GetAwaiter().GetResult().Dispose();
+            throw;
         }
     }
 
