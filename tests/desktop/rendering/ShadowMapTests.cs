@@ -3,6 +3,7 @@ using Grovara.Desktop;
 namespace Grovara.Tests;
 
 [Collection("Window")]
+[Trait("Needs", "Xvfb")]
 public sealed class ShadowMapTests : IDisposable
 {
     private readonly Stage stage = new();
