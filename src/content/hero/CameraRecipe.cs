@@ -6,7 +6,7 @@ internal static class CameraRecipe
     private const float Pitch = 52;
     private const float FieldOfView = 40;
     private const float ForestDistance = 34;
-    private const float HomeDistance = 44;
+    private const float HomeDistance = 50;
     private const float BlendSeconds = 0.9f;
     private const string Lens = "Lens";
 
@@ -29,7 +29,8 @@ internal static class CameraRecipe
             damping = 0.16f,
         });
         var home = AddView(root, "Home View", new() { Distance = HomeDistance });
-        home.SceneObject.Add(new PositionConstraint { lockX = true, xFixedPosition = 0 });
+        // A little to the right of the middle, so that the home stands left of the wood column, which can run down the right edge.
+        home.SceneObject.Add(new PositionConstraint { lockX = true, xFixedPosition = 1.2f });
 
         var lens = root.Child(Lens);
         lens.Add(new CameraRig { main = forest, alternate = home });

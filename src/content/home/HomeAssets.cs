@@ -3,10 +3,11 @@ namespace Grovara.Content;
 /// <summary>The home's catalogue: the pace of its trades, and where its buildings stand.</summary>
 public sealed class HomeAssets(Assets assets)
 {
-    // From the middle of the clearing. The lane along x = 0 and the straight ways from it to every pad are kept free.
+    // From the middle of the clearing. The lane along x = 0 and the straight ways from it to every pad are kept free. The shop
+    // stands forward and in from the right, out from under the wood column of a narrow window, with its sign below the bonus bars.
     private static readonly Vector3 SawmillPlace = new(-5.1f, 0, 7);
-    private static readonly Vector3 ShopPlace = new(4.7f, 0, 6.4f);
-    private static readonly Vector3 GrindstonePlace = new(-6.1f, 0, -4.4f);
+    private static readonly Vector3 ShopPlace = new(4.2f, 0, 4.4f);
+    private static readonly Vector3 GrindstonePlace = new(-5.5f, 0, -4.4f);
 
     public ShopSettings Shop => field ??= new ShopSettings
     {

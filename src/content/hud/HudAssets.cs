@@ -71,9 +71,10 @@ public sealed class HudAssets(Assets assets)
         canvasScaler = screen.Scaler,
         gameCamera = camera,
         ratio9X16ForestCameraDistance = 34,
-        ratio9X16HomeCameraDistance = 44,
+        // The home fits the part of a narrow window left of the wood column.
+        ratio9X16HomeCameraDistance = 50,
         ratio3X4ForestCameraDistance = 28,
-        ratio3X4HomeCameraDistance = 36,
+        ratio3X4HomeCameraDistance = 38,
     });
 
     private static Image BuildCover(HudScreen screen) =>

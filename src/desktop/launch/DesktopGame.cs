@@ -25,27 +25,20 @@ internal static class DesktopGame
     /// <param name="started">The timestamp of the program's start, on the system's clock.</param>
     private static void PlayUntilQuit(LaunchOptions launch, DataFolder data, QuitSignals quit, long started)
     {
-        using var window = new GameWindow(launch.WindowSize);
+        // The scene loads on another core while the window and its renderer open: the two take about as long.
+        var loading = Task.Run(() => Load(launch, data));
+        using var window = OpenWindow(launch.WindowSize, loading);
 
-        // The opening cover, until the first frame draws it over the scene: loading takes a while.
+        // The opening cover, until the first frame draws it over the scene.
         window.ShowPlainly(HudAssets.CoverColor);
-        using var runtime = new Runtime(new RunOptions
-        {
-            Clock = TimeProvider.System,
-            Preferences = data.Preferences,
-            Log = data.Log,
-            Platform = Phone.Create(launch.ReportUrl, launch.RemoteConfigUrl),
-            Seed = Random.Shared.Next(),
-            Version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(3),
-            ScreenSize = window.PixelSize,
-        });
-        using var sound = new SoundOutput();
         var renderer = new FrameRenderer(window);
+        using var runtime = loading.GetAwaiter().GetResult();
+        runtime.MakeCurrent();
+        using var sound = new SoundOutput();
         var pacer = new FramePacer();
 
         window.SetIcon(WoodDesigns.All[0].Icon.Picture);
         renderer.Introduce();
-        GameScene.Load(runtime);
         var hasShownAFrame = false;
         while (!window.IsClosing && !quit.HasArrived)
         {
@@ -69,6 +62,37 @@ internal static class DesktopGame
                 Log.Info($"The first frame, {TimeProvider.System.GetElapsedTime(started).TotalSeconds:0.00} s after the start");
             hasShownAFrame = true;
             pacer.WaitForNextFrame(App.TargetFrameRate);
+        }
+    }
+
+    /// <summary>Makes the run and loads its scene, on the calling thread. The window's first pump gives it the true size.</summary>
+    private static Runtime Load(LaunchOptions launch, DataFolder data)
+    {
+        var options = new RunOptions
+        {
+            Clock = TimeProvider.System,
+            Preferences = data.Preferences,
+            Log = data.Log,
+            Platform = Phone.Create(launch.ReportUrl, launch.RemoteConfigUrl),
+            Seed = Random.Shared.Next(),
+            Version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(3),
+        };
+        var runtime = new Runtime(launch.WindowSize is { } size ? options with { ScreenSize = size } : options);
+        GameScene.Load(runtime);
+        return runtime;
+    }
+
+    private static GameWindow OpenWindow(Vector2Int? size, Task<Runtime> loading)
+    {
+        try
+        {
+            return new GameWindow(size);
+        }
+        catch (DisplayException)
+        {
+            // Nothing will show the run: let it finish loading, so that it can be closed as it would be after a game.
+            loading.GetAwaiter().GetResult().Dispose();
+            throw;
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class FrameRenderer
 
     private static Vector2Int ScreenSize => new(Screen.Width, Screen.Height);
 
-    /// <summary>Tells the current run which graphics card draws it. Call it before the scene is loaded.</summary>
+    /// <summary>Tells the current run which graphics card draws it. Call it before the first frame.</summary>
     public void Introduce() => GraphicsCard.Describe(gl.GetStringS(StringName.Renderer), "OpenGL");
 
     /// <summary>Draws the run as it is now into the window, ready to be presented.</summary>

@@ -11,6 +11,9 @@ internal sealed class ScenePass
     // this one is still setting up triangles.
     private const int TrianglesPerFlush = 2500;
 
+    // In world units. A map is a few units larger than the ground it covers, to stand still while the camera moves.
+    private const float FarthestStepOfShadows = 1;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
 
     private readonly GL gl;
@@ -20,9 +23,9 @@ internal sealed class ScenePass
     private readonly GpuBuffer<Instance> instances;
     private readonly SceneShaders shaders;
     private readonly ShaderProgram shadowShader;
-    private readonly GpuTexture shadowMap;
-    private readonly uint shadowMapSide;
-    private readonly uint shadowFramebuffer;
+    private readonly bool drawsShadowsAhead;
+    private ShadowMap shadowMap;
+    private ShadowMap nextShadowMap;
     private readonly RenderTarget sampled;
     private readonly RenderTarget resolved;
     private readonly RenderTarget sharp;
@@ -41,14 +44,15 @@ internal sealed class ScenePass
 
         var fineShadows = !IsSoftware(gl.GetStringS(StringName.Renderer));
         shaders = new SceneShaders(gl, fineShadows);
-        shadowMapSide = ShadowView.Resolution * (fineShadows ? 2u : 1u);
         shadowShader = new ShaderProgram(gl, "shadow");
-        shadowMap = new GpuTexture(gl);
-        shadowFramebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowFramebuffer);
-        shadowMap.AttachAsShadowMap(shadowMapSide);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
+        var shadowMapSide = ShadowView.Resolution * (fineShadows ? 2u : 1u);
+        shadowMap = new ShadowMap(gl, shadowMapSide);
+        nextShadowMap = new ShadowMap(gl, shadowMapSide);
+
+        // A software renderer's threads can fill in the map only after the view that reads it. Drawn after the view,
+        // for the next frame, it is filled in while this one sets up the next frame's triangles. A thing that moves
+        // then casts the shadow of a frame ago, which at these frame rates is a finger's width at most.
+        drawsShadowsAhead = !fineShadows;
     }
 
     public int DrawCalls { get; private set; }
@@ -71,16 +75,25 @@ internal sealed class ScenePass
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
 
-        if (list.Light.CastsShadows)
-            DrawShadows(list);
+        var shadows = list.Light.CastsShadows;
+        if (shadows && !(drawsShadowsAhead && Fits(shadowMap, list)))
+            DrawShadows(list, shadowMap);
 
         // Letters in the world are drawn at the screen's own resolution, so that they stay as sharp as the HUD's when
         // the rest of the view is drawn smaller.
         var scaled = new Vector2Int(Math.Max((int)(size.X * renderScale), 1), Math.Max((int)(size.Y * renderScale), 1));
         var lettersApart = scaled != size;
+        var viewsMap = shadowMap;
         DrawView(list, scaled, lettersApart ? Letters.Left : Letters.Included);
+        if (shadows && drawsShadowsAhead)
+        {
+            gl.Enable(EnableCap.DepthTest);
+            DrawShadows(list, nextShadowMap);
+            (shadowMap, nextShadowMap) = (nextShadowMap, shadowMap);
+        }
+
         if (lettersApart)
-            DrawLettersSharp(list, framebuffer, size);
+            DrawLettersSharp(list, viewsMap, framebuffer, size);
         else
             sampled.CopyTo(framebuffer, size);
 
@@ -94,11 +107,19 @@ internal sealed class ScenePass
     private static bool IsSoftware(string rendererName) =>
         SoftwareRenderers.Any(name => rendererName.Contains(name, StringComparison.OrdinalIgnoreCase));
 
-    private void DrawShadows(DrawList list)
+    /// <summary>
+    /// Whether a map from the frame before still serves: it must cover the ground in view just as finely, which it does
+    /// while the camera follows at walking pace.
+    /// </summary>
+    private static bool Fits(ShadowMap map, DrawList list) =>
+        map.View is { } drawn
+        && map.Frame >= Time.Frame - 1
+        && drawn.TexelSize == list.Shadows.TexelSize
+        && Vector3.DistanceSquared(map.CameraPosition, list.View.Position) < FarthestStepOfShadows * FarthestStepOfShadows;
+
+    private void DrawShadows(DrawList list, ShadowMap map)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowFramebuffer);
-        gl.Viewport(0, 0, shadowMapSide, shadowMapSide);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        map.BeginDrawing(list);
         shadowShader.Use();
         shadowShader.Set("toClip", list.Shadows.OffsetToClip);
         foreach (ref readonly var batch in list.ShadowCasters.Batches)
@@ -112,13 +133,15 @@ internal sealed class ScenePass
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.ActiveTexture(TextureUnit.Texture0 + SceneShaders.ShadowUnit);
         shadowMap.Bind();
-        shaders.BeginFrame(size);
+        var hasShadows = shadowMap.View is not null;
+        shaders.BeginFrame(size, hasShadows ? shadowMap.OffsetToClip(list) : default, shadowMap.View?.TexelSize ?? 0);
         DrawSurfaces(list.Solid, list);
         DrawBlended(list, letters);
     }
 
     /// <summary>Stretches the view over a target of the screen's size, with its depths, and draws the letters on it.</summary>
-    private void DrawLettersSharp(DrawList list, uint framebuffer, Vector2Int size)
+    /// <param name="viewsMap">The shadow map that the view was drawn with.</param>
+    private void DrawLettersSharp(DrawList list, ShadowMap viewsMap, uint framebuffer, Vector2Int size)
     {
         resolved.Bind(sampled.Size);
         sampled.CopyTo(resolved.Framebuffer, sampled.Size);
@@ -128,7 +151,9 @@ internal sealed class ScenePass
         resolved.CopyDepthTo(sharp.Framebuffer, size);
 
         sharp.Bind(size);
-        shaders.BeginFrame(size);
+        gl.ActiveTexture(TextureUnit.Texture0 + SceneShaders.ShadowUnit);
+        viewsMap.Bind();
+        shaders.Retarget(size);
         DrawBlended(list, Letters.Alone);
         sharp.CopyTo(framebuffer, size);
     }

@@ -19,6 +19,8 @@ internal sealed class SceneShaders(GL gl, bool fineShadows)
     private readonly Dictionary<int, ShaderProgram> programs = [];
     private readonly HashSet<int> informed = [];
     private Vector2 targetSize;
+    private Matrix4x4 toShadowMap;
+    private float shadowTexelSize;
 
     [Flags]
     private enum Features
@@ -30,8 +32,18 @@ internal sealed class SceneShaders(GL gl, bool fineShadows)
         GivesWay = 16,
     }
 
-    /// <param name="size">The pixels of the target that the view is drawn into.</param>
-    public void BeginFrame(Vector2Int size)
+    /// <summary>Takes the target that this frame's view is drawn into, and the map that its surfaces look up shadows in.</summary>
+    /// <param name="size">The pixels of the target.</param>
+    /// <param name="offsetToShadowClip">From an offset from the camera to the map, where all three axes run from -1 to 1.</param>
+    public void BeginFrame(Vector2Int size, Matrix4x4 offsetToShadowClip, float texelSize)
+    {
+        toShadowMap = offsetToShadowClip * ClipToTexture;
+        shadowTexelSize = texelSize;
+        Retarget(size);
+    }
+
+    /// <summary>Draws the rest of the frame into a target of another size, with the same shadows.</summary>
+    public void Retarget(Vector2Int size)
     {
         informed.Clear();
         targetSize = new Vector2(size.X, size.Y);
@@ -66,8 +78,8 @@ internal sealed class SceneShaders(GL gl, bool fineShadows)
         program.Set("picture", TextureUnit);
         program.Set("shadowMap", ShadowUnit);
         program.Set("toClip", list.View.OffsetToClip * DepthToSigned);
-        program.Set("toShadowMap", list.Shadows.OffsetToClip * ClipToTexture);
-        program.Set("shadowTexelSize", list.Shadows.TexelSize);
+        program.Set("toShadowMap", toShadowMap);
+        program.Set("shadowTexelSize", shadowTexelSize);
         program.Set("shadowStep", 1f / ShadowView.Resolution);
         program.Set("toSun", -light.Direction);
         program.Set("sunColor", light.SunColor);

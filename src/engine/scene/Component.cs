@@ -7,6 +7,8 @@ public abstract class Component
 {
     private Hook[] recurringHooks = [];
     private List<Routine>? routines;
+    private Subscriptions? untilDisabled;
+    private Subscriptions? untilDestroyed;
     private bool isCreated;
     private bool isStarted;
     private bool isDestroyed;
@@ -69,6 +71,18 @@ public abstract class Component
             last.Stop();
     }
 
+    /// <summary>
+    /// Attaches a handler to an event until this component is next disabled, or destroyed, when it is detached by itself:
+    /// <c>Listen(OnHit, h => tree.Hit += h, h => tree.Hit -= h)</c>. Listening again from the same line with the same
+    /// handler replaces the earlier attachment, so a handler never hears one event twice, and hears only the latest source.
+    /// </summary>
+    protected void Listen<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove)
+        where THandler : Delegate => Subscribe(ref untilDisabled, handler, add, remove);
+
+    /// <summary>As <see cref="Listen{THandler}"/>, but the handler stays attached while the component is off.</summary>
+    protected void ListenUntilDestroyed<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove)
+        where THandler : Delegate => Subscribe(ref untilDestroyed, handler, add, remove);
+
     /// <summary>Takes this component off its object at the end of the frame.</summary>
     public void Remove() => Runtime.Current.Scene.RemoveLater(this);
 
@@ -124,6 +138,15 @@ public abstract class Component
     {
     }
 
+    private void Subscribe<THandler>(
+        ref Subscriptions? subscriptions, THandler handler, Action<THandler> add, Action<THandler> remove)
+        where THandler : Delegate
+    {
+        // A destroyed component is never disabled or destroyed again: nothing would detach the handler.
+        if (IsAlive)
+            (subscriptions ??= new()).Attach(handler, add, remove);
+    }
+
     internal void AttachTo(SceneObject owner, int id)
     {
         if (SceneObject is not null)
@@ -154,6 +177,8 @@ public abstract class Component
                 Runtime.Current.Scene.Listen(this, recurringHooks, shouldRun);
             else if (shouldRun)
                 Runtime.Current.Scene.StartSoon(this);
+            if (!shouldRun)
+                untilDisabled?.DetachAll();
             Call(shouldRun ? Hook.Enable : Hook.Disable);
         }
 
@@ -180,6 +205,8 @@ public abstract class Component
         Enabled = false;
         StopAllRoutines();
         isDestroyed = true;
+        untilDisabled?.DetachAll();
+        untilDestroyed?.DetachAll();
         if (isCreated)
             Call(Hook.Destroy);
     }

@@ -72,6 +72,47 @@ public sealed class HomeInSightTests
         Assert.False(window.Overlaps(sign), $"The window at {window} hides the zone's sign at {sign}.");
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_expanded_wood_column_of_thirteen_types_leaves_the_home_in_sight(int width, int height)
+    {
+        using var game = new Playthrough(Saves.PastTheHints(), options => options with { Seed = 1, ScreenSize = new Vector2Int(width, height) });
+        var pickups = game.Assets.Pickups;
+        foreach (var bonus in (TreeCollectable[])[pickups.AttackSpeed, pickups.Damage, pickups.Range, pickups.Rain])
+            ObjectPool.PullOrCreate(bonus).Position = game.Hero.Position + Vector3.Up;
+        for (var type = 1; type <= 13; type++)
+            game.Data.AddTreesAmount(type, 10 * type);
+        game.Play(1);
+        game.Minimize(TimeSpan.Zero);
+        game.GoOut();
+        Assert.True(game.Wizard.IsVisible);
+        Assert.Equal(4, Scene.FindAll<BonusProgressBar>().Count(bar => bar.SceneObject.IsActiveInScene));
+        var column = game.Hud.treesAmountPadsController;
+        game.Press(column.expendButton);
+        game.Play(2);
+
+        var pads = column.podsRoot.SceneObject.FindAll<TreeAmountPad>().Select(pad => pad.recctTransform.ScreenArea)
+            .Append(column.expendButton.Require<UIRect>().ScreenArea)
+            .ToArray();
+        Assert.Equal(14, pads.Length);
+        var clearing = (BuildingsChunk)game.Data.BuildingsData!;
+        var home = new (string Name, Transform Part)[]
+        {
+            ("the shop", clearing.shop.Transform), ("the shop's sign", clearing.saleBillboard), ("the queue", clearing.queueContainer),
+            ("the sawmill", clearing.sawmill.Transform), ("the grindstone", clearing.grindstone.Transform),
+            ("the wizard", clearing.wizardShop.Transform), ("the wizard's stand", clearing.wizardStand),
+            ("the zone's sign", clearing.zoneNumberBillboard),
+        };
+        var view = new Rect(0, 0, width, height);
+        var hidden = home.SelectMany(place => place.Part.SceneObject.FindAll<Renderer>()
+                .Where(renderer => renderer.IsVisible)
+                .Select(renderer => (Place: place.Name, Part: renderer.SceneObject.Name, Area: OnScreen([renderer]))))
+            .Where(seen => !(view.Contains(seen.Area.Min) && view.Contains(seen.Area.Max)) || pads.Any(pad => pad.Overlaps(seen.Area)))
+            .Select(seen => $"{seen.Part} of {seen.Place} at {seen.Area}")
+            .ToArray();
+        Assert.True(hidden.Length == 0, $"Out of the view or under the wood: {string.Join("; ", hidden)}.");
+    }
+
     // The captions of the pads, the stock and the signs.
     private static IEnumerable<WorldText> HomeTexts() => Scene.FindAll<WorldText>()
         .Where(text => text.IsVisible && text.SceneObject.FindAbove<BuildingsChunk>() is not null && text.Text.Length > 0);

@@ -4,6 +4,7 @@ namespace Grovara.Tests;
 
 /// <summary>Letters in the world are drawn at the screen's resolution, however small the rest of the view is drawn.</summary>
 [Collection("Window")]
+[Trait("Needs", "Xvfb")]
 public sealed class SharpLettersTests : IDisposable
 {
     private static readonly Color Grass = Color.Hex(0x80C050);

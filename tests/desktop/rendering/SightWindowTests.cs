@@ -4,6 +4,7 @@ namespace Grovara.Tests;
 
 /// <summary>What stands between the camera and what it keeps in sight is cut away around it, and nothing else is.</summary>
 [Collection("Window")]
+[Trait("Needs", "Xvfb")]
 public sealed class SightWindowTests : IDisposable
 {
     private const int SubjectLayer = 7;

@@ -8,7 +8,7 @@ public sealed class BenchCommand
     private const double MostSlowFrameMilliseconds = 4;
     private const double MostDrawCalls = 120;
     private const double MostLateToEarly = 1.15;
-    private const double MostSecondsToFirstFrame = 2;
+    private const double MostSecondsToFirstFrame = 1.2;
     private const double MostResidentMegabytes = 350;
 
     private int misses;
@@ -54,6 +54,7 @@ public sealed class BenchCommand
         Check("median allocation, bytes", costs.Bytes.Median, scene.MostMedianBytes);
         Check("whole frame / drawing alone", costs.WholeFrame.Median / costs.DrawingAlone.Median, scene.MostWindowRatio);
         Check("most draw calls", costs.DrawCalls.Max, MostDrawCalls);
+        Check("in the window, full scale: median, ms", costs.WholeFrame.Median, scene.MostWindowMilliseconds);
         Note("frames a second in the window, full scale", 1000 / costs.WholeFrame.Median);
         Note("loose parts", costs.LooseParts.Median);
         Note("live objects", costs.LiveObjects.Median);

@@ -7,5 +7,8 @@ internal sealed record BenchScene(string Name, Func<Playthrough> Start, Action<P
 {
     public double MostMedianMilliseconds { get; init; } = 0.5;
     public double MostWindowRatio { get; init; } = 1.15;
+
+    /// <summary>A whole frame in a 540 by 960 window, on a software renderer: 75 frames a second.</summary>
+    public double MostWindowMilliseconds { get; init; } = 1000 / 75.0;
     public double MostMedianBytes { get; init; } = double.PositiveInfinity;
 }

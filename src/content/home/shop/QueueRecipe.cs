@@ -8,7 +8,7 @@ internal static class QueueRecipe
     [
         (Villagers.Farmer, new(1, 0, -2.6f), 245),
         (Villagers.Baker, new(2.3f, 0, -2.8f), 225),
-        (Villagers.Child, new(3.4f, 0, -3.1f), 235),
+        (Villagers.Child, new(2.9f, 0, -2.3f), 235),
     ];
 
     public static Transform Build(SceneObject ground, Vector3 stallPlace)

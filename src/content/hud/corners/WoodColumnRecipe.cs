@@ -3,7 +3,14 @@ namespace Grovara.Content;
 /// <summary>The wood held, under the settings: a pill for each kind, and a round tab that folds them up.</summary>
 internal static class WoodColumnRecipe
 {
-    private const float Step = 44;
+    /// <summary>
+    /// The expanded pads are smaller than the collapsed one, so that thirteen kinds and more stay a narrow strip at the edge of a
+    /// narrow window, clear of the shop and the wizard.
+    /// </summary>
+    private const float ExpandedScale = 0.75f, Step = 33;
+
+    /// <summary>The expanded pads' right edges line up with the settings'.</summary>
+    private static readonly Vector3 HeadPlace = new(14, 0, 0);
 
     private static readonly Sprite ExpandTab = Tab(pointsDown: true);
     private static readonly Sprite CollapseTab = Tab(pointsDown: false);
@@ -17,14 +24,15 @@ internal static class WoodColumnRecipe
         // The tab that expands lies over the one that collapses.
         var tab = column.Picture("Tab", Place.At(0, 0, 52, 52), CollapseTab).SceneObject;
         tab.Picture("Expand", Place.Fill(), ExpandTab);
-        var buttonOffset = new Vector3(26, -36, 0);
-        tab.Transform.LocalPosition = buttonOffset;
+        // Measured from the head, which stands right of the collapsed pad, so that the tab hangs under that pad's right end.
+        var buttonOffset = new Vector3(26 - HeadPlace.X, -36, 0);
+        tab.Transform.LocalPosition = HeadPlace + buttonOffset;
 
         return column.Add(new TreesAmountPadsController
         {
             settingsPadsController = settings,
             podsRoot = expanded.Transform,
-            headPadTransformReference = column.Child("Head").Transform,
+            headPadTransformReference = Head(column),
             padsOffset = new Vector3(0, -Step, 0),
             oneSlotMoveTime = 0.22f,
             moveCurve = Curve.EaseOut,
@@ -36,6 +44,13 @@ internal static class WoodColumnRecipe
             expendButton = assets.Hud.Kit.Clicking(tab, new Button()),
             buttonOffset = buttonOffset,
         });
+    }
+
+    private static Transform Head(SceneObject column)
+    {
+        var head = column.Child("Head", HeadPlace).Transform;
+        head.LocalScale = new Vector3(ExpandedScale, ExpandedScale, 1);
+        return head;
     }
 
     public static TreeAmountPad Pad(SceneObject? parent)

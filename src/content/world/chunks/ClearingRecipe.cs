@@ -18,7 +18,8 @@ internal static class ClearingRecipe
 
     private static readonly Vector3 HeroArrival = new(0, 0, -1);
     private static readonly Vector3 FoxArrival = new(-1.8f, 0, -2.6f);
-    private static readonly Vector3 WizardPlace = new(5.5f, 0, -2.9f);
+    // In from the right edge, where the wood column runs, and below the shop's pad.
+    private static readonly Vector3 WizardPlace = new(3.9f, 0, -4.7f);
 
     // By the way out into the forest: at the back edge the buildings' low windows hid it.
     private static readonly Vector3 ZoneSignPlace = new(-1.2f, 0, 11.6f);

@@ -29,10 +29,10 @@ float sunShare()
     return sum / 16.0;
 }
 #else
-// Three filtered looks around the point: the fewest that hide the map's texels whichever way an edge runs.
+// Two filtered looks, apart by a fraction of a texel across both rows and columns, so that their ramps interleave.
 float sunShare()
 {
-    return (sunAt(0.22, 0.82) + sunAt(0.6, -0.6) + sunAt(-0.82, -0.22)) / 3.0;
+    return (sunAt(0.3, 0.8) + sunAt(-0.3, -0.8)) / 2.0;
 }
 #endif
 #endif

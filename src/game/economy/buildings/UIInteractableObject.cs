@@ -17,14 +17,8 @@ public class UIInteractableObject : TransformBehaviour, IDisposable
 
     protected override void OnEnable()
     {
-        collisionEvent.TriggerEnter += OnEntered;
-        collisionEvent.TriggerExit += OnLeft;
-    }
-
-    protected override void OnDisable()
-    {
-        collisionEvent.TriggerEnter -= OnEntered;
-        collisionEvent.TriggerExit -= OnLeft;
+        Listen(OnEntered, h => collisionEvent.TriggerEnter += h, h => collisionEvent.TriggerEnter -= h);
+        Listen(OnLeft, h => collisionEvent.TriggerExit += h, h => collisionEvent.TriggerExit -= h);
     }
 
     private void OnEntered(Collider other) => Report(other, isInside: true);

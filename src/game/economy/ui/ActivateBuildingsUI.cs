@@ -23,10 +23,10 @@ public sealed class ActivateBuildingsUI : Component
 
     protected override void OnEnable()
     {
-        gameData.MoneyAmountChanged += CheckAvailability;
-        gameData.BuildingsDataSet += OnBuildingsDataSet;
-        buyButton.Clicked += Buy;
-        exitButton.Clicked += Hide;
+        Listen(CheckAvailability, h => gameData.MoneyAmountChanged += h, h => gameData.MoneyAmountChanged -= h);
+        Listen(OnBuildingsDataSet, h => gameData.BuildingsDataSet += h, h => gameData.BuildingsDataSet -= h);
+        Listen(Buy, h => buyButton.Clicked += h, h => buyButton.Clicked -= h);
+        Listen(Hide, h => exitButton.Clicked += h, h => exitButton.Clicked -= h);
         if (gameData.BuildingsData is not { } buildings)
             return;
 
@@ -36,14 +36,6 @@ public sealed class ActivateBuildingsUI : Component
             costText.Text = AbbreviationUtility.AbbreviateNumber(cost.Round());
         }
         CheckAvailability(gameData.Money);
-    }
-
-    protected override void OnDisable()
-    {
-        gameData.MoneyAmountChanged -= CheckAvailability;
-        gameData.BuildingsDataSet -= OnBuildingsDataSet;
-        buyButton.Clicked -= Buy;
-        exitButton.Clicked -= Hide;
     }
 
     private void OnBuildingsDataSet() => CheckAvailability(gameData.Money);

@@ -19,10 +19,8 @@ public sealed class ScreenRatioScaler : TransformBehaviour
     protected override void OnCreate()
     {
         Fit();
-        Screen.Resized += Fit;
+        ListenUntilDestroyed(Fit, h => Screen.Resized += h, h => Screen.Resized -= h);
     }
-
-    protected override void OnDestroy() => Screen.Resized -= Fit;
 
     private void Fit()
     {

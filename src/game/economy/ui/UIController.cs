@@ -83,8 +83,6 @@ public sealed partial class UIController : Component, IUIData
 
     protected override void OnFrame() => CountPlayTime();
 
-    protected override void OnDestroy() => dailyTaskUI.Detach();
-
     private void OnTeleportButtonClicked() => TeleportButtonClicked?.Invoke();
 
     private void LiftCover() => startBackScreen.AnimateAlpha(0);

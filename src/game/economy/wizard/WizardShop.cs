@@ -90,7 +90,8 @@ public sealed partial class WizardShop : UIInteractableObject
             NeedToDisappear = true;
 
         gameStarted = true;
-        gameData.LastActivatedZoneBuildingsIndexChanged += OnHomeChanged;
+        ListenUntilDestroyed(OnHomeChanged,
+            h => gameData.LastActivatedZoneBuildingsIndexChanged += h, h => gameData.LastActivatedZoneBuildingsIndexChanged -= h);
         if (NeverLeaves)
             NeedToUpdate = true;
     }
@@ -116,7 +117,8 @@ public sealed partial class WizardShop : UIInteractableObject
         playerEvent.TriggerExit += OnAreaLeft;
         NeedToChangeUIVisibility += OnCounterReported;
         NeedToUpdateWizardShop += _ => ShowMark();
-        RemoteConfig.Current.FetchCompleted += OnFetchCompleted;
+        ListenUntilDestroyed(OnFetchCompleted,
+            h => RemoteConfig.Current.FetchCompleted += h, h => RemoteConfig.Current.FetchCompleted -= h);
         SceneObject.FindAll(renderers);
         IsVisible = false;
 
@@ -134,9 +136,6 @@ public sealed partial class WizardShop : UIInteractableObject
 
     protected override void OnDestroy()
     {
-        RemoteConfig.Current.FetchCompleted -= OnFetchCompleted;
-        if (gameStarted)
-            gameData.LastActivatedZoneBuildingsIndexChanged -= OnHomeChanged;
         RoutineUtils.Stop(movingRoutine);
         StopTimers();
     }

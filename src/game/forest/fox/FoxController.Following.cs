@@ -67,6 +67,12 @@ public sealed partial class FoxController
             animal.Sprint = true;
             Sprint(animal, TopSpeed);
         }
+        else if (IsMoving)
+        {
+            // It keeps its heading, but a breadcrumb that it passes on the way is still reached. Kept, it was the one that the
+            // fox turned back to each time it left the close radius, and the fox paced to and fro beside the hero for ever.
+            DropReachedPoint();
+        }
     }
 
     private void Stop()

@@ -7,16 +7,15 @@ public sealed class AmbientController : Component
 
     public void Initialize(GameData gameData)
     {
-        this.gameData?.PlayerTeleported -= OnPlayerTeleported;
         this.gameData = gameData;
-        gameData.PlayerTeleported += OnPlayerTeleported;
+        ListenUntilDestroyed(OnPlayerTeleported, h => gameData.PlayerTeleported += h, h => gameData.PlayerTeleported -= h);
     }
 
-    protected override void OnEnable() => Require<CollisionEvent>().TriggerExit += OnGateLeft;
-
-    protected override void OnDisable() => Require<CollisionEvent>().TriggerExit -= OnGateLeft;
-
-    protected override void OnDestroy() => gameData?.PlayerTeleported -= OnPlayerTeleported;
+    protected override void OnEnable()
+    {
+        var gate = Require<CollisionEvent>();
+        Listen(OnGateLeft, h => gate.TriggerExit += h, h => gate.TriggerExit -= h);
+    }
 
     private void OnGateLeft(Collider other)
     {

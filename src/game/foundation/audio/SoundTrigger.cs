@@ -29,14 +29,8 @@ public sealed class SoundTrigger : Component, ITriggerListener
 
     protected override void OnEnable()
     {
-        Relay?.TriggerEnter += OnEntered;
-        Relay?.TriggerExit += OnLeft;
-    }
-
-    protected override void OnDisable()
-    {
-        Relay?.TriggerEnter -= OnEntered;
-        Relay?.TriggerExit -= OnLeft;
+        Listen(OnEntered, h => Relay?.TriggerEnter += h, h => Relay?.TriggerEnter -= h);
+        Listen(OnLeft, h => Relay?.TriggerExit += h, h => Relay?.TriggerExit -= h);
     }
 
     private void OnEntered(Collider other) => PlayFor(other, triggerEnter ? enterSound : null);

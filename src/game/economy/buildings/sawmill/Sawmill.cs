@@ -68,15 +68,14 @@ public sealed partial class Sawmill : UIInteractableObject
     public void Attach(GameData gameData)
     {
         this.gameData = gameData;
-        gameData.ApplicationPauseStatusChanged -= OnPauseStatusChanged;
-        gameData.ApplicationPauseStatusChanged += OnPauseStatusChanged;
+        ListenUntilDestroyed(OnPauseStatusChanged,
+            h => gameData.ApplicationPauseStatusChanged += h, h => gameData.ApplicationPauseStatusChanged -= h);
     }
 
     public void Initialize(GameData gameData, SawmillMaterials sawmillMaterials)
     {
         Attach(gameData);
-        gameData.SawmillLevelChanged -= OnSawmillLevelChanged;
-        gameData.SawmillLevelChanged += OnSawmillLevelChanged;
+        Listen(OnSawmillLevelChanged, h => gameData.SawmillLevelChanged += h, h => gameData.SawmillLevelChanged -= h);
         RestoreCapacity();
         if (state is State.Off)
             state = State.Counting;
@@ -111,7 +110,8 @@ public sealed partial class Sawmill : UIInteractableObject
     protected override void OnCreate()
     {
         allTreesPositions = [.. treesRoot.Children];
-        collectCollision.TriggerEnter += OnCollectZoneEntered;
+        ListenUntilDestroyed(OnCollectZoneEntered,
+            h => collectCollision.TriggerEnter += h, h => collectCollision.TriggerEnter -= h);
     }
 
     protected override void OnFrame()
@@ -126,7 +126,6 @@ public sealed partial class Sawmill : UIInteractableObject
         if (state is State.Off)
             return;
 
-        gameData.SawmillLevelChanged -= OnSawmillLevelChanged;
         if (!Scene.IsUnloading)
             FinishHandOver();
         SaveCapacity();

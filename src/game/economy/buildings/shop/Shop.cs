@@ -25,8 +25,7 @@ public sealed class Shop : TransformBehaviour, ITriggerListener
     public void Initialize(GameData gameData, ShopMaterials shopMaterials)
     {
         this.gameData = gameData;
-        gameData.ApplicationPause -= flyingLogs.LandAll;
-        gameData.ApplicationPause += flyingLogs.LandAll;
+        ListenUntilDestroyed(flyingLogs.LandAll, h => gameData.ApplicationPause += h, h => gameData.ApplicationPause -= h);
     }
 
     public void OnTriggerEnter(Collider other)

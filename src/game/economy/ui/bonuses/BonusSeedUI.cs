@@ -19,23 +19,14 @@ public sealed class BonusSeedUI : Component
     public void Initialize(GameData gameData)
     {
         this.gameData = gameData;
-        useButton.Clicked += Plant;
-        videoButton.Clicked += () => Ads.ShowRewarded(AdsTagType.SeedUI, OnVideoAnswered);
-        gameData.BonusSeedsChanged += ShowAmount;
-        Ads.RewardedAvailable += RefreshVideoButton;
-        adsSettings.ShowAdsChanged -= OnShowAdsChanged;
-        adsSettings.ShowAdsChanged += OnShowAdsChanged;
+        ListenUntilDestroyed(Plant, h => useButton.Clicked += h, h => useButton.Clicked -= h);
+        ListenUntilDestroyed(ShowVideo, h => videoButton.Clicked += h, h => videoButton.Clicked -= h);
+        ListenUntilDestroyed(ShowAmount, h => gameData.BonusSeedsChanged += h, h => gameData.BonusSeedsChanged -= h);
+        ListenUntilDestroyed(RefreshVideoButton, h => Ads.RewardedAvailable += h, h => Ads.RewardedAvailable -= h);
+        ListenUntilDestroyed(OnShowAdsChanged, h => adsSettings.ShowAdsChanged += h, h => adsSettings.ShowAdsChanged -= h);
 
         ShowAmount(gameData.BonusSeeds);
         RefreshVideoButton();
-    }
-
-    protected override void OnDestroy()
-    {
-        useButton.ClearListeners();
-        videoButton.ClearListeners();
-        Ads.RewardedAvailable -= RefreshVideoButton;
-        adsSettings.ShowAdsChanged -= OnShowAdsChanged;
     }
 
     private void ShowAmount(int seeds)
@@ -71,6 +62,8 @@ public sealed class BonusSeedUI : Component
         if (wasShown)
             gameData.AddBonusSeeds(1);
     }
+
+    private void ShowVideo() => Ads.ShowRewarded(AdsTagType.SeedUI, OnVideoAnswered);
 
     private void Plant() => overrideTreeSelector.TryForceSpawnOverrideTree(gameData.PlayerData.Position, SpendSeed);
 

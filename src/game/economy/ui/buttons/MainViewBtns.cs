@@ -35,20 +35,13 @@ public sealed partial class MainViewBtns : Component
         Btn_Task.Clicked += () => DailyTask.SetActive(true);
         Btn_Skill.Clicked += OnSkillClicked;
         Btn_Singin.Clicked += EverydaySignInUI.Open;
-        WeaponData.Instance.TrialStart += TrialStart;
-        WeaponData.Instance.TrialOn += ShowTrialTime;
-        WeaponData.Instance.TrialFinish += TrialFinish;
+        ListenUntilDestroyed(TrialStart, h => WeaponData.Instance.TrialStart += h, h => WeaponData.Instance.TrialStart -= h);
+        ListenUntilDestroyed(ShowTrialTime, h => WeaponData.Instance.TrialOn += h, h => WeaponData.Instance.TrialOn -= h);
+        ListenUntilDestroyed(TrialFinish, h => WeaponData.Instance.TrialFinish += h, h => WeaponData.Instance.TrialFinish -= h);
         ShowTrial(WeaponData.Instance.IsTrial);
     }
 
     protected override void OnFrame() => CountDown();
-
-    protected override void OnDestroy()
-    {
-        WeaponData.Instance.TrialStart -= TrialStart;
-        WeaponData.Instance.TrialOn -= ShowTrialTime;
-        WeaponData.Instance.TrialFinish -= TrialFinish;
-    }
 
     /// <summary>Minutes, a colon and two-digit seconds, as in 2:05: the clock of every countdown on these buttons.</summary>
     private static void ShowClock(Label label, int seconds)

@@ -42,15 +42,9 @@ public sealed class DailyRewardUI : Component
 
     protected override void OnEnable()
     {
-        claimButton.Clicked += Claim;
-        exitButton.Clicked += Hide;
+        Listen(Claim, h => claimButton.Clicked += h, h => claimButton.Clicked -= h);
+        Listen(Hide, h => exitButton.Clicked += h, h => exitButton.Clicked -= h);
         seedsCountText.Text = Localization.Translate(descriptionLocKey).FormatWith(settings.FreeSeedsCount);
-    }
-
-    protected override void OnDisable()
-    {
-        claimButton.Clicked -= Claim;
-        exitButton.Clicked -= Hide;
     }
 
     private void Claim()

@@ -38,11 +38,10 @@ public sealed class DailyTask : Component
         Task3GetRewardBtn.Clicked += Task3Get;
         Task4GetRewardBtn.Clicked += Task4Get;
         close.Clicked += Close;
-        RefreshUIState += RefreshMenu;
-    }
 
-    /// <summary>Called by the HUD root: a window that was never shown hears nothing of its own destruction.</summary>
-    public void Detach() => RefreshUIState -= RefreshMenu;
+        // Detached when the window goes, even one that was never shown and so never hears of its own destruction.
+        ListenUntilDestroyed(RefreshMenu, h => RefreshUIState += h, h => RefreshUIState -= h);
+    }
 
     public void Show() => isFirstShow = true;
 

@@ -34,8 +34,8 @@ public sealed class WeaponAtlasUI : WeaponInfoWindow
 
         Btn_Video_Unlock_Weapon.Clicked += () => TryForVideo(CurrentIndex);
         Btn_Equip_Weapon.Clicked += Equip;
-        WeaponData.TrialOn += ShowTrialTime;
-        WeaponData.TrialFinish += OnTrialFinish;
+        ListenUntilDestroyed(ShowTrialTime, h => WeaponData.TrialOn += h, h => WeaponData.TrialOn -= h);
+        ListenUntilDestroyed(OnTrialFinish, h => WeaponData.TrialFinish += h, h => WeaponData.TrialFinish -= h);
     }
 
     public void Open()
@@ -45,13 +45,6 @@ public sealed class WeaponAtlasUI : WeaponInfoWindow
     }
 
     public override void Close() => Node.Active = false;
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        WeaponData.TrialOn -= ShowTrialTime;
-        WeaponData.TrialFinish -= OnTrialFinish;
-    }
 
     private void AddItem(int index)
     {

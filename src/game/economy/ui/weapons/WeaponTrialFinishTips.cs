@@ -13,7 +13,7 @@ public sealed class WeaponTrialFinishTips : WeaponWindow
     public override void Initialize(GameData gameData)
     {
         base.Initialize(gameData);
-        WeaponData.TrialFinish += Open;
+        ListenUntilDestroyed(Open, h => WeaponData.TrialFinish += h, h => WeaponData.TrialFinish -= h);
         Btn_Trial.Clicked += () => TryForVideo(weaponIndex);
     }
 
@@ -30,10 +30,4 @@ public sealed class WeaponTrialFinishTips : WeaponWindow
     }
 
     public override void Close() => node.Active = false;
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        WeaponData.TrialFinish -= Open;
-    }
 }

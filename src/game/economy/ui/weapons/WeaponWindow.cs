@@ -19,14 +19,12 @@ public abstract class WeaponWindow : Component
     {
         GameData = gameData;
         Btn_Close.Clicked += Close;
-        WeaponData.TrialStart += OnTrialStart;
+        ListenUntilDestroyed(OnTrialStart, h => WeaponData.TrialStart += h, h => WeaponData.TrialStart -= h);
     }
 
     public abstract void Close();
 
     protected static WeaponSettings Weapon(int index) => WeaponData.WeaponSettings.GetWeaponSettings(index);
-
-    protected override void OnDestroy() => WeaponData.TrialStart -= OnTrialStart;
 
     protected void ShowTrialCount(int index)
     {

@@ -75,9 +75,10 @@ public sealed partial class TreesAmountPadsController : Component
 
     protected override void OnCreate()
     {
-        expendButton.Clicked += ToggleExpanded;
-        settingsPadsController.PadMoved += Reanchor;
-        settingsPadsController.LastPadChanged += OnLastPadChanged;
+        ListenUntilDestroyed(ToggleExpanded, h => expendButton.Clicked += h, h => expendButton.Clicked -= h);
+        ListenUntilDestroyed(Reanchor, h => settingsPadsController.PadMoved += h, h => settingsPadsController.PadMoved -= h);
+        ListenUntilDestroyed(OnLastPadChanged,
+            h => settingsPadsController.LastPadChanged += h, h => settingsPadsController.LastPadChanged -= h);
     }
 
     // Measured from the settings column's last pad as it was laid out, shown or not, so that the column closes up under
@@ -90,13 +91,7 @@ public sealed partial class TreesAmountPadsController : Component
         UpdateVisual(expended, expendChanged: false);
     }));
 
-    protected override void OnDestroy()
-    {
-        RoutineUtils.Stop(animationRoutine);
-        expendButton.ClearListeners();
-        settingsPadsController.PadMoved -= Reanchor;
-        settingsPadsController.LastPadChanged -= OnLastPadChanged;
-    }
+    protected override void OnDestroy() => RoutineUtils.Stop(animationRoutine);
 
     private void OnLastPadChanged(UIRect lastPad) => Reanchor();
 

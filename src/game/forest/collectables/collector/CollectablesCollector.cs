@@ -24,14 +24,9 @@ public sealed class CollectablesCollector : TransformBehaviour
 
     protected override void OnEnable()
     {
-        collectablesContainer.CollectableCanBeCollected += StartPull;
-        collectablesContainer.NeedToCollectAtOnce += Collect;
-    }
-
-    protected override void OnDisable()
-    {
-        collectablesContainer.CollectableCanBeCollected -= StartPull;
-        collectablesContainer.NeedToCollectAtOnce -= Collect;
+        var container = collectablesContainer;
+        Listen(StartPull, h => container.CollectableCanBeCollected += h, h => container.CollectableCanBeCollected -= h);
+        Listen(Collect, h => container.NeedToCollectAtOnce += h, h => container.NeedToCollectAtOnce -= h);
     }
 
     protected override void OnDestroy() => collectableResolversManager?.Dispose();

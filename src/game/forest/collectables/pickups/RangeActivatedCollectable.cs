@@ -16,14 +16,8 @@ public abstract class RangeActivatedCollectable : CollectableEntity
 
     protected override void OnEnable()
     {
-        collisionEvent.TriggerEnter += OnTriggerEnter;
-        collisionEvent.TriggerExit += OnTriggerExit;
-    }
-
-    protected override void OnDisable()
-    {
-        collisionEvent.TriggerEnter -= OnTriggerEnter;
-        collisionEvent.TriggerExit -= OnTriggerExit;
+        Listen(OnTriggerEnter, h => collisionEvent.TriggerEnter += h, h => collisionEvent.TriggerEnter -= h);
+        Listen(OnTriggerExit, h => collisionEvent.TriggerExit += h, h => collisionEvent.TriggerExit -= h);
     }
 
     protected abstract void OnTargetInTriggerValueChanged(bool isInTrigger);

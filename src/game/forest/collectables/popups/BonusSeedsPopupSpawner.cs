@@ -12,10 +12,9 @@ public sealed class BonusSeedsPopupSpawner : TransformBehaviour
     public void Initialize(GameData gameData)
     {
         this.gameData = gameData;
-        gameData.BonusSeedsAddedFromCollectable += OnSeedAdded;
+        ListenUntilDestroyed(OnSeedAdded,
+            h => gameData.BonusSeedsAddedFromCollectable += h, h => gameData.BonusSeedsAddedFromCollectable -= h);
     }
-
-    protected override void OnDestroy() => gameData?.BonusSeedsAddedFromCollectable -= OnSeedAdded;
 
     private void OnSeedAdded() => targetSpawner.Popup(Transform, player.Position, "1", icon);
 }

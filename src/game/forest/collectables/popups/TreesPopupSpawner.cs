@@ -15,10 +15,8 @@ public sealed class TreesPopupSpawner : TransformBehaviour
     public void Initialize(GameData gameData)
     {
         this.gameData = gameData;
-        gameData.TreeUnitsAdded += OnTreeUnitsAdded;
+        ListenUntilDestroyed(OnTreeUnitsAdded, h => gameData.TreeUnitsAdded += h, h => gameData.TreeUnitsAdded -= h);
     }
-
-    protected override void OnDestroy() => gameData?.TreeUnitsAdded -= OnTreeUnitsAdded;
 
     private void OnTreeUnitsAdded(int treeType, int count)
     {

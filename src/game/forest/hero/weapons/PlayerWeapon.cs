@@ -75,18 +75,22 @@ public sealed class PlayerWeapon : TransformBehaviour, ITriggerListener
         treeHitTime = 0;
         SetDamageBonus(1);
 
-        rpgCharacterController?.SkillStateChanged += SetCutting;
-        rpgCharacterController?.SwingAnimationStateChanged += OnSwingAnimationStateChanged;
+        if (rpgCharacterController is { } driver)
+        {
+            Listen(SetCutting, h => driver.SkillStateChanged += h, h => driver.SkillStateChanged -= h);
+            Listen(OnSwingAnimationStateChanged,
+                h => driver.SwingAnimationStateChanged += h, h => driver.SwingAnimationStateChanged -= h);
+        }
 
         var bonuses = gameData.BonusData;
         if (bonuses.TryGetBonusData(CollectableType.DamageBonus) is { IsActive: true } damageBonus)
             OnDamageBonusActivated(damageBonus);
 
         SetSize(bonuses.MultiplierOf(CollectableType.RangeBonus));
-        bonuses.DamageBonusActivated += OnDamageBonusActivated;
-        bonuses.DamageBonusStopped += OnDamageBonusStopped;
-        bonuses.RangeBonusActivated += OnRangeBonusActivated;
-        bonuses.RangeBonusStopped += OnRangeBonusStopped;
+        Listen(OnDamageBonusActivated, h => bonuses.DamageBonusActivated += h, h => bonuses.DamageBonusActivated -= h);
+        Listen(OnDamageBonusStopped, h => bonuses.DamageBonusStopped += h, h => bonuses.DamageBonusStopped -= h);
+        Listen(OnRangeBonusActivated, h => bonuses.RangeBonusActivated += h, h => bonuses.RangeBonusActivated -= h);
+        Listen(OnRangeBonusStopped, h => bonuses.RangeBonusStopped += h, h => bonuses.RangeBonusStopped -= h);
 
         CollidersEnabled = speedIncreaseBonusEffectTrail.Enabled = !inHand;
     }
@@ -124,12 +128,6 @@ public sealed class PlayerWeapon : TransformBehaviour, ITriggerListener
         if (gameData is null)
             return;
 
-        rpgCharacterController?.SkillStateChanged -= SetCutting;
-        rpgCharacterController?.SwingAnimationStateChanged -= OnSwingAnimationStateChanged;
-        gameData.BonusData.DamageBonusActivated -= OnDamageBonusActivated;
-        gameData.BonusData.DamageBonusStopped -= OnDamageBonusStopped;
-        gameData.BonusData.RangeBonusActivated -= OnRangeBonusActivated;
-        gameData.BonusData.RangeBonusStopped -= OnRangeBonusStopped;
         OnDamageBonusStopped();
         OnRangeBonusStopped();
         SetCutting(false);

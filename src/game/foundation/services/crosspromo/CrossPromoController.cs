@@ -21,13 +21,13 @@ public sealed class CrossPromoController : Component
     public void TryShowCrossPromo(Vector3 position, Action? onSuccess = null, Action? onFailure = null) =>
         ShowCrossPromo(position, onSuccess, onFailure);
 
-    protected override void OnCreate() => PelluxCrossPromo.Current.OnCrossPromoShownEvent += OnShown;
-
-    protected override void OnDestroy()
+    protected override void OnCreate()
     {
-        PelluxCrossPromo.Current.OnCrossPromoShownEvent -= OnShown;
-        RoutineUtils.Stop(secondHiding);
+        var widget = PelluxCrossPromo.Current;
+        ListenUntilDestroyed(OnShown, h => widget.OnCrossPromoShownEvent += h, h => widget.OnCrossPromoShownEvent -= h);
     }
+
+    protected override void OnDestroy() => RoutineUtils.Stop(secondHiding);
 
     // The widget may still be opening when it reports itself, so it is hidden again a frame later.
     private void OnShown()
