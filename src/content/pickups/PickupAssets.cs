@@ -29,9 +29,6 @@ public sealed class PickupAssets(Assets assets)
     public PopupSpawner GainPopups => field ??=
         PopupRecipe.Beside(PickupIcons.Seed, height: 1, HeroHalfWidth, new Vector3(1, 0.6f, 0.8f));
 
-    /// <summary>Show a coin beside their text.</summary>
-    public PopupSpawner MoneyPopups => field ??= PopupRecipe.Spawner(PickupIcons.Coin, Vector3.Up * 1.4f, new Vector3(4.2f, 0.6f, 0.8f));
-
     private DropRecipe Recipe => new(assets);
 
     public ObjectSpawner WeaponSpawner(int weaponIndex)

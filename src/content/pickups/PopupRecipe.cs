@@ -31,7 +31,7 @@ internal static class PopupRecipe
         Rise().Drive<WorldText>("Card/Text", Opacity, (text, alpha) => text.Color = text.Color.WithAlpha(alpha)));
 
     /// <param name="icon">Shown when the caller gives none.</param>
-    public static PopupSpawner Spawner(Sprite icon, Vector3 offset, Vector3 scatter) => new()
+    private static PopupSpawner Spawner(Sprite icon, Vector3 offset, Vector3 scatter) => new()
     {
         objectTemplate = Template.Of(() => Popup(icon, hasText: true)),
         objectTemplateSimple = Template.Of(() => Popup(icon, hasText: false)),

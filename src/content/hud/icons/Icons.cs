@@ -101,11 +101,6 @@ public static class Icons
         (Box(7.5f, -17, 55, 34, 15) + Line(15, (-31, -4), (-11, -25))).In(Chalk),
         Box(8, -38, 42, 11, 4).InkedIn(Sky));
 
-    public static readonly Sprite Mouse = Paint(
-        Box(0, 0, 58, 84, 28).In(Chalk),
-        (Box(0, 0, 58, 84, 28) & Box(-20, 27, 40, 46)).In(Sky),
-        (Box(0, 4, 58, 4) + Box(0, 23, 4, 38)).In(HudTheme.Ink));
-
     private static Figure AxeHead =>
         Box(-5, 21, 26, 21, 4) + (Polygon((2, 30), (24, 42), (40, 19), (26, -5), (2, 12)).Grown(1) & Circle(-8, 19, 41));
 

@@ -15,11 +15,7 @@ public static class Symbols
 
     public static readonly Sprite Check = Paint(Line(21, (-31, 0), (-10, -23), (32, 26)).In(Leaf));
 
-    public static readonly Sprite Plus = Paint((Line(22, (-30, 0), (30, 0)) + Line(22, (0, -30), (0, 30))).In(Chalk));
-
     public static readonly Sprite ChevronDown = Paint(Line(19, (-29, 14), (0, -15), (29, 14)).In(Chalk));
-
-    public static readonly Sprite ChevronUp = Paint(Line(19, (-29, -14), (0, 15), (29, -14)).In(Chalk));
 
     public static readonly Sprite ArrowRight = Paint(Arrow.In(Leaf));
 
@@ -46,8 +42,6 @@ public static class Symbols
     public static readonly Sprite Privacy = Paint(
         Polygon((0, 36), (29, 26), (28, -4), (18, -23), (0, -36), (-5, 0)).Mirrored().Grown(6).In(Chalk),
         (Circle(0, 9, 11) + Polygon((0, 9), (8, -18), (-8, -18))).In(HudTheme.Ink));
-
-    public static readonly Sprite Gear = Paint((Circle(0, 0, 31) + Box(31, 0, 24, 18, 5).Around(8) - Circle(0, 0, 14)).In(Chalk));
 
     public static readonly Sprite Wrench = Paint(
         (Line(17, (0, -38), (0, 14)) + Circle(0, 25, 23) - Box(0, 42, 19, 40, 5)).Turned(-45).In(Chalk));
