@@ -1,7 +1,7 @@
 namespace GrovaraGame;
 
 /// <summary>A tree made of parts. It sheds them from the top as it loses health and bursts at the fatal hit.</summary>
-public abstract partial class TreeSeparatable : Tree
+public abstract class TreeSeparatable : Tree
 {
     private const int ShakeVibrato = 50;
     private const float ShakeRandomness = 90;
@@ -28,6 +28,12 @@ public abstract partial class TreeSeparatable : Tree
     private Bounds treeBounds;
     private Vector3 templateScale = Vector3.One;
     private int removedPartsCount;
+
+    // What a falling tree throws out: coins, seeds and timed bonuses.
+    public required UserFortuneController userFortuneController;
+    public TreeCollectabesSpawnSettings? treeCollectabesSpawnSettings;
+
+    private bool isTreeCollectabesSpawnSettingsSet;
 
     /// <summary>The kind of tree, which keeps the drop rolls apart. Not the wood type.</summary>
     public abstract int TreeTypeID { get; }
@@ -189,6 +195,44 @@ public abstract partial class TreeSeparatable : Tree
 
             part.SceneObject.Layer = SceneObject.Layer;
             defaultTreePartTransformParams[i].ApplyTo(part.Transform);
+        }
+    }
+
+    /// <summary>The drop table, if the tree has one.</summary>
+    public abstract TreeCollectablesSettings? TreeCollectablesSettings { get; }
+
+    /// <summary>What each coin from this tree is worth; with none, coins keep their face value.</summary>
+    protected virtual double? CoinValue => null;
+
+    /// <summary>Rolls the drop table as the sequence is walked.</summary>
+    public IEnumerable<TreeCollectable> GetTreeCollectables() =>
+        isTreeCollectabesSpawnSettingsSet ? userFortuneController.GetTreeCollectables(TreeTypeID, TreeCollectablesSettings!) : [];
+
+    public void DistributeCollectables() => Throw(GetTreeCollectables());
+
+    /// <summary>Throws one of each template as the sequence is walked.</summary>
+    public IEnumerable<TreeCollectable> DistributeCollectables(IEnumerable<TreeCollectable> templates)
+    {
+        if (treeCollectabesSpawnSettings is not null)
+            return templates.Select(SpawnCollectable);
+
+        Log.Error($"{Name} tried to distrubute collectables with no spawn settings");
+        return [];
+    }
+
+    public TreeCollectable SpawnCollectable(TreeCollectable template)
+    {
+        var drop = treeCollectabesSpawnSettings!.Throw(template, Position);
+        if (drop is TreeCoinCollectable coin && CoinValue is { } value)
+            coin.Init(value);
+        return drop;
+    }
+
+    protected void Throw(IEnumerable<TreeCollectable> templates)
+    {
+        using var drops = DistributeCollectables(templates).GetEnumerator();
+        while (drops.MoveNext())
+        {
         }
     }
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace GrovaraGame;
 
 /// <summary>The HUD's main buttons: those that open the daily windows and the weapon atlas, and the skill's.</summary>
-public sealed partial class MainViewBtns : Component
+public sealed class MainViewBtns : Component
 {
     public required Button Btn_Singin;
     public required Button Btn_Weapon;
@@ -23,6 +23,34 @@ public sealed partial class MainViewBtns : Component
     // opened meanwhile, and the countdown tells why.
     public required SceneObject weaponCaption, trialMask;
     public required Label trialCountdown;
+
+    // The skill: a whirl, then a cooldown that goes on across a restart.
+    private static readonly IntKey CooldownEndKey = new("_Skill1UseTime");
+    private static readonly IntKey UsesKey = new("skillUse");
+    private const float SkillSeconds = 10;
+
+    public required Button Btn_Skill;
+
+    // Shown while the skill is ready.
+    public required SceneObject canUseText, img_redPoint;
+
+    // Shown during the cooldown.
+    public required SceneObject skillCD, skillMask;
+
+    public required Label timerText;
+    public required SkillPage skillPage;
+    public required Animator player;
+    public required SceneObject windFx;
+
+    /// <summary>The cooldown, in seconds.</summary>
+    public long _SkillCDTime = 240;
+
+    /// <summary>Seconds of cooldown left.</summary>
+    private float timer;
+
+    private bool _skillInUse;
+    private bool _skillInCD;
+    private Routine? whirl;
 
     public void TrialStart(int weaponIndex) => ShowTrial(true);
 
@@ -62,4 +90,70 @@ public sealed partial class MainViewBtns : Component
     }
 
     private void ShowTrialTime(int weaponIndex) => ShowClock(trialCountdown, WeaponData.Instance.TrialTime);
+
+    /// <summary>Fires the skill for that many seconds, whatever the cooldown.</summary>
+    public void PlayerDoSkill1(float time)
+    {
+        UsesKey.Add(1);
+        SendMessages.Instance?.SendMsg("totalSkillUse", "");
+        SetWhirling(true);
+
+        whirl?.Stop();
+        whirl = StartRoutine(RoutineUtils.Delay(time, () =>
+        {
+            SetWhirling(false);
+            skillPage.SetActive(true);
+        }));
+    }
+
+    private void SetWhirling(bool isOn)
+    {
+        var driver = player.SceneObject.FindAbove<RPGCharacterController>()!;
+        if (isOn)
+            driver.PlaySkill();
+        else
+            player.SetBool("SkillEnd", true);
+
+        _skillInUse = driver.inSkill = windFx.Active = isOn;
+        driver.Skilltrue(isOn);
+    }
+
+    // Never more than one whole cooldown, however far the clock was set back.
+    private void RestoreCooldown()
+    {
+        var _skillCDEndTime = CooldownEndKey.Value;
+        SetCooldown(Math.Min(_skillCDEndTime - AppManager.GetTimeStamp(true), _SkillCDTime));
+    }
+
+    private void OnSkillClicked()
+    {
+        if (_skillInUse)
+            return;
+
+        if (_skillInCD)
+        {
+            skillPage.SetActive(true);
+            return;
+        }
+
+        CooldownEndKey.Value = int.CreateSaturating(AppManager.GetTimeStamp(true) + _SkillCDTime);
+        SetCooldown(_SkillCDTime);
+        PlayerDoSkill1(SkillSeconds);
+    }
+
+    private void SetCooldown(float seconds)
+    {
+        timer = seconds;
+        _skillInCD = skillCD.Active = skillMask.Active = seconds > 0;
+        canUseText.Active = img_redPoint.Active = !_skillInCD;
+    }
+
+    private void CountDown()
+    {
+        if (!_skillInCD)
+            return;
+
+        SetCooldown(timer - Time.Delta);
+        ShowClock(timerText, (int)timer);
+    }
 }
