@@ -34,7 +34,9 @@ internal static class HomeFittings
         var marks = zone.Child("Marks", Vector3.Up * (PadHeight + 0.04f));
         marks.Transform.LocalEulerAngles = LyingFlat;
         marks.Child("Icon", new Vector3(0, 0.1f, 0)).Add(new SpriteRenderer { Sprite = icon, Size = 1.6f });
-        marks.Lettering(new Vector3(0, -PadRadius + 0.05f, -0.03f), Localization.Translate(captionKey), size: 0.66f, width: 2.8f);
+        // Drawn over the hero and the fox, who stand on it whenever it matters what it says.
+        marks.Lettering(new Vector3(0, -PadRadius + 0.05f, -0.03f), Localization.Translate(captionKey), size: 0.66f, width: 2.8f)
+            .OnTop = true;
         return zone;
     }
 

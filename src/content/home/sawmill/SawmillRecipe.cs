@@ -73,6 +73,9 @@ internal static class SawmillRecipe
     {
         var board = rack.Child("Tally", SawmillModels.Tally);
         board.Transform.LocalEulerAngles = new Vector3(SawmillModels.BoardTilt, 0, 0);
-        return board.Lettering(new Vector3(0, 0, -0.15f), "", size: 0.62f, width: 2.3f);
+        // Over the hero's raised axe while he collects.
+        var tally = board.Lettering(new Vector3(0, 0, -0.15f), "", size: 0.62f, width: 2.3f);
+        tally.OnTop = true;
+        return tally;
     }
 }

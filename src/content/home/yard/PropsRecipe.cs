@@ -5,7 +5,8 @@ internal static class PropsRecipe
 {
     private static readonly Vector3 Campfire = new(4.7f, 0, -8.8f);
     private static readonly Vector3[] Benches = [Campfire + new Vector3(-1.7f, 0, -0.3f), Campfire + new Vector3(1.6f, 0, -0.2f)];
-    private static readonly Vector3[] Lanterns = [new(-2.4f, 0, 10.4f), new(2.4f, 0, 10.4f)];
+    // Out beside the zone's sign, which the left one stood in front of.
+    private static readonly Vector3[] Lanterns = [new(-3.4f, 0, 10.4f), new(3.4f, 0, 10.4f)];
 
     private static readonly Mesh Props = MeshBuilder.Make(props =>
     {

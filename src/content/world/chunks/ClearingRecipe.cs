@@ -146,8 +146,8 @@ internal static class ClearingRecipe
     {
         var spot = ChunkParts.Trigger(ground, "Purchase Spot", new Vector3(0, 0, 1), 4, 4);
         spot.Active = false;
-        spot.Lettering(new Vector3(0, 0.12f, -2.3f), Localization.Translate("pad_new_home"), size: 0.9f, width: 5)
-            .Transform.LocalEulerAngles = HomeFittings.LyingFlat;
+        var caption = spot.Lettering(new Vector3(0, 0.12f, -2.3f), Localization.Translate("pad_new_home"), size: 0.9f, width: 5);
+        (caption.Transform.LocalEulerAngles, caption.OnTop) = (HomeFittings.LyingFlat, true);
         BuildingSite.Build(spot);
         return spot.Add(new UIInteractableObject
         {

@@ -18,7 +18,7 @@ public sealed class PopupObject : TransformBehaviour
     public Vector2 ReachWith(string? text) => reach + Vector2.UnitY * ((text?.Length ?? 0) * reachPerLetter);
 
     // A popup under a hidden parent would never play to its end.
-    private bool IsOver => !SceneObject.IsActiveInScene || animator.NormalizedTime >= 1;
+    public bool IsOver => !SceneObject.IsActiveInScene || animator.NormalizedTime >= 1;
 
     public PopupObject PopUp(Transform? parent, Vector3 position, string? text, float animateSpeed) =>
         PopUp(parent, position, text, null, animateSpeed);
@@ -33,10 +33,13 @@ public sealed class PopupObject : TransformBehaviour
         return popup;
     }
 
+    /// <summary>Shows another text as it goes on rising.</summary>
+    public void Retell(string text) => textField?.Text = textFormat.FormatWith(text);
+
     private void Show(string? text, Sprite? sprite, float animateSpeed)
     {
         if (!string.IsNullOrWhiteSpace(text))
-            textField?.Text = textFormat.FormatWith(text);
+            Retell(text);
         if (sprite is not null)
             spriteRenderer?.Sprite = sprite;
         animator.Speed = animateSpeed;
