@@ -27,6 +27,18 @@ public sealed class DebugScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_sliders_show_the_levels_as_they_stand_when_the_screen_opens_and_leave_them_be()
+    {
+        var beyond = game.Manager.debugUI.progressionSettings.GetCurrentSetting().SawmillUpgradesSettings.EdgesLevels.Highest + 3;
+        (game.Data.AxeLevel, game.Data.SawmillLevel) = (7, beyond);
+        Open(Progress);
+
+        Assert.Equal(["7", $"{beyond}"], Debug.upgrades.Select(upgrade => upgrade.counterText.Text));
+        Assert.Equal(7, Debug.upgrades[0].slider.Value);
+        Assert.Equal((7, beyond), (game.Data.AxeLevel, game.Data.SawmillLevel));
+    }
+
+    [Fact]
     public void Everything_can_be_hidden_and_the_unseen_button_still_brings_it_back()
     {
         (bool, bool, bool, bool) Shown() => (

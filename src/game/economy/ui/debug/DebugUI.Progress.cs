@@ -32,6 +32,13 @@ public sealed partial class DebugUI
         weaponDropDown.ValueChanged += index => gameData.CurrentWeaponIndex = index;
     }
 
+    /// <summary>The sliders show the levels as they stand, which the game changes too, before any is moved.</summary>
+    private void ShowLevels()
+    {
+        foreach (var segment in upgrades)
+            segment.Show(segment.type == UpgradeType.Axe ? gameData.AxeLevel : gameData.SawmillLevel);
+    }
+
     // Only now: on its way out the old scene has saved once more.
     private static void ForgetEverything()
     {
@@ -45,7 +52,6 @@ public sealed partial class DebugUI
         var isAxe = segment.type == UpgradeType.Axe;
         (slider.Min, slider.Max) = isAxe ? tables.AxeUpgradesSettings.EdgesLevels : tables.SawmillUpgradesSettings.EdgesLevels;
         slider.WholeNumbers = true;
-        slider.Value = isAxe ? gameData.AxeLevel : gameData.SawmillLevel;
         slider.ValueChanged += segment.OnSliderValueChanged;
         segment.SliderValueChanged += _ =>
         {

@@ -36,7 +36,11 @@ public sealed partial class DebugUI : Component
         if (tabs is [var first, ..])
             SwitchTab(first);
 
-        showMenuButton.Clicked += () => menuRoot.Active = true;
+        showMenuButton.Clicked += () =>
+        {
+            ShowLevels();
+            menuRoot.Active = true;
+        };
         closeMenuButtons.ForEach(button => button.Clicked += () => menuRoot.Active = false);
         menuRoot.Active = false;
     }

@@ -11,12 +11,24 @@ public sealed class UpgradeSegment
 
     public event Action<UpgradeSegment>? SliderValueChanged;
 
+    private bool isShowing;
+
     public int CurrentValue => (int)slider.Value;
+
+    /// <summary>Puts the slider and its counter at a level without setting that level.</summary>
+    public void Show(int level)
+    {
+        isShowing = true;
+        slider.Value = level;
+        isShowing = false;
+        counterText.Text = level.ToString(CultureInfo.InvariantCulture);
+    }
 
     public void OnSliderValueChanged(float value)
     {
         counterText.Text = value.ToString(CultureInfo.InvariantCulture);
-        SliderValueChanged?.Invoke(this);
+        if (!isShowing)
+            SliderValueChanged?.Invoke(this);
     }
 }
 
