@@ -5,18 +5,9 @@ namespace Grovara.Tests;
 /// <summary>The built program on a data folder that someone has tampered with before or during play.</summary>
 [Collection("Window")]
 [Trait("Needs", "Xvfb")]
-public sealed class HostileDataFolderProgramTests : IDisposable
+public sealed class HostileDataFolderProgramTests() : RealProgramFixture(new Vector2Int(270, 480))
 {
-    private readonly TemporaryFolder folder = new();
-    private readonly VirtualDisplay display = new(new Vector2Int(270, 480));
-
-    private string DataPath => folder["data"];
-
-    public void Dispose()
-    {
-        display.Dispose();
-        folder.Dispose();
-    }
+    private string DataPath => Folder["data"];
 
     [Fact]
     public void A_FIFO_in_place_of_the_save_neither_blocks_the_start_nor_the_quit_and_the_backup_plays_on()
@@ -28,7 +19,7 @@ public sealed class HostileDataFolderProgramTests : IDisposable
         File.Delete(save);
         Process.Start("mkfifo", [save]).WaitForExit();
 
-        using var program = new RealProgram(display, DataPath);
+        using var program = new RealProgram(Display, DataPath);
         program.WaitUntil(() => File.Exists(save + ".unreadable-1"));
         program.WaitUntil(() => program.Saved.Strings.ContainsKey("LastPlayerPosition"));
         var (code, errors) = program.Quit();
@@ -42,7 +33,7 @@ public sealed class HostileDataFolderProgramTests : IDisposable
     public void A_game_that_cannot_save_as_it_quits_says_so_and_ends_in_failure()
     {
         RealProgram.WriteSave(Directory.CreateDirectory(DataPath).FullName, Saves.PastTheHints());
-        using var program = new RealProgram(display, DataPath);
+        using var program = new RealProgram(Display, DataPath);
         program.WaitUntil(() => program.Saved.Strings.ContainsKey("LastPlayerPosition"));
         Directory.Delete(DataPath, recursive: true);
         File.WriteAllText(DataPath, "");

@@ -4,29 +4,20 @@ namespace Grovara.Tests;
 
 [Collection("Window")]
 [Trait("Needs", "Xvfb")]
-public sealed class OpeningCoverTests : IDisposable
+public sealed class OpeningCoverTests() : RealProgramFixture(new Vector2Int(360, 640))
 {
-    private readonly TemporaryFolder folder = new();
-    private readonly VirtualDisplay display = new(new Vector2Int(360, 640));
-
-    public void Dispose()
-    {
-        display.Dispose();
-        folder.Dispose();
-    }
-
     [Fact]
     public void The_window_shows_the_opening_cover_while_the_game_is_still_being_built()
     {
         var corner = new Vector2(10, 10);
-        RealProgram.WriteSave(folder.Path, Saves.PastTheHints());
-        using var program = new RealProgram(display, folder.Path);
+        RealProgram.WriteSave(Folder.Path, Saves.PastTheHints());
+        using var program = new RealProgram(Display, Folder.Path);
 
-        program.WaitUntil(() => display.ColorAt(corner) is var shown && IsCover(shown));
-        var log = folder[DataFolder.LogName];
+        program.WaitUntil(() => Display.ColorAt(corner) is var shown && IsCover(shown));
+        var log = Folder[DataFolder.LogName];
         Assert.False(File.Exists(log) && File.ReadAllText(log).Contains("The first frame"), "The cover came with the scene.");
 
-        program.WaitUntil(() => !IsCover(display.ColorAt(corner)));
+        program.WaitUntil(() => !IsCover(Display.ColorAt(corner)));
     }
 
     private static bool IsCover(Color color) =>

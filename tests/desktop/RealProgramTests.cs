@@ -8,18 +8,9 @@ namespace Grovara.Tests;
 /// </summary>
 [Collection("Window")]
 [Trait("Needs", "Xvfb")]
-public sealed class RealProgramTests : IDisposable
+public sealed class RealProgramTests() : RealProgramFixture(new Vector2Int(360, 640))
 {
     private const string FirstWood = Saves.WoodKeyPrefix + "1";
-
-    private readonly TemporaryFolder folder = new();
-    private readonly VirtualDisplay display = new(new Vector2Int(360, 640));
-
-    public void Dispose()
-    {
-        display.Dispose();
-        folder.Dispose();
-    }
 
     [Theory]
     [InlineData("keydown w", "keyup w")]
@@ -29,15 +20,15 @@ public sealed class RealProgramTests : IDisposable
         Vector2 letsGo;
         using (var game = Rehearsal(save: null))
             letsGo = PointOf(game, game.Hud.mainTutorial.hideTutorialButton);
-        var panelEdge = letsGo with { X = display.Size.X * 0.15f };
-        using var program = new RealProgram(display, folder.Path);
-        program.WaitUntil(() => IsCream(display.ColorAt(panelEdge)));
+        var panelEdge = letsGo with { X = Display.Size.X * 0.15f };
+        using var program = new RealProgram(Display, Folder.Path);
+        program.WaitUntil(() => IsCream(Display.ColorAt(panelEdge)));
 
-        display.Click(letsGo);
-        program.WaitUntil(() => !IsCream(display.ColorAt(panelEdge)));
-        display.Do(run);
+        Display.Click(letsGo);
+        program.WaitUntil(() => !IsCream(Display.ColorAt(panelEdge)));
+        Display.Do(run);
         program.WaitUntil(() => SavedDepth(program.Saved) > 23);
-        display.Do(stop);
+        Display.Do(stop);
         program.WaitUntil(() => program.Saved.Floats.GetValueOrDefault(FirstWood) >= 1);
 
         Assert.Equal((0, ""), program.Quit());
@@ -56,22 +47,22 @@ public sealed class RealProgramTests : IDisposable
             close = PointOf(game, Scene.Find<PlaceholderVideo>()!.closeButton);
         }
 
-        RealProgram.WriteSave(folder.Path, Saves.PastTheHints().With("FoxMet", 1));
-        using var program = new RealProgram(display, folder.Path);
+        RealProgram.WriteSave(Folder.Path, Saves.PastTheHints().With("FoxMet", 1));
+        using var program = new RealProgram(Display, Folder.Path);
         program.WaitUntil(() => program.Saved.Strings.ContainsKey("LastPlayerPosition") && Logged("showBannerAd") == 1);
-        program.WaitUntil(() => display.ColorAt(seedVideo + new Vector2(-19, 0)) is { B: > 0.7f, R: < 0.6f });
+        program.WaitUntil(() => Display.ColorAt(seedVideo + new Vector2(-19, 0)) is { B: > 0.7f, R: < 0.6f });
 
-        display.Click(seedVideo);
-        program.WaitUntil(() => display.ColorAt(close + new Vector2(0, 10)) is { R: > 0.8f, G: < 0.6f });
-        display.Click(close);
+        Display.Click(seedVideo);
+        program.WaitUntil(() => Display.ColorAt(close + new Vector2(0, 10)) is { R: > 0.8f, G: < 0.6f });
+        Display.Click(close);
         program.WaitUntil(() => Logged("addSeedRewardAd") == 1);
-        display.Click(seedVideo);
+        Display.Click(seedVideo);
         program.WaitUntil(() => Logged("addSeedRewardAd") == 2);
 
         program.Quit();
         Assert.Equal((1, 2), (program.Saved.Ints["BonusSeedsAmount"], Logged("addSeedRewardAd")));
 
-        int Logged(string text) => File.ReadLines(folder[DataFolder.LogName]).Count(line => line.Contains(text));
+        int Logged(string text) => File.ReadLines(Folder[DataFolder.LogName]).Count(line => line.Contains(text));
     }
 
     [Theory]
@@ -80,14 +71,14 @@ public sealed class RealProgramTests : IDisposable
     public void The_recorded_mix_holds_the_game_s_sounds_unless_sound_is_off(int useSound, bool isHeard)
     {
         const int SecondsToRecord = 4;
-        var recording = new FileInfo(folder["mix.raw"]);
-        RealProgram.WriteSave(folder.Path, Saves.PastTheHints().With("UseSound", useSound));
+        var recording = new FileInfo(Folder["mix.raw"]);
+        RealProgram.WriteSave(Folder.Path, Saves.PastTheHints().With("UseSound", useSound));
         using var program = new RealProgram(
-            display, folder.Path, [], "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording.FullName}");
+            Display, Folder.Path, [], "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording.FullName}");
         program.WaitUntil(() => program.Saved.Strings.ContainsKey("LastPlayerPosition"));
 
         var end = Length() + SecondsToRecord * AudioClip.SampleRate * 2 * sizeof(float);
-        display.Do("mousemove 180 320 keydown w");
+        Display.Do("mousemove 180 320 keydown w");
         program.WaitUntil(() => Length() > end);
         program.Quit();
 
@@ -107,17 +98,17 @@ public sealed class RealProgramTests : IDisposable
     [InlineData("second copy", "already running")]
     public void A_start_that_cannot_work_ends_with_one_clear_line(string trouble, string expected)
     {
-        File.WriteAllText(folder["file"], "");
-        using var firstCopy = trouble == "second copy" ? new DataFolder(folder.Path, TimeProvider.System, delegate { }) : null;
+        File.WriteAllText(Folder["file"], "");
+        using var firstCopy = trouble == "second copy" ? new DataFolder(Folder.Path, TimeProvider.System, delegate { }) : null;
         using var program = trouble switch
         {
-            "no display" => new RealProgram(null, folder.Path),
-            "old OpenGL" => new RealProgram(display, folder.Path, [], "MESA_GL_VERSION_OVERRIDE=2.1"),
-            "unknown option" => new RealProgram(display, folder.Path, ["--fast"]),
-            "bad size" => new RealProgram(null, folder.Path, ["--size", "0x-1"]),
-            "plain http" => new RealProgram(display, folder.Path, ["--report-url", "http://example.com"]),
-            "folder is a file" => new RealProgram(display, folder["file"]),
-            _ => new RealProgram(display, folder.Path),
+            "no display" => new RealProgram(null, Folder.Path),
+            "old OpenGL" => new RealProgram(Display, Folder.Path, [], "MESA_GL_VERSION_OVERRIDE=2.1"),
+            "unknown option" => new RealProgram(Display, Folder.Path, ["--fast"]),
+            "bad size" => new RealProgram(null, Folder.Path, ["--size", "0x-1"]),
+            "plain http" => new RealProgram(Display, Folder.Path, ["--report-url", "http://example.com"]),
+            "folder is a file" => new RealProgram(Display, Folder["file"]),
+            _ => new RealProgram(Display, Folder.Path),
         };
 
         var (code, errors) = program.WaitForExit();
@@ -141,5 +132,5 @@ public sealed class RealProgramTests : IDisposable
     }
 
     /// <summary>The same game without a window, to find out where its controls will be.</summary>
-    private Playthrough Rehearsal(PreferenceValues? save) => new(save, options => options with { ScreenSize = display.Size });
+    private Playthrough Rehearsal(PreferenceValues? save) => new(save, options => options with { ScreenSize = Display.Size });
 }

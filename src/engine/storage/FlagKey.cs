@@ -3,17 +3,13 @@ namespace Grovara.Engine;
 /// <summary>
 /// A saved yes or no, kept as the integer 1 or 0. Absent, or of another kind, it is <paramref name="fallback"/>.
 /// </summary>
-public sealed class FlagKey(string name, FlagReading reading = FlagReading.IsOne, bool fallback = false)
+public sealed class FlagKey(string name, FlagReading reading = FlagReading.IsOne, bool fallback = false) : StoredKey(name)
 {
-    public string Name => name;
-
-    public bool Exists => Preferences.HasKey(name);
-
     public bool Value
     {
         get
         {
-            var stored = Preferences.GetInt(name, fallback ? 1 : 0);
+            var stored = Preferences.GetInt(Name, fallback ? 1 : 0);
             return reading switch
             {
                 FlagReading.IsOne => stored == 1,
@@ -22,7 +18,7 @@ public sealed class FlagKey(string name, FlagReading reading = FlagReading.IsOne
             };
         }
 
-        set => Preferences.SetInt(name, value ? 1 : 0);
+        set => Preferences.SetInt(Name, value ? 1 : 0);
     }
 
     /// <summary>Stores the fallback when the key is absent, so that the file holds the value that the game goes by.</summary>
