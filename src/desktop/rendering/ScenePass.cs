@@ -26,7 +26,8 @@ internal sealed class ScenePass
     private readonly bool drawsShadowsAhead;
     private ShadowMap shadowMap;
     private ShadowMap nextShadowMap;
-    private readonly RenderTarget sampled;
+    private readonly RenderTarget view;
+    private readonly EdgeSmoothing? edges;
     private readonly RenderTarget resolved;
     private readonly RenderTarget sharp;
     private int trianglesSinceFlush;
@@ -38,21 +39,24 @@ internal sealed class ScenePass
         meshes = new(() => new GpuMesh(gl), (copy, mesh) => copy.Upload(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw));
         merged = new GpuMesh(gl);
         instances = new GpuBuffer<Instance>(gl);
-        sampled = new RenderTarget(gl, Samples, hasDepth: true);
         resolved = new RenderTarget(gl, hasDepth: true);
         sharp = new RenderTarget(gl, hasDepth: true);
 
-        var fineShadows = !IsSoftware(gl.GetStringS(StringName.Renderer));
-        shaders = new SceneShaders(gl, fineShadows);
+        // A processor that draws takes nearly twice as long over four samples a pixel as over one and a pass that
+        // smooths the edges after. A graphics card keeps the samples and the finer shadows.
+        var onGraphicsCard = !IsSoftware(gl.GetStringS(StringName.Renderer));
+        view = new RenderTarget(gl, onGraphicsCard ? Samples : 0, hasDepth: true, isReadable: !onGraphicsCard);
+        edges = onGraphicsCard ? null : new EdgeSmoothing(gl);
+        shaders = new SceneShaders(gl, onGraphicsCard);
         shadowShader = new ShaderProgram(gl, "shadow");
-        var shadowMapSide = ShadowView.Resolution * (fineShadows ? 2u : 1u);
+        var shadowMapSide = ShadowView.Resolution * (onGraphicsCard ? 2u : 1u);
         shadowMap = new ShadowMap(gl, shadowMapSide);
         nextShadowMap = new ShadowMap(gl, shadowMapSide);
 
         // A software renderer's threads can fill in the map only after the view that reads it. Drawn after the view,
         // for the next frame, it is filled in while this one sets up the next frame's triangles. A thing that moves
         // then casts the shadow of a frame ago, which at these frame rates is a finger's width at most.
-        drawsShadowsAhead = !fineShadows;
+        drawsShadowsAhead = !onGraphicsCard;
     }
 
     public int DrawCalls { get; private set; }
@@ -95,7 +99,7 @@ internal sealed class ScenePass
         if (lettersApart)
             DrawLettersSharp(list, viewsMap, framebuffer, size);
         else
-            sampled.CopyTo(framebuffer, size);
+            Resolve(framebuffer);
 
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -128,7 +132,7 @@ internal sealed class ScenePass
 
     private void DrawView(DrawList list, Vector2Int size, Letters letters)
     {
-        sampled.Bind(size);
+        view.Bind(size);
         gl.ClearColor(list.Background.R, list.Background.G, list.Background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.ActiveTexture(TextureUnit.Texture0 + SceneShaders.ShadowUnit);
@@ -143,9 +147,9 @@ internal sealed class ScenePass
     /// <param name="viewsMap">The shadow map that the view was drawn with.</param>
     private void DrawLettersSharp(DrawList list, ShadowMap viewsMap, uint framebuffer, Vector2Int size)
     {
-        resolved.Bind(sampled.Size);
-        sampled.CopyTo(resolved.Framebuffer, sampled.Size);
-        sampled.CopyDepthTo(resolved.Framebuffer, sampled.Size);
+        resolved.Bind(view.Size);
+        Resolve(resolved.Framebuffer);
+        view.CopyDepthTo(resolved.Framebuffer, view.Size);
         sharp.Bind(size);
         resolved.CopyTo(sharp.Framebuffer, size);
         resolved.CopyDepthTo(sharp.Framebuffer, size);
@@ -156,6 +160,15 @@ internal sealed class ScenePass
         shaders.Retarget(size);
         DrawBlended(list, Letters.Alone);
         sharp.CopyTo(framebuffer, size);
+    }
+
+    /// <summary>Copies the view into a framebuffer of its size.</summary>
+    private void Resolve(uint framebuffer)
+    {
+        if (edges is null)
+            view.CopyTo(framebuffer, view.Size);
+        else
+            edges.Copy(view, framebuffer);
     }
 
     private void DrawBlended(DrawList list, Letters letters)

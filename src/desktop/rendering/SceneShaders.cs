@@ -6,7 +6,8 @@ namespace Grovara.Desktop;
 /// The variants of the scene's shader, each compiled when first needed. A surface pays only for what it uses, which
 /// matters where the processor does the shading.
 /// </summary>
-internal sealed class SceneShaders(GL gl, bool fineShadows)
+/// <param name="onGraphicsCard">Whether shadows are finely filtered and the view has four samples a pixel.</param>
+internal sealed class SceneShaders(GL gl, bool onGraphicsCard)
 {
     public const int TextureUnit = 0;
     public const int ShadowUnit = 1;
@@ -104,6 +105,6 @@ internal sealed class SceneShaders(GL gl, bool fineShadows)
     private ShaderProgram Compile(Features features)
     {
         var symbols = Enum.GetValues<Features>().Where(feature => features.HasFlag(feature)).Select(feature => $"Is{feature}");
-        return new ShaderProgram(gl, "scene", fineShadows ? symbols.Append("HasFineShadows") : symbols);
+        return new ShaderProgram(gl, "scene", symbols.Append(onGraphicsCard ? "HasFineShadows" : "HasOneSample"));
     }
 }

@@ -54,8 +54,8 @@ internal static class SawmillModels
         {
             for (var row = 0; row < 3; row++)
             {
-                slope.Box(0.74f, 0.1f, 0.62f, row % 2 == 0 ? Blue : Color.Lerp(Blue, DeepBlue, 0.45f)).WithoutBottom()
-                    .Rotate(8, 0, 0).Move(-2.31f, 0, -0.28f - row * 0.5f).Repeat(7, Vector3.Right * 0.77f).Speckle(0.07f, row);
+                slope.Box(0.69f, 0.1f, 0.62f, row % 2 == 0 ? Blue : Color.Lerp(Blue, DeepBlue, 0.45f)).WithoutBottom()
+                    .Rotate(12, 0, 0).Move(-2.31f, 0, -0.28f - row * 0.5f).Repeat(7, Vector3.Right * 0.77f).Speckle(0.07f, row);
             }
         }).Rotate(-RoofSlope, 0, 0).Move(0, Eaves + 0.55f, 0);
         shed.Box(5.36f, 0.1f, 1.5f, DeepBlue).Move(0, 0, 0.75f).Rotate(RoofSlope, 0, 0).Move(0, Eaves + 0.55f, 0);

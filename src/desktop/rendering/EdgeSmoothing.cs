@@ -1,0 +1,30 @@
+using Silk.NET.OpenGL;
+
+namespace Grovara.Desktop;
+
+/// <summary>
+/// Copies a picture drawn with one sample a pixel, softening the stairs along its edges: on a processor that draws, far
+/// cheaper than drawing with four samples a pixel.
+/// </summary>
+internal sealed class EdgeSmoothing(GL gl)
+{
+    private readonly ShaderProgram shader = new(gl, "edges");
+    private readonly uint vertexArray = gl.GenVertexArray();
+
+    /// <summary>Draws the picture over the whole of the framebuffer, which must be of its size.</summary>
+    public void Copy(RenderTarget picture, uint framebuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)picture.Size.X, (uint)picture.Size.Y);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        shader.Use();
+        shader.Set("picture", 0);
+        shader.Set("texel", new Vector2(1f / picture.Size.X, 1f / picture.Size.Y));
+        gl.ActiveTexture(TextureUnit.Texture0);
+        picture.BindPicture();
+        gl.BindVertexArray(vertexArray);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}
