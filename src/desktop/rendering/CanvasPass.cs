@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace Grovara.Desktop;
 
-/// <summary>Draws the canvases over the 3D view. Panels, text and one page of sprites go in a single call.</summary>
+/// <summary>
+/// Draws the canvases over the 3D view. A run of quads of one kind, and of one page of sprites, goes in a single call,
+/// with the shader's variant for that kind.
+/// </summary>
 internal sealed class CanvasPass
 {
     private const int GlyphUnit = 0;
@@ -14,19 +17,18 @@ internal sealed class CanvasPass
 
     private readonly GL gl;
     private readonly TextureCache textures;
-    private readonly ShaderProgram shader;
+    private readonly Dictionary<Variant, ShaderProgram> shaders = [];
     private readonly uint vertexArray;
     private readonly GpuBuffer<CanvasVertex> vertexBuffer;
     private readonly GpuBuffer<int> indexBuffer;
     private readonly CanvasPainter painter = new();
     private readonly List<CanvasVertex> vertices = [];
     private readonly List<int> indices = [];
-    private readonly List<(Texture? Pictures, int EndIndex)> batches = [];
+    private readonly List<(Variant Variant, Texture? Pictures, int EndIndex)> batches = [];
 
     public CanvasPass(GL gl, TextureCache textures)
     {
         (this.gl, this.textures) = (gl, textures);
-        shader = new ShaderProgram(gl, "canvas");
         vertexArray = gl.GenVertexArray();
         vertexBuffer = new GpuBuffer<CanvasVertex>(gl);
         indexBuffer = new GpuBuffer<int>(gl, BufferTargetARB.ElementArrayBuffer);
@@ -46,20 +48,18 @@ internal sealed class CanvasPass
         indices.Clear();
         batches.Clear();
 
-        Texture? pictures = null;
+        (Variant Variant, Texture? Pictures) current = default;
         foreach (ref readonly var quad in painter.Paint())
         {
-            if (quad.Kind == QuadKind.Picture && quad.Texture != pictures)
-            {
-                if (pictures is not null)
-                    batches.Add((pictures, indices.Count));
-                pictures = quad.Texture;
-            }
+            var batch = (new Variant(quad.Kind == QuadKind.Panel, quad.Fill != ImageFill.Whole), quad.Kind == QuadKind.Picture ? quad.Texture : current.Pictures);
+            if (batch != current && indices.Count > 0)
+                batches.Add((current.Variant, current.Pictures, indices.Count));
+            current = batch;
             Add(quad);
         }
 
         if (indices.Count > 0)
-            batches.Add((pictures, indices.Count));
+            batches.Add((current.Variant, current.Pictures, indices.Count));
     }
 
     /// <summary>Draws into the bound framebuffer, with depth test and culling off.</summary>
@@ -71,23 +71,35 @@ internal sealed class CanvasPass
         gl.BindVertexArray(vertexArray);
         vertexBuffer.Upload(CollectionsMarshal.AsSpan(vertices));
         indexBuffer.Upload(CollectionsMarshal.AsSpan(indices));
-        shader.Use();
-        shader.Set("screenSize", screenSize);
-        shader.Set("glyphs", GlyphUnit);
-        shader.Set("pictures", PictureUnit);
-        textures.Bind(Typeface.Default.Atlas, GlyphUnit);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        textures.Bind(Typeface.Default.Atlas, GlyphUnit);
 
         var start = 0;
-        foreach (var (pictures, end) in batches)
+        foreach (var (variant, pictures, end) in batches)
         {
+            var shader = ShaderOf(variant);
+            shader.Use();
+            shader.Set("screenSize", screenSize);
+            shader.Set("glyphs", GlyphUnit);
+            shader.Set("pictures", PictureUnit);
             textures.Bind(pictures ?? Typeface.Default.Atlas, PictureUnit);
             var offset = (void*)(start * sizeof(int));
             gl.DrawElements(PrimitiveType.Triangles, (uint)(end - start), DrawElementsType.UnsignedInt, offset);
             start = end;
         }
         gl.Disable(EnableCap.Blend);
+    }
+
+    private ShaderProgram ShaderOf(Variant variant)
+    {
+        if (!shaders.TryGetValue(variant, out var shader))
+        {
+            var kind = variant.IsPanel ? "IsPanel" : "IsTextured";
+            string[] symbols = variant.IsFilled ? [kind, "IsFilled"] : [kind];
+            shaders[variant] = shader = new ShaderProgram(gl, "canvas", symbols);
+        }
+        return shader;
     }
 
     private void Add(in CanvasQuad quad)
@@ -98,4 +110,7 @@ internal sealed class CanvasPass
         CollectionsMarshal.SetCount(vertices, first + CornersPerQuad);
         CanvasVertex.Write(quad, CollectionsMarshal.AsSpan(vertices)[first..]);
     }
+
+    /// <summary>Panels, or letters and pictures.</summary>
+    private readonly record struct Variant(bool IsPanel, bool IsFilled);
 }

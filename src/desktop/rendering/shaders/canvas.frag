@@ -1,6 +1,7 @@
-// QuadKind and ImageFill.
-const float Panel = 0.0, Picture = 1.0;
-const float Whole = 0.0, FromLeft = 1.0, FromBottom = 2.0;
+// One variant draws one kind of quad, whole or filled: a processor that draws would pay for every branch of one that
+// drew them all. ImageFill's values:
+const float FromLeft = 1.0, FromBottom = 2.0;
+const float Picture = 1.0; // QuadKind's
 
 const float FullTurn = 6.2831853;
 const float SharperReduction = -0.6;
@@ -66,15 +67,14 @@ float filled(float fill, float amount)
 
 void main()
 {
-    if (style.x == Panel)
-        result = panel();
-    else if (style.x == Picture)
-        result = picture();
-    else
-        result = glyph();
-
-    if (style.y != Whole)
-        result *= filled(style.y, style.z);
+#ifdef IsPanel
+    result = panel();
+#else
+    result = style.x == Picture ? picture() : glyph();
+#endif
+#ifdef IsFilled
+    result *= filled(style.y, style.z);
+#endif
 
     vec2 inClip = clamp(min(gl_FragCoord.xy - clip.xy, clip.zw - gl_FragCoord.xy) + 0.5, 0.0, 1.0);
     result *= inClip.x * inClip.y;
