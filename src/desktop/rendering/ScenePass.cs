@@ -14,6 +14,10 @@ internal sealed class ScenePass
     // In world units. A map is a few units larger than the ground it covers, to stand still while the camera moves.
     private const float FarthestStepOfShadows = 1;
 
+    // Where the map is drawn ahead, one serves this many frames, which saves a tenth of each frame's time. A thing that
+    // moves then casts the shadow of at most as many frames ago: at these frame rates a finger's width or two.
+    private const int FramesAMapServes = 2;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
 
     private readonly GL gl;
@@ -80,8 +84,8 @@ internal sealed class ScenePass
         gl.Enable(EnableCap.DepthTest);
 
         var shadows = list.Light.CastsShadows;
-        if (shadows && !(drawsShadowsAhead && Fits(shadowMap, list)))
-            DrawShadows(list, shadowMap);
+        if (shadows && !(drawsShadowsAhead && Fits(shadowMap, list, Time.Frame)))
+            DrawShadows(list, shadowMap, Time.Frame);
 
         // Letters in the world are drawn at the screen's own resolution, so that they stay as sharp as the HUD's when
         // the rest of the view is drawn smaller.
@@ -89,10 +93,10 @@ internal sealed class ScenePass
         var lettersApart = scaled != size;
         var viewsMap = shadowMap;
         DrawView(list, scaled, lettersApart ? Letters.Left : Letters.Included);
-        if (shadows && drawsShadowsAhead)
+        if (shadows && drawsShadowsAhead && !Fits(shadowMap, list, Time.Frame + 1))
         {
             gl.Enable(EnableCap.DepthTest);
-            DrawShadows(list, nextShadowMap);
+            DrawShadows(list, nextShadowMap, Time.Frame + 1);
             (shadowMap, nextShadowMap) = (nextShadowMap, shadowMap);
         }
 
@@ -112,18 +116,19 @@ internal sealed class ScenePass
         SoftwareRenderers.Any(name => rendererName.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>
-    /// Whether a map from the frame before still serves: it must cover the ground in view just as finely, which it does
-    /// while the camera follows at walking pace.
+    /// Whether a map drawn for an earlier frame still serves a frame: it must cover the ground in view just as finely,
+    /// which it does while the camera follows at walking pace.
     /// </summary>
-    private static bool Fits(ShadowMap map, DrawList list) =>
+    private static bool Fits(ShadowMap map, DrawList list, long frame) =>
         map.View is { } drawn
-        && map.Frame >= Time.Frame - 1
+        && frame >= map.FirstFrame && frame - map.FirstFrame < FramesAMapServes
         && drawn.TexelSize == list.Shadows.TexelSize
         && Vector3.DistanceSquared(map.CameraPosition, list.View.Position) < FarthestStepOfShadows * FarthestStepOfShadows;
 
-    private void DrawShadows(DrawList list, ShadowMap map)
+    /// <param name="firstFrame">The first frame that the map is for.</param>
+    private void DrawShadows(DrawList list, ShadowMap map, long firstFrame)
     {
-        map.BeginDrawing(list);
+        map.BeginDrawing(list, firstFrame);
         shadowShader.Use();
         shadowShader.Set("toClip", list.Shadows.OffsetToClip);
         foreach (ref readonly var batch in list.ShadowCasters.Batches)

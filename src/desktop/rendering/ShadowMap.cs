@@ -28,16 +28,16 @@ internal sealed class ShadowMap
     /// <summary>The camera's place when it was drawn, from which its view measures offsets.</summary>
     public Vector3 CameraPosition { get; private set; }
 
-    /// <summary>The frame in which it was drawn.</summary>
-    public long Frame { get; private set; } = long.MinValue;
+    /// <summary>The first frame that it is drawn for.</summary>
+    public long FirstFrame { get; private set; } = long.MinValue;
 
-    /// <summary>Directs drawing here, cleared, and notes that it now shows the list's casters.</summary>
-    public void BeginDrawing(DrawList list)
+    /// <summary>Directs drawing here, cleared, and notes that it now shows the list's casters for that frame on.</summary>
+    public void BeginDrawing(DrawList list, long firstFrame)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, side, side);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        (View, CameraPosition, Frame) = (list.Shadows, list.View.Position, Time.Frame);
+        (View, CameraPosition, FirstFrame) = (list.Shadows, list.View.Position, firstFrame);
     }
 
     public void Bind() => depths.Bind();
