@@ -73,6 +73,31 @@ public sealed class HomeInSightTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
+    public void The_trial_offer_leaves_the_hero_in_the_forest_and_by_the_campfire_in_sight(int width, int height)
+    {
+        using var game = new Playthrough(Saves.PastTheHints(), options => options with { Seed = 1, ScreenSize = new Vector2Int(width, height) });
+        var offer = game.Hud.WeaponTrialUI;
+        var clearing = Home(game);
+        game.JumpTo(new Vector2(0, 40));
+        game.SwingsToFell(game.Plant(new Vector3(1.5f, 0, 0), type: 2));
+        var window = WindowParts(offer.node);
+        Assert.NotEmpty(window);
+        AssertClear(window, [("the hero", OnScreen(game.Hero.SceneObject.FindAll<Renderer>().Where(part => part.IsVisible)))]);
+
+        // Home by the campfire, in front of it, where the way in from the zone before comes past.
+        var campfire = clearing.homeProps.SceneObject.FindChild("Flame")!.Transform.Position;
+        game.Hero.TeleportToBase();
+        game.WalkTo(new Vector2(0, campfire.Z + 2));
+        game.WalkTo(new Vector2(campfire.X, campfire.Z + 2));
+        game.Play(1);
+        Assert.True(offer.node.Active);
+        var fire = clearing.homeProps.SceneObject.FindAll<Renderer>().Where(part => part.SceneObject.Name is "Flame" or "Embers");
+        AssertClear(WindowParts(offer.node),
+            [("the hero", OnScreen(game.Hero.SceneObject.FindAll<Renderer>().Where(part => part.IsVisible))), ("the campfire", OnScreen(fire))]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
     public void The_expanded_wood_column_of_thirteen_types_leaves_the_home_in_sight(int width, int height)
     {
         using var game = new Playthrough(Saves.PastTheHints(), options => options with { Seed = 1, ScreenSize = new Vector2Int(width, height) });
