@@ -11,7 +11,7 @@ internal static class DebugScreen
     public static DebugUI Build(Assets assets, HudScreen screen, GameManager game)
     {
         var (kit, hud) = (assets.Hud.Kit, game.uiController);
-        // As tall as the open page: see the end.
+        // As tall as the open page: see FitToPages.
         var window = kit.Dialog(screen.Dialogs, "Debug window", width: 496, height: 0, "debug_title");
         var pages = Enumerable.Index(["debug_progress", "debug_interface", "debug_world", "debug_variants"])
             .Select(page => Page(kit, window.Panel, page.Index, page.Item)).ToArray();
@@ -79,9 +79,17 @@ internal static class DebugScreen
 
         var counter = BuildFrameRate(screen);
         variants.Toggle("debug_frame_rate", isOn: false).ValueChanged += isOn => counter.showFramerate = isOn;
-        foreach (var page in pages)
-            page.FitWindow(window.Panel.Require<UIRect>(), PageTop + PageFoot);
+        FitToPages(window.Panel.Require<UIRect>(), pages);
         return debug;
+    }
+
+    // The top stays where the tallest page puts it, so that the tabs stay under the pointer from page to page.
+    private static void FitToPages(UIRect window, DebugPage[] pages)
+    {
+        var tallest = pages.Max(page => page.Height) + PageTop + PageFoot;
+        window.Set(Place.At(0, window.AnchoredPosition.Y + tallest / 2, window.Width, tallest) with { Pivot = Anchor.Top });
+        foreach (var page in pages)
+            page.FitWindow(window, PageTop + PageFoot);
     }
 
     private static DebugPage Page(HudKit kit, SceneObject panel, int index, string key)
