@@ -58,18 +58,42 @@ public sealed class HomeInSightTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void The_window_that_sells_a_home_leaves_the_zones_sign_in_sight(int width, int height)
+    public void Each_buildings_window_leaves_the_hero_on_its_pad_and_every_text_of_the_home_in_sight(int width, int height)
     {
         using var game = new Playthrough(Saves.PastTheHints(), options => options with { Seed = 1, ScreenSize = new Vector2Int(width, height) });
-        game.JumpTo(new Vector2(0, 171));
-        var clearing = (BuildingsChunk)game.Data.BuildingsData!;
-        game.WalkTo(clearing.activateBuildingsUIInteractable);
-        game.Play(0.5);
+        var (clearing, hud) = (Home(game), game.Hud);
+        AssertInSight(game, clearing.grindstone.collisionEvent, hud.axeUpgradeUI);
+        AssertInSight(game, clearing.sawmill.collisionEvent, hud.sawmillUpgradeUI);
 
-        var window = game.Hud.activateBuildingsUI.SceneObject.FindChild("Panel")!.Require<UIRect>().ScreenArea;
-        var sign = OnScreen([clearing.zoneNumberBillboardText]);
-        Assert.True(clearing.zoneNumberBillboardText.IsVisible);
-        Assert.False(window.Overlaps(sign), $"The window at {window} hides the zone's sign at {sign}.");
+        game.JumpTo(new Vector2(0, 171));
+        var next = Home(game);
+        AssertInSight(game, next.activateBuildingsUIInteractable, hud.activateBuildingsUI);
+        Assert.True(next.zoneNumberBillboardText.IsVisible);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_trial_offer_leaves_the_hero_in_the_forest_and_by_the_campfire_in_sight(int width, int height)
+    {
+        using var game = new Playthrough(Saves.PastTheHints(), options => options with { Seed = 1, ScreenSize = new Vector2Int(width, height) });
+        var offer = game.Hud.WeaponTrialUI;
+        var clearing = Home(game);
+        game.JumpTo(new Vector2(0, 40));
+        game.SwingsToFell(game.Plant(new Vector3(1.5f, 0, 0), type: 2));
+        var window = WindowParts(offer.node);
+        Assert.NotEmpty(window);
+        AssertClear(window, [("the hero", OnScreen(game.Hero.SceneObject.FindAll<Renderer>().Where(part => part.IsVisible)))]);
+
+        // Home by the campfire, in front of it, where the way in from the zone before comes past.
+        var campfire = clearing.homeProps.SceneObject.FindChild("Flame")!.Transform.Position;
+        game.Hero.TeleportToBase();
+        game.WalkTo(new Vector2(0, campfire.Z + 2));
+        game.WalkTo(new Vector2(campfire.X, campfire.Z + 2));
+        game.Play(1);
+        Assert.True(offer.node.Active);
+        var fire = clearing.homeProps.SceneObject.FindAll<Renderer>().Where(part => part.SceneObject.Name is "Flame" or "Embers");
+        AssertClear(WindowParts(offer.node),
+            [("the hero", OnScreen(game.Hero.SceneObject.FindAll<Renderer>().Where(part => part.IsVisible))), ("the campfire", OnScreen(fire))]);
     }
 
     [Theory]
@@ -112,6 +136,34 @@ public sealed class HomeInSightTests
             .ToArray();
         Assert.True(hidden.Length == 0, $"Out of the view or under the wood: {string.Join("; ", hidden)}.");
     }
+
+    /// <summary>With the hero on the pad, neither he nor a caption, the stock or a sign lies under the window that it opens.</summary>
+    private static void AssertInSight(Playthrough game, Component pad, Component window)
+    {
+        game.CloseWindows();
+        game.WalkTo(new Vector2(0, Home(game).Transform.Position.Z));
+        game.WalkTo(pad);
+        game.Play(0.5);
+        var parts = WindowParts(window.SceneObject);
+        Assert.NotEmpty(parts);
+        AssertClear(parts, HomeTexts().Select(text => ($"\"{text.Text}\"", OnScreen([text])))
+            .Append(("the hero", OnScreen(game.Hero.SceneObject.FindAll<Renderer>().Where(part => part.IsVisible)))));
+    }
+
+    private static BuildingsChunk Home(Playthrough game) =>
+        Scene.FindAll<BuildingsChunk>().MinBy(home => MathF.Abs(home.Transform.Position.Z - game.Hero.Position.Z))!;
+
+    private static void AssertClear(IEnumerable<(string Name, Rect Area)> window, IEnumerable<(string Name, Rect Area)> sights)
+    {
+        var hidden = sights.SelectMany(sight => window.Where(part => part.Area.Overlaps(sight.Area))
+            .Select(part => $"{sight.Name} at {sight.Area} under {part.Name} at {part.Area}")).ToArray();
+        Assert.True(hidden.Length == 0, string.Join("; ", hidden));
+    }
+
+    // What a window shows of itself now: its plate, its title and whatever lies on them.
+    private static (string Name, Rect Area)[] WindowParts(SceneObject window) => Canvas.ShownGraphics()
+        .Intersect(window.FindAll<Graphic>())
+        .Select(graphic => (graphic.SceneObject.Name, graphic.Rect.ScreenArea)).ToArray();
 
     // The captions of the pads, the stock and the signs.
     private static IEnumerable<WorldText> HomeTexts() => Scene.FindAll<WorldText>()

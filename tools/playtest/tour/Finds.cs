@@ -49,6 +49,8 @@ internal static class Finds
         game.Press(atlas.Btn_Video_Unlock_Weapon);
         game.AnswerVideo(watched: true);
         guide.Snap("weapon-trial");
+        game.WaitUntil(() => WeaponData.Instance.TrialTime == 1, seconds: 60);
+        guide.Snap("weapon-trial-last-second", 0.2);
         game.WaitUntil(() => !WeaponData.Instance.IsTrial, seconds: 61);
         guide.SnapWindow("weapon-trial-over");
     }

@@ -5,7 +5,8 @@ internal static class GrindstoneRecipe
 {
     private const float IdleSpin = -45, WorkingSpin = -420;
 
-    private static readonly Vector3 Pad = new(2.8f, 0, 0);
+    // Forward of the wheel, so that its caption stands above the low windows of a wide screen.
+    private static readonly Vector3 Pad = new(2.6f, 0, 1.3f);
     private static readonly Vector3 Block = new(0.5f, 0, -2.1f);
 
     public static Grindstone Build(SceneObject ground, Vector3 place)

@@ -13,6 +13,12 @@ internal sealed class DebugPage(HudKit kit, SceneObject root, Button tab)
 
     public TabData Tab { get; } = new() { root = root, activateButton = tab };
 
+    /// <summary>From the top of the first row to the foot of the last.</summary>
+    public float Height => (halves + 1) / 2 * (RowHeight + Gap) - Gap;
+
+    /// <summary>Once the page is filled: while it is open, the window is as tall as this page needs, with that much more.</summary>
+    public void FitWindow(UIRect window, float more) => root.Add(new WindowFitter { window = window, height = Height + more });
+
     public Button Button(string key, Finish finish) => kit.TextButton(root, key, Half(), finish, key).Button;
 
     public Toggle Toggle(string key, bool isOn = true) => kit.Toggle(root, key, Half(), isOn);

@@ -5,10 +5,14 @@ internal static class DebugScreen
 {
     private const float TabWidth = 108;
 
+    // Above the first row: the title and the tabs; below the last, the window's rim.
+    private const float PageTop = 108, PageFoot = 26;
+
     public static DebugUI Build(Assets assets, HudScreen screen, GameManager game)
     {
         var (kit, hud) = (assets.Hud.Kit, game.uiController);
-        var window = kit.Dialog(screen.Dialogs, "Debug window", width: 496, height: 490, "debug_title");
+        // As tall as the open page: see FitToPages.
+        var window = kit.Dialog(screen.Dialogs, "Debug window", width: 496, height: 0, "debug_title");
         var pages = Enumerable.Index(["debug_progress", "debug_interface", "debug_world", "debug_variants"])
             .Select(page => Page(kit, window.Panel, page.Index, page.Item)).ToArray();
         var (progress, display, world, variants) = (pages[0], pages[1], pages[2], pages[3]);
@@ -75,7 +79,17 @@ internal static class DebugScreen
 
         var counter = BuildFrameRate(screen);
         variants.Toggle("debug_frame_rate", isOn: false).ValueChanged += isOn => counter.showFramerate = isOn;
+        FitToPages(window.Panel.Require<UIRect>(), pages);
         return debug;
+    }
+
+    // The top stays where the tallest page puts it, so that the tabs stay under the pointer from page to page.
+    private static void FitToPages(UIRect window, DebugPage[] pages)
+    {
+        var tallest = pages.Max(page => page.Height) + PageTop + PageFoot;
+        window.Set(Place.At(0, window.AnchoredPosition.Y + tallest / 2, window.Width, tallest) with { Pivot = Anchor.Top });
+        foreach (var page in pages)
+            page.FitWindow(window, PageTop + PageFoot);
     }
 
     private static DebugPage Page(HudKit kit, SceneObject panel, int index, string key)
@@ -83,7 +97,7 @@ internal static class DebugScreen
         var place = Place.From(Anchor.Top, (index - 1.5f) * (TabWidth + 6), -44, TabWidth, 44);
         var tab = panel.Show(key, place, new() { CornerRadius = 12, Border = new(2, HudTheme.FaintWriting) }).SceneObject;
         tab.Caption(key, Place.Fill(6), TextStyle.Body(19));
-        var page = panel.Widget("Page", Place.From(Anchor.Top, 0, -108, DebugPage.Width, 360));
+        var page = panel.Widget("Page", Place.From(Anchor.Top, 0, -PageTop, DebugPage.Width, 360));
         return new DebugPage(kit, page, kit.Clicking(tab, new Button()));
     }
 

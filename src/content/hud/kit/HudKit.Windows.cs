@@ -6,6 +6,9 @@ public sealed partial class HudKit
     public const float LowWindowWidth = 340;
 
     private const float LowWindowMargin = 16;
+
+    // Just right of the buttons in the bottom-left corner.
+    private static readonly float CornerWindowLeft = HudPlaces.SeedButton.Position.X + HudPlaces.SeedButton.SizeDelta.X / 2 + 6;
     private const float TitleHeight = 52;
     private const float CloseSide = 46;
 
@@ -13,6 +16,14 @@ public sealed partial class HudKit
     public HudWindow LowWindow(
         SceneObject parent, string name, float height, string? titleKey = null, float width = LowWindowWidth) =>
         Frame(Hidden(parent.Widget(name, Place.Fill())), Place.From(Anchor.Bottom, 0, LowWindowMargin, width, height), titleKey);
+
+    /// <summary>
+    /// A low window in the bottom-left corner, beside the buttons there, for what comes up unasked wherever the hero stands.
+    /// On a wide screen it stands beside the home, clear of its front, where the hero may be.
+    /// </summary>
+    public HudWindow CornerWindow(SceneObject parent, string name, float width, float height, string? titleKey = null) =>
+        Frame(Hidden(parent.Widget(name, Place.Fill())),
+            Place.From(Anchor.BottomLeft, CornerWindowLeft, LowWindowMargin, width, height), titleKey);
 
     /// <summary>A window in the middle of a darkened screen, which takes every press. At most 500 by 860.</summary>
     public HudWindow Dialog(SceneObject parent, string name, float width, float height, string? titleKey = null)
