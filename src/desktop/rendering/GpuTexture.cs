@@ -30,11 +30,14 @@ internal sealed class GpuTexture(GL gl) : IDisposable
     }
 
     /// <summary>Makes it the depth buffer of the bound framebuffer, which shaders read by comparing depths with it.</summary>
-    public unsafe void AttachAsShadowMap(uint side)
+    /// <param name="isPrecise">Whether it holds depths as floats; else in sixteen bits, a few thousandths of a unit.</param>
+    public unsafe void AttachAsShadowMap(uint side, bool isPrecise)
     {
         Bind();
-        gl.TexImage2D(
-            Target, 0, InternalFormat.DepthComponent32f, side, side, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        var (stored, given) = isPrecise
+            ? (InternalFormat.DepthComponent32f, PixelType.Float)
+            : (InternalFormat.DepthComponent16, PixelType.UnsignedShort);
+        gl.TexImage2D(Target, 0, stored, side, side, 0, PixelFormat.DepthComponent, given, null);
         Sample(GLEnum.ClampToEdge, reductions: 0);
         gl.TexParameter(Target, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Target, handle, 0);

@@ -47,15 +47,16 @@ internal sealed class ScenePass
         sharp = new RenderTarget(gl, hasDepth: true);
 
         // A processor that draws takes nearly twice as long over four samples a pixel as over one and a pass that
-        // smooths the edges after. A graphics card keeps the samples and the finer shadows.
+        // smooths the edges after, and reads shadows faster from a map of shorter depths. A graphics card keeps the
+        // samples and the finer shadows.
         var onGraphicsCard = !IsSoftware(gl.GetStringS(StringName.Renderer));
         view = new RenderTarget(gl, onGraphicsCard ? Samples : 0, hasDepth: true, isReadable: !onGraphicsCard);
         edges = onGraphicsCard ? null : new EdgeSmoothing(gl);
         shaders = new SceneShaders(gl, onGraphicsCard);
         shadowShader = new ShaderProgram(gl, "shadow");
         var shadowMapSide = ShadowView.Resolution * (onGraphicsCard ? 2u : 1u);
-        shadowMap = new ShadowMap(gl, shadowMapSide);
-        nextShadowMap = new ShadowMap(gl, shadowMapSide);
+        shadowMap = new ShadowMap(gl, shadowMapSide, isFine: onGraphicsCard);
+        nextShadowMap = new ShadowMap(gl, shadowMapSide, isFine: onGraphicsCard);
 
         // A software renderer's threads can fill in the map only after the view that reads it. Drawn after the view,
         // for the next frame, it is filled in while this one sets up the next frame's triangles. A thing that moves

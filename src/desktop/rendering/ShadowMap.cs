@@ -10,14 +10,15 @@ internal sealed class ShadowMap
     private readonly uint framebuffer;
     private readonly uint side;
 
-    public ShadowMap(GL gl, uint side)
+    /// <param name="isFine">Whether it is read by a graphics card, which pays little for precise depths.</param>
+    public ShadowMap(GL gl, uint side, bool isFine)
     {
         this.gl = gl;
         this.side = side;
         depths = new GpuTexture(gl);
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        depths.AttachAsShadowMap(side);
+        depths.AttachAsShadowMap(side, isPrecise: isFine);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
