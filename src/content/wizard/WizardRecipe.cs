@@ -9,7 +9,8 @@ internal static class WizardRecipe
     /// <summary>The home area reaches so far either way that he is out of sight when the hero crosses its edge.</summary>
     private const float AreaBehind = 30, AreaAhead = 19, AreaWidth = 40;
 
-    private static readonly Vector3 Counter = new(-2.5f, 0, -0.7f);
+    // Forward of him, so that the hero on it stands above the window that it opens.
+    private static readonly Vector3 Counter = new(-2.6f, 0, 0.5f);
     private static readonly Vector3 AboveHat = new(0, 4.3f, 0.1f);
     private static readonly LayerMask Hero = LayerMask.Of(GameLayers.PlayerBody);
 

@@ -6,8 +6,10 @@ internal static class WizardWindow
     /// <summary>A taller window would hide the hero.</summary>
     public const int Rows = 3;
 
-    private const float RowWidth = 308, RowHeight = 64, RowStep = 70;
-    private const float HeadHeight = 58, FootHeight = 18;
+    // Low enough for the grindstone's caption and the hero on the counter to stand above it at a wide window: a row is as tall
+    // as its buy button needs.
+    private const float RowWidth = 308, RowHeight = 54, RowStep = 58;
+    private const float HeadHeight = 52, FootHeight = 14;
 
     private static readonly Finish Card = new(Color.Hex(0xEFE2FF), Color.Hex(0xB592EA), Shading: 0.04f);
 
@@ -28,8 +30,8 @@ internal static class WizardWindow
             itemsHandle = topRow.Widget("Pads", Place.Fill()).Transform,
             itemsOffset = Vector3.Down * RowStep,
             exitButton = window.Close,
-            goodsText = window.Panel.Caption("wizard_goods", Place.At(Anchor.Top, -84, -43, 120, 20), heading),
-            pricesText = window.Panel.Caption("wizard_prices", Place.At(Anchor.Top, 84, -43, 120, 20), heading),
+            goodsText = window.Panel.Caption("wizard_goods", Place.At(Anchor.Top, -84, -40, 120, 20), heading),
+            pricesText = window.Panel.Caption("wizard_prices", Place.At(Anchor.Top, 84, -40, 120, 20), heading),
             soldOutText = soldOut,
             comeBackText = comeBack,
         });
@@ -38,7 +40,7 @@ internal static class WizardWindow
     public static WizardShopPad Pad(Assets assets)
     {
         var card = HudGraphics.Plate(null, "Offer", Place.At(0, 0, RowWidth, RowHeight), Card, radius: 16, lip: 4).SceneObject;
-        var buy = assets.Hud.Kit.Button(card, "Buy", Place.From(Anchor.Right, -7, 2, 128, 46), HudTheme.Green);
+        var buy = assets.Hud.Kit.Button(card, "Buy", Place.From(Anchor.Right, -6, 2, 128, 42), HudTheme.Green);
         var badge = AddBadge(card);
         var (faintIcon, faintPrice) = AddPrice(badge, buy.SceneObject, PriceUnderprint.Alpha);
         var (icon, price) = AddPrice(badge, buy.SceneObject, alpha: 1);
@@ -46,7 +48,7 @@ internal static class WizardWindow
         {
             goodsImage = AddGoods(card, sprite: null, "wizard_coins"),
             goodsPanelSeedsImage = AddGoods(card, PickupIcons.Seed, "wizard_seeds"),
-            goodsText = card.Text("Amount", Place.From(Anchor.Left, 64, 12, 98, 32), TextStyle.Bold(25).Left),
+            goodsText = card.Text("Amount", Place.From(Anchor.Left, 60, 10, 98, 28), TextStyle.Bold(24).Left),
             priceImage = icon,
             priceText = price,
             buyButton = buy,
@@ -57,7 +59,7 @@ internal static class WizardWindow
     }
 
     /// <summary>It lies over the button and not in it, so that the wood keeps its colours when the button greys.</summary>
-    private static SceneObject AddBadge(SceneObject card) => card.Show("Badge", Place.At(Anchor.Right, -116, 2, 50, 50), new Image
+    private static SceneObject AddBadge(SceneObject card) => card.Show("Badge", Place.At(Anchor.Right, -113, 2, 44, 44), new Image
     {
         Color = HudTheme.Cream.Face,
         CornerRadius = Image.Round,
@@ -74,9 +76,9 @@ internal static class WizardWindow
     /// <summary>An icon that carries its name, so that the two are shown together.</summary>
     private static Image AddGoods(SceneObject card, Sprite? sprite, string nameKey)
     {
-        var icon = card.Picture("Goods", Place.From(Anchor.Left, 10, 2, 48, 48), sprite);
+        var icon = card.Picture("Goods", Place.From(Anchor.Left, 10, 2, 44, 44), sprite);
         var style = new TextStyle(14, WizardPalette.DeepViolet).Left;
-        icon.SceneObject.Caption(nameKey, Place.From(Anchor.Left, 55, -14, 98, 18), style);
+        icon.SceneObject.Caption(nameKey, Place.From(Anchor.Left, 51, -12, 98, 18), style);
         return icon;
     }
 

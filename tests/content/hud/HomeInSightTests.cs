@@ -61,9 +61,13 @@ public sealed class HomeInSightTests
     public void Each_buildings_window_leaves_the_hero_on_its_pad_and_every_text_of_the_home_in_sight(int width, int height)
     {
         using var game = new Playthrough(Saves.PastTheHints(), options => options with { Seed = 1, ScreenSize = new Vector2Int(width, height) });
+        game.UnlockWood(game.Assets.Wizard.Habits.FirstSpawnTreeTypeInZone);
+        game.GoOut();
         var (clearing, hud) = (Home(game), game.Hud);
         AssertInSight(game, clearing.grindstone.collisionEvent, hud.axeUpgradeUI);
         AssertInSight(game, clearing.sawmill.collisionEvent, hud.sawmillUpgradeUI);
+        Assert.True(clearing.wizardShop.IsVisible);
+        AssertInSight(game, clearing.wizardShop.collisionEvent, hud.wizardShopUi);
 
         game.JumpTo(new Vector2(0, 171));
         var next = Home(game);
