@@ -9,7 +9,7 @@ internal sealed class ScenePass
 
     // A software renderer fills pixels only once it is flushed. Flushing on the way lets its other threads do so while
     // this one is still setting up triangles.
-    private const int TrianglesPerFlush = 2500;
+    private const int TrianglesPerFlush = 4000;
 
     // In world units. A map is a few units larger than the ground it covers, to stand still while the camera moves.
     private const float FarthestStepOfShadows = 1;
