@@ -92,12 +92,8 @@ internal static class HeroRecipe
         });
     }
 
-    /// <summary>The points of how far he has come into the forest are kept between runs; they touch nothing.</summary>
-    private static void AddTravelPath(SceneObject hero) => hero.Add(new PlayerTravelPathTracker
-    {
-        travelPathPointTriggerTemplate = Template.Of(() => new SceneObject("Travel Path Point") { Layer = GameLayers.Untouched }
-            .Add(new SphereCollider { IsTrigger = true, Radius = 0.5f })),
-    });
+    /// <summary>The points of how far he has come into the forest are kept between runs.</summary>
+    private static void AddTravelPath(SceneObject hero) => hero.Add(new PlayerTravelPathTracker());
 
     private static void AddFootstep(SceneObject leg)
     {

@@ -1,18 +1,23 @@
 namespace GrovaraGame;
 
-/// <summary>Marks how far into the forest its object has come with a row of trigger spheres, kept between runs.</summary>
+/// <summary>
+/// Marks how far into the forest its object has come with a row of points, one a unit forward, kept between runs.
+/// The points are positions alone: nothing reads them, and a trigger sphere at each would leave a live object a unit behind
+/// the hero for good, every one traced by the physics each step, so that the frames grew dearer with every zone passed.
+/// </summary>
 public sealed class PlayerTravelPathTracker : TransformBehaviour
 {
     public float updateInterval = 0.25f;
     public float minZDistFromLastPointToLog = 1;
-    public required SphereCollider travelPathPointTriggerTemplate;
     public string pathPointsPrefsPrefix = "playerTravelPathPoint_";
     public string pathPointsAmountPrefsKey = "pathPointsAmount";
 
     // Far more than any journey leaves behind; a damaged count must not hold up the start.
     private const int MaxSavedPoints = 100_000;
 
-    private readonly List<PositionWithTrigger> travelPointsWithTriggers = [];
+    private const float DebugPointRadius = 0.5f;
+
+    private readonly List<Vector3> travelPoints = [];
     private Routine? loggingPositionsCoroutine;
 
     protected override void OnCreate()
@@ -23,7 +28,7 @@ public sealed class PlayerTravelPathTracker : TransformBehaviour
         {
             var key = points[i];
             if (key.TryGet(out var point))
-                AddPoint(point);
+                travelPoints.Add(point);
 
             key.Delete();
         }
@@ -37,46 +42,34 @@ public sealed class PlayerTravelPathTracker : TransformBehaviour
     protected override void OnDestroy()
     {
         var points = PointKeys;
-        for (var i = 0; i < travelPointsWithTriggers.Count; i++)
-            points[i].Set(travelPointsWithTriggers[i].Position);
+        for (var i = 0; i < travelPoints.Count; i++)
+            points[i].Set(travelPoints[i]);
 
-        AmountKey.Value = travelPointsWithTriggers.Count;
+        AmountKey.Value = travelPoints.Count;
     }
 
     protected override void OnDrawDebug()
     {
-        foreach (var point in travelPointsWithTriggers)
-            DebugLines.DrawSphere(point.Position, point.TriggerCollider.Radius, Color.White);
+        foreach (var point in travelPoints)
+            DebugLines.DrawSphere(point, DebugPointRadius, Color.White);
     }
 
     private void LogPosition()
     {
-        if (travelPointsWithTriggers is not [.., var newest] || Position.Z - newest.Position.Z >= minZDistFromLastPointToLog)
-            AddPoint(Position);
+        if (travelPoints is not [.., var newest] || Position.Z - newest.Z >= minZDistFromLastPointToLog)
+            travelPoints.Add(Position);
         else
             RemovePointsAhead();
-    }
-
-    private void AddPoint(Vector3 position)
-    {
-        var trigger = ObjectPool.PullOrCreate(travelPathPointTriggerTemplate);
-        trigger.Transform.Position = position;
-        travelPointsWithTriggers.Add(new PositionWithTrigger(position, trigger));
     }
 
     // The points are in order of z, so those ahead are the newest.
     private void RemovePointsAhead()
     {
-        while (travelPointsWithTriggers is [.., var newest] && newest.Position.Z - Position.Z >= minZDistFromLastPointToLog)
-        {
-            ObjectPool.Push(newest.TriggerCollider);
-            travelPointsWithTriggers.RemoveAt(travelPointsWithTriggers.Count - 1);
-        }
+        while (travelPoints is [.., var newest] && newest.Z - Position.Z >= minZDistFromLastPointToLog)
+            travelPoints.RemoveAt(travelPoints.Count - 1);
     }
 
     private IntKey AmountKey => new(pathPointsAmountPrefsKey);
 
     private KeyFamily<PositionKey> PointKeys => new(pathPointsPrefsPrefix, name => new PositionKey(name));
-
-    private readonly record struct PositionWithTrigger(Vector3 Position, SphereCollider TriggerCollider);
 }

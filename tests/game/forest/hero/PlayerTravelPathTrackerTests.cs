@@ -32,10 +32,27 @@ public sealed class PlayerTravelPathTrackerTests
         Assert.InRange(Preferences.GetInt("pathPointsAmount"), 1, int.MaxValue);
     }
 
-    private static PlayerTravelPathTracker AddWalker() => new SceneObject("Walker").Add(new PlayerTravelPathTracker
+    [Fact]
+    public void A_long_path_adds_nothing_to_the_scene()
     {
-        travelPathPointTriggerTemplate = Template.Of(() => new SceneObject("Point").Add(new SphereCollider { IsTrigger = true })),
-    });
+        using var run = new ManualRun();
+        Preferences.SetInt("pathPointsAmount", 1000);
+        for (var i = 0; i < 1000; i++)
+            Preferences.SetString($"playerTravelPathPoint_{i}", $"0|0|{i}");
+        var before = Scene.ObjectCount;
+        var walker = AddWalker();
+        for (var z = 1000; z < 1020; z++)
+        {
+            walker.Position = new Vector3(0, 0, z);
+            run.Play(0.3);
+        }
+
+        Assert.Equal(before + 1, Scene.ObjectCount);
+        run.Restart();
+        Assert.Equal(1020, Preferences.GetInt("pathPointsAmount"));
+    }
+
+    private static PlayerTravelPathTracker AddWalker() => new SceneObject("Walker").Add(new PlayerTravelPathTracker());
 
     private static IEnumerable<string> SavedPoints() =>
         Enumerable.Range(0, Preferences.GetInt("pathPointsAmount"))
