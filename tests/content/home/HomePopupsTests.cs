@@ -7,7 +7,7 @@ public sealed class HomePopupsTests
     [MemberData(nameof(HomeInSightTests.Shapes), MemberType = typeof(HomeInSightTests))]
     public void The_stock_handed_over_for_a_sawmill_level_shows_in_popups_that_keep_apart(int width, int height)
     {
-        using var game = new Playthrough(Saves.PastTheHints(), options => options with { Seed = 1, ScreenSize = new Vector2Int(width, height) });
+        using var game = Playthrough.PastTheHints(screenSize: new(width, height));
         game.Minimize(TimeSpan.FromMinutes(30));
         var sawmill = Scene.Find<Sawmill>()!;
         game.Data.Money = 1e9;

@@ -7,7 +7,7 @@ public sealed class PadCaptionTests
     [MemberData(nameof(HomeInSightTests.Shapes), MemberType = typeof(HomeInSightTests))]
     public void The_captions_and_the_stock_stay_readable_with_the_hero_on_each_pad(int width, int height)
     {
-        using var game = new Playthrough(Saves.PastTheHints(), options => options with { Seed = 1, ScreenSize = new Vector2Int(width, height) });
+        using var game = Playthrough.PastTheHints(screenSize: new(width, height));
         var clearing = (BuildingsChunk)game.Data.BuildingsData!;
         var pads = new Component[] { clearing.grindstone.collisionEvent, clearing.sawmill.collisionEvent, clearing.sawmill.collectCollision, clearing.shop };
         var figures = Scene.FindAll<FoxController>().Select(fox => fox.SceneObject).Append(game.Hero.SceneObject).ToArray();

@@ -35,7 +35,7 @@ public sealed class HomeInSightTests
     [MemberData(nameof(Shapes))]
     public void The_popups_of_a_collection_leave_the_sawmills_stock_in_sight(int width, int height)
     {
-        using var game = new Playthrough(Saves.PastTheHints(), options => options with { Seed = 1, ScreenSize = new Vector2Int(width, height) });
+        using var game = Playthrough.PastTheHints(screenSize: new(width, height));
         game.Minimize(TimeSpan.FromHours(3));
         var sawmill = Scene.Find<Sawmill>()!;
         var stock = sawmill.capacityLabels[0];
@@ -60,7 +60,7 @@ public sealed class HomeInSightTests
     [MemberData(nameof(Shapes))]
     public void Each_buildings_window_leaves_the_hero_on_its_pad_and_every_text_of_the_home_in_sight(int width, int height)
     {
-        using var game = new Playthrough(Saves.PastTheHints(), options => options with { Seed = 1, ScreenSize = new Vector2Int(width, height) });
+        using var game = Playthrough.PastTheHints(screenSize: new(width, height));
         game.UnlockWood(game.Assets.Wizard.Habits.FirstSpawnTreeTypeInZone);
         game.GoOut();
         var (clearing, hud) = (Home(game), game.Hud);
@@ -79,7 +79,7 @@ public sealed class HomeInSightTests
     [MemberData(nameof(Shapes))]
     public void The_trial_offer_leaves_the_hero_in_the_forest_and_by_the_campfire_in_sight(int width, int height)
     {
-        using var game = new Playthrough(Saves.PastTheHints(), options => options with { Seed = 1, ScreenSize = new Vector2Int(width, height) });
+        using var game = Playthrough.PastTheHints(screenSize: new(width, height));
         var offer = game.Hud.WeaponTrialUI;
         var clearing = Home(game);
         game.JumpTo(new Vector2(0, 40));
@@ -104,7 +104,7 @@ public sealed class HomeInSightTests
     [MemberData(nameof(Shapes))]
     public void The_expanded_wood_column_of_thirteen_types_leaves_the_home_in_sight(int width, int height)
     {
-        using var game = new Playthrough(Saves.PastTheHints(), options => options with { Seed = 1, ScreenSize = new Vector2Int(width, height) });
+        using var game = Playthrough.PastTheHints(screenSize: new(width, height));
         var pickups = game.Assets.Pickups;
         foreach (var bonus in (TreeCollectable[])[pickups.AttackSpeed, pickups.Damage, pickups.Range, pickups.Rain])
             ObjectPool.PullOrCreate(bonus).Position = game.Hero.Position + Vector3.Up;

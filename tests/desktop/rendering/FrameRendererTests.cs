@@ -4,26 +4,11 @@ namespace Grovara.Tests;
 
 [Collection("Window")]
 [Trait("Needs", "Xvfb")]
-public sealed class FrameRendererTests : IDisposable
+public sealed class FrameRendererTests : StageInAWindow
 {
-    private static readonly Color Grass = Color.Hex(0x80C050);
-
-    private readonly Stage stage = new();
-    private readonly GameWindow window = new(hidden: true);
-    private readonly FrameRenderer renderer;
-    private Texture picture = null!;
-
     public FrameRendererTests()
     {
-        renderer = new FrameRenderer(window);
-        Screen.Resize(270, 480);
         Stage.Put(MeshBuilder.Make(model => model.Plane(60, 60, Grass)), Vector3.Zero);
-    }
-
-    public void Dispose()
-    {
-        window.Dispose();
-        stage.Dispose();
     }
 
     [Theory]
@@ -39,7 +24,7 @@ public sealed class FrameRendererTests : IDisposable
             Stage.Put(tower, Vector3.Zero, material).SetPropertyBlock(second);
         Screen.RenderScale = renderScale;
 
-        picture = renderer.Photograph();
+        Photograph();
 
         AssertShows(Color.Red, new Vector3(0, 4, 0));
         AssertShows(Grass, new Vector3(-3, 0, 0));
@@ -55,23 +40,14 @@ public sealed class FrameRendererTests : IDisposable
         Stage.Put(tile, new Vector3(4, 0, 0), new Material(Color.Red) { Glow = 1, Blend = Blend.Additive });
         var gauge = Stage.Put(tile, Vector3.Zero, new Material { Glow = 1, Texture = ramp, Cutoff = 0.5f }).OwnMesh;
 
-        picture = renderer.Photograph();
+        Photograph();
         AssertShows(Color.Lerp(Grass, Color.Red, 0.5f), new Vector3(-4, 0, 0));
         AssertShows(Grass with { R = 1 }, new Vector3(4, 0, 0));
         AssertShows(Grass, new Vector3(-0.7f, 0, 0));
         AssertShows(Color.Blue, new Vector3(0.7f, 0, 0));
 
         gauge.SetPositions(Array.ConvertAll(gauge.GetPositions(), point => point + new Vector3(0, 0, 5)));
-        picture = renderer.Photograph();
+        Photograph();
         AssertShows(Color.Blue, new Vector3(0.7f, 0, 5));
     }
-
-    private Color ColorAt(Vector3 point)
-    {
-        var pixel = stage.Camera.WorldToScreen(point);
-        return picture[(int)pixel.X, picture.Height - 1 - (int)pixel.Y];
-    }
-
-    private void AssertShows(Color expected, Vector3 point) =>
-        Assert.True(Vector4.Distance(expected.AsVector4(), ColorAt(point).AsVector4()) < 0.08f, $"{ColorAt(point)} at {point}");
 }

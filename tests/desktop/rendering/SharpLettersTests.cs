@@ -5,25 +5,11 @@ namespace Grovara.Tests;
 /// <summary>Letters in the world are drawn at the screen's resolution, however small the rest of the view is drawn.</summary>
 [Collection("Window")]
 [Trait("Needs", "Xvfb")]
-public sealed class SharpLettersTests : IDisposable
+public sealed class SharpLettersTests : StageInAWindow
 {
-    private static readonly Color Grass = Color.Hex(0x80C050);
-
-    private readonly Stage stage = new();
-    private readonly GameWindow window = new(hidden: true);
-    private readonly FrameRenderer renderer;
-
     public SharpLettersTests()
     {
-        renderer = new FrameRenderer(window);
-        Screen.Resize(270, 480);
         Stage.Put(MeshBuilder.Make(model => model.Plane(60, 60, Color.White)), Vector3.Zero, new Material(Grass) { Glow = 1 });
-    }
-
-    public void Dispose()
-    {
-        window.Dispose();
-        stage.Dispose();
     }
 
     [Fact]
@@ -43,7 +29,7 @@ public sealed class SharpLettersTests : IDisposable
         var whole = Photograph(renderScale: 1);
         var halved = Photograph(renderScale: 0.5f);
 
-        var (low, high) = (stage.Camera.WorldToScreen(new Vector3(-2.6f, 0.2f, 0)), stage.Camera.WorldToScreen(new Vector3(0.6f, 0.2f, 0)));
+        var (low, high) = (Stage.Camera.WorldToScreen(new Vector3(-2.6f, 0.2f, 0)), Stage.Camera.WorldToScreen(new Vector3(0.6f, 0.2f, 0)));
         var difference = 0f;
         var pixels = 0;
         for (var x = (int)low.X; x < (int)high.X; x++)
@@ -53,13 +39,12 @@ public sealed class SharpLettersTests : IDisposable
         }
 
         Assert.InRange(difference / pixels, 0, 0.03f);
-        var behind = stage.Camera.WorldToScreen(new Vector3(1.8f, 0.2f, 0));
-        Assert.Equal(Color.Blue, halved[(int)behind.X, halved.Height - 1 - (int)behind.Y]);
+        Assert.Equal(Color.Blue, ColorAt(new Vector3(1.8f, 0.2f, 0), halved));
     }
 
     private Texture Photograph(float renderScale)
     {
         Screen.RenderScale = renderScale;
-        return renderer.Photograph();
+        return Photograph();
     }
 }

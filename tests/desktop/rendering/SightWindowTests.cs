@@ -5,37 +5,24 @@ namespace Grovara.Tests;
 /// <summary>What stands between the camera and what it keeps in sight is cut away around it, and nothing else is.</summary>
 [Collection("Window")]
 [Trait("Needs", "Xvfb")]
-public sealed class SightWindowTests : IDisposable
+public sealed class SightWindowTests : StageInAWindow
 {
     private const int SubjectLayer = 7;
 
-    private static readonly Color Grass = Color.Hex(0x80C050);
     private static readonly Mesh Pillar =
         MeshBuilder.Make(model => model.Box(1, 2.4f, 1, Color.White).Move(0, 1.2f, 0));
     private static readonly Mesh Wall = MeshBuilder.Make(model => model.Box(8, 6, 0.5f, Color.White).Move(0, 3, 0));
 
-    private readonly Stage stage = new();
-    private readonly GameWindow window = new(hidden: true);
-    private readonly FrameRenderer renderer;
     private readonly MeshRenderer subject;
-    private Texture picture = null!;
 
     public SightWindowTests()
     {
-        renderer = new FrameRenderer(window);
-        Screen.Resize(270, 480);
         Stage.Put(MeshBuilder.Make(model => model.Plane(60, 60, Grass)), Vector3.Zero, Glowing(Color.White));
         subject = Stage.Put(Pillar, Vector3.Zero, Glowing(Color.Red));
         subject.SceneObject.Layer = SubjectLayer;
         var chest = subject.SceneObject.Child("Chest", new Vector3(0, 1.2f, 0));
-        (stage.Camera.Sight, stage.Camera.SightHalfSize) = (chest.Transform, new Vector2(1.6f, 1.8f));
-        stage.Camera.WholeLayers = LayerMask.Of(SubjectLayer);
-    }
-
-    public void Dispose()
-    {
-        window.Dispose();
-        stage.Dispose();
+        (Stage.Camera.Sight, Stage.Camera.SightHalfSize) = (chest.Transform, new Vector2(1.6f, 1.8f));
+        Stage.Camera.WholeLayers = LayerMask.Of(SubjectLayer);
     }
 
     [Theory]
@@ -47,7 +34,7 @@ public sealed class SightWindowTests : IDisposable
         Stage.Put(Pillar, new Vector3(0, 0, 2.5f), Glowing(Color.Green));
         Screen.RenderScale = renderScale;
 
-        picture = renderer.Photograph();
+        Photograph();
 
         AssertShows(Color.Red, new Vector3(0, 0.3f, 0));
         AssertShows(Color.Red, new Vector3(0, 2.3f, 0));
@@ -61,7 +48,7 @@ public sealed class SightWindowTests : IDisposable
         Stage.Put(Wall, new Vector3(0, 0, -3), Glowing(Color.Blue));
         subject.SceneObject.Active = false;
 
-        picture = renderer.Photograph();
+        Photograph();
 
         AssertShows(Color.Blue, new Vector3(0, 1.2f, 0));
     }
@@ -74,20 +61,11 @@ public sealed class SightWindowTests : IDisposable
         Stage.Put(MeshBuilder.Make(model => model.Plane(2, 2, Color.White).Move(0, 0.05f, 0)), new Vector3(0, 0, -2),
             Glowing(Color.Blue));
 
-        picture = renderer.Photograph();
+        Photograph();
 
         AssertShows(Color.Black, new Vector3(0, 2.3f, -1.2f));
         AssertShows(Color.Blue, new Vector3(0.5f, 0.05f, -2.5f));
     }
 
     private static Material Glowing(Color color) => new(color) { Glow = 1 };
-
-    private Color ColorAt(Vector3 point)
-    {
-        var pixel = stage.Camera.WorldToScreen(point);
-        return picture[(int)pixel.X, picture.Height - 1 - (int)pixel.Y];
-    }
-
-    private void AssertShows(Color expected, Vector3 point) =>
-        Assert.True(Vector4.Distance(expected.AsVector4(), ColorAt(point).AsVector4()) < 0.08f, $"{ColorAt(point)} at {point}");
 }

@@ -1,7 +1,7 @@
 namespace Grovara.Tests;
 
 /// <summary>A run with the game's view of the origin, and its sun.</summary>
-internal sealed class Stage : ManualRun
+public sealed class Stage : ManualRun
 {
     public Stage()
     {

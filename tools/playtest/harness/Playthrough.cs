@@ -22,8 +22,9 @@ public sealed partial class Playthrough : ManualRun
     /// <summary>A first install.</summary>
     public static Playthrough New() => new();
 
-    /// <summary>A new game whose player has already read the hints.</summary>
-    public static Playthrough PastTheHints(int seed = 1) => new(Saves.PastTheHints(), options => options with { Seed = seed });
+    /// <summary>A new game whose player has already read the hints, on a screen of that size if one is given.</summary>
+    public static Playthrough PastTheHints(int seed = 1, Vector2Int? screenSize = null) => new(
+        Saves.PastTheHints(), options => options with { Seed = seed, ScreenSize = screenSize ?? options.ScreenSize });
 
     /// <summary>Clicks a control, and fails if a player could not.</summary>
     public void Press(Component control) =>

@@ -9,7 +9,7 @@ public sealed class DebugPagesTests
     [MemberData(nameof(HomeInSightTests.Shapes), MemberType = typeof(HomeInSightTests))]
     public void The_window_ends_just_below_the_last_row_of_the_open_page(int width, int height)
     {
-        using var game = new Playthrough(Saves.PastTheHints(), options => options with { ScreenSize = new Vector2Int(width, height) });
+        using var game = Playthrough.PastTheHints(screenSize: new(width, height));
         var debug = game.Manager.debugUI;
         game.Press(debug.showMenuButton);
         var panel = debug.menuRoot.FindChild("Panel")!.Require<UIRect>();
