@@ -11,9 +11,6 @@ internal sealed class ScenePass
     // this one is still setting up triangles.
     private const int TrianglesPerFlush = 4000;
 
-    // In world units. A map is a few units larger than the ground it covers, to stand still while the camera moves.
-    private const float FarthestStepOfShadows = 1;
-
     // Where the map is drawn ahead, one serves this many frames, which saves a tenth of each frame's time. A thing that
     // moves then casts the shadow of at most as many frames ago: at these frame rates a finger's width or two.
     private const int FramesAMapServes = 2;
@@ -30,6 +27,8 @@ internal sealed class ScenePass
     private readonly bool drawsShadowsAhead;
     private ShadowMap shadowMap;
     private ShadowMap nextShadowMap;
+    private readonly ShadowMap keptShadows;
+    private int lastStillCastersKey;
     private readonly RenderTarget view;
     private readonly EdgeSmoothing? edges;
     private readonly RenderTarget resolved;
@@ -57,6 +56,7 @@ internal sealed class ScenePass
         var shadowMapSide = ShadowView.Resolution * (onGraphicsCard ? 2u : 1u);
         shadowMap = new ShadowMap(gl, shadowMapSide, isFine: onGraphicsCard);
         nextShadowMap = new ShadowMap(gl, shadowMapSide, isFine: onGraphicsCard);
+        keptShadows = new ShadowMap(gl, shadowMapSide, isFine: onGraphicsCard);
 
         // A software renderer's threads can fill in the map only after the view that reads it. Drawn after the view,
         // for the next frame, it is filled in while this one sets up the next frame's triangles. A thing that moves
@@ -121,18 +121,45 @@ internal sealed class ScenePass
     /// which it does while the camera follows at walking pace.
     /// </summary>
     private static bool Fits(ShadowMap map, DrawList list, long frame) =>
-        map.View is { } drawn
-        && frame >= map.FirstFrame && frame - map.FirstFrame < FramesAMapServes
-        && drawn.TexelSize == list.Shadows.TexelSize
-        && Vector3.DistanceSquared(map.CameraPosition, list.View.Position) < FarthestStepOfShadows * FarthestStepOfShadows;
+        frame >= map.FirstFrame && frame - map.FirstFrame < FramesAMapServes && Fits(map, list);
 
+    /// <summary>Whether a map covers the ground in view just as finely, as one does while the camera stays near.</summary>
+    private static bool Fits(ShadowMap map, DrawList list) =>
+        map.View is { } drawn
+        && drawn.TexelSize == list.Shadows.TexelSize
+        && Vector3.Distance(map.CameraPosition, list.View.Position) < ShadowView.SteadyReach;
+
+    /// <summary>
+    /// Draws a map. Where the kept casters have a map of their own, it starts from a copy of that and adds what moves:
+    /// most of the forest stands still, and its hundreds of trees then cost a copy. Their map is drawn once they have
+    /// held for two maps, beside this one, so that the copy need not wait for it.
+    /// </summary>
     /// <param name="firstFrame">The first frame that the map is for.</param>
     private void DrawShadows(DrawList list, ShadowMap map, long firstFrame)
+    {
+        var key = list.StillCastersKey;
+        var isKept = keptShadows.StillCastersKey == key && Fits(keptShadows, list);
+        if (!isKept && key == lastStillCastersKey)
+            DrawCasters(list, keptShadows, firstFrame, list.StillCasters);
+        lastStillCastersKey = key;
+
+        if (isKept)
+            map.BeginDrawing(keptShadows, firstFrame);
+        else
+            DrawCasters(list, map, firstFrame, list.StillCasters);
+        shadowShader.Use();
+        shadowShader.Set("toClip", map.OffsetToClip(list));
+        foreach (ref readonly var batch in list.MovingCasters.Batches)
+            Submit(batch);
+    }
+
+    /// <summary>Starts a map afresh with a pass of casters.</summary>
+    private void DrawCasters(DrawList list, ShadowMap map, long firstFrame, DrawPass casters)
     {
         map.BeginDrawing(list, firstFrame);
         shadowShader.Use();
         shadowShader.Set("toClip", list.Shadows.OffsetToClip);
-        foreach (ref readonly var batch in list.ShadowCasters.Batches)
+        foreach (ref readonly var batch in casters.Batches)
             Submit(batch);
     }
 

@@ -32,13 +32,29 @@ internal sealed class ShadowMap
     /// <summary>The first frame that it is drawn for.</summary>
     public long FirstFrame { get; private set; } = long.MinValue;
 
+    /// <summary>The key of the kept casters that it shows.</summary>
+    public int StillCastersKey { get; private set; }
+
     /// <summary>Directs drawing here, cleared, and notes that it now shows the list's casters for that frame on.</summary>
     public void BeginDrawing(DrawList list, long firstFrame)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, side, side);
+        Target();
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        (View, CameraPosition, FirstFrame) = (list.Shadows, list.View.Position, firstFrame);
+        (View, CameraPosition, FirstFrame, StillCastersKey) = (list.Shadows, list.View.Position, firstFrame, list.StillCastersKey);
+    }
+
+    /// <summary>
+    /// Directs drawing here, filled with a copy of another map of its size, whose view it takes on, from that frame on.
+    /// The other must have been drawn some time before, or the copy waits until it is.
+    /// </summary>
+    public void BeginDrawing(ShadowMap start, long firstFrame)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, start.framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        var end = (int)side;
+        gl.BlitFramebuffer(0, 0, end, end, 0, 0, end, end, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        Target();
+        (View, CameraPosition, FirstFrame, StillCastersKey) = (start.View, start.CameraPosition, firstFrame, start.StillCastersKey);
     }
 
     public void Bind() => depths.Bind();
@@ -46,4 +62,10 @@ internal sealed class ShadowMap
     /// <summary>From an offset from the camera of this list to the map, where all three axes run from -1 to 1.</summary>
     public Matrix4x4 OffsetToClip(DrawList list) =>
         Matrix4x4.CreateTranslation(list.View.Position - CameraPosition) * View!.Value.OffsetToClip;
+
+    private void Target()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, side, side);
+    }
 }

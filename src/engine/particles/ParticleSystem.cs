@@ -45,6 +45,9 @@ public sealed class ParticleSystem : Renderer
     /// <summary>The living particles; they may be changed in place.</summary>
     public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
+    // Its particles move whatever its pose.
+    protected override bool HoldsStill => false;
+
     public override Bounds Bounds
     {
         get

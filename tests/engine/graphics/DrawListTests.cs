@@ -26,6 +26,40 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Casters_that_hold_still_are_kept_until_one_of_them_moves_or_goes()
+    {
+        var (tree, rock, walker) = (Stage.Put(Stage.Cube, Vector3.Zero), Stage.Put(Stage.Cube, new Vector3(4, 0, 0)),
+            Stage.Put(Stage.Cube, new Vector3(-4, 0, 0)));
+        (int Kept, int Moving, int Key) Step(Action? change = null)
+        {
+            change?.Invoke();
+            walker.Transform.Position += Vector3.UnitZ * 0.01f;
+            stage.Frame();
+            var list = stage.Capture();
+            return (list.StillCasters.TriangleCount / 12, list.MovingCasters.TriangleCount / 12, list.StillCastersKey);
+        }
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var waiting = Step();
+            Assert.Equal((0, 3), (waiting.Kept, waiting.Moving));
+        }
+
+        // Standing still is not enough: they wait for the set to be renewed, here by the camera's moving on.
+        var kept = Step(() => stage.LookAt(new Vector3(0, 0, 2)));
+        Assert.Equal((2, 1), (kept.Kept, kept.Moving));
+        Assert.Equal(kept, Step());
+
+        var moved = Step(() => tree.Transform.Position += Vector3.UnitX * 0.1f);
+        Assert.Equal((1, 2), (moved.Kept, moved.Moving));
+        Assert.NotEqual(kept.Key, moved.Key);
+
+        var gone = Step(() => rock.Enabled = false);
+        Assert.Equal((0, 2), (gone.Kept, gone.Moving));
+        Assert.NotEqual(moved.Key, gone.Key);
+    }
+
+    [Fact]
     public void Only_what_the_camera_sees_is_drawn_but_shadows_fall_in_from_outside()
     {
         var hidden = Stage.Put(Stage.Cube, Vector3.Zero);
@@ -38,7 +72,7 @@ public sealed class DrawListTests : IDisposable
         stage.Camera.CullingMask &= ~LayerMask.Of(9);
 
         Assert.Equal([seen], new[] { hidden, seen, masked, sunward, distant }.Where(renderer => renderer.IsVisible));
-        Assert.Equal((12, 24), (stage.Capture().TriangleCount, stage.List.ShadowCasters.TriangleCount));
+        Assert.Equal((12, 24), (stage.Capture().TriangleCount, stage.List.StillCasters.TriangleCount + stage.List.MovingCasters.TriangleCount));
     }
 
     [Fact]
@@ -58,7 +92,7 @@ public sealed class DrawListTests : IDisposable
         var list = stage.Capture();
 
         Assert.Equal(0, Allocations.MedianBytes(() => stage.Capture()));
-        Assert.InRange(list.Solid.Batches.Length + list.ShadowCasters.Batches.Length, 4, 12);
+        Assert.InRange(list.Solid.Batches.Length + list.StillCasters.Batches.Length + list.MovingCasters.Batches.Length, 4, 12);
         Assert.Equal(300 * 20 + 100 * 80, list.Solid.Batches.ToArray().Sum(batch => batch.TriangleCount));
     }
 

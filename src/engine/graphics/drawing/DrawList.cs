@@ -30,7 +30,17 @@ public sealed class DrawList
 
     public DrawGeometry Geometry { get; } = new();
 
-    public DrawPass ShadowCasters { get; } = new(blended: false);
+    /// <summary>
+    /// The casters that stand still and are kept: their map can be drawn once and copied until the key changes. They are
+    /// all those on the map's ground, whether their shadows are in view or not.
+    /// </summary>
+    public DrawPass StillCasters { get; } = new(blended: false);
+
+    /// <summary>The casters that move, moved of late, or have not yet been kept, whose shadows are in view.</summary>
+    public DrawPass MovingCasters { get; } = new(blended: false);
+
+    /// <summary>Changes whenever the kept casters do, or where they stand.</summary>
+    public int StillCastersKey { get; private set; }
 
     public DrawPass Solid { get; } = new(blended: false);
 
@@ -41,7 +51,7 @@ public sealed class DrawList
     /// <summary>Refills the list from the current run. Without a camera it stays empty.</summary>
     public void Capture()
     {
-        ReadOnlySpan<DrawPass> passes = [ShadowCasters, Solid, Blended];
+        ReadOnlySpan<DrawPass> passes = [StillCasters, MovingCasters, Solid, Blended];
         items.Clear();
         Geometry.Clear();
         foreach (var pass in passes)
@@ -51,6 +61,9 @@ public sealed class DrawList
             return;
 
         LookThrough(camera);
+        Renderer.NoteMoves();
+        KeptCasters.Current.Begin(this);
+        StillCastersKey = KeptCasters.Current.Generation;
         Renderer.DrawAll(this);
         ImmediateMeshes.DrawAll(this);
         DebugLines.DrawAll(this);
@@ -83,23 +96,42 @@ public sealed class DrawList
         if (subject.InView)
             (isSolid ? Solid : Blended).Add(index, item, state);
         if (subject.ShadowInView && surface.CastsShadow && opacity >= FaintestCaster)
-            ShadowCasters.Add(index, item, new DrawState { TwoSided = surface.State.TwoSided });
+            AddCaster(index, item, surface);
     }
 
     internal bool Shows(int layer) => cullingMask.Contains(layer);
 
+    /// <summary>Whether a caster in the box could cast a shadow in view, as of the last capture.</summary>
+    internal bool MayShowShadow(in Bounds bounds) => Light.CastsShadows && frustum.Intersects(Light.WithShadow(bounds));
+
+    // A surface that hops by itself is drawn with the moving casters, wherever its renderer stands.
+    private void AddCaster(int index, in DrawItem item, in Surface surface)
+    {
+        var state = new DrawState { TwoSided = surface.State.TwoSided };
+        if (subject.Stillness == Stillness.Kept && !surface.Bobs)
+        {
+            StillCasters.Add(index, item, state);
+            return;
+        }
+
+        MovingCasters.Add(index, item, state);
+        if (subject.Stillness == Stillness.Waiting)
+            KeptCasters.Current.WaitingTriangles += item.Submesh.IndexCount / 3;
+    }
+
     /// <summary>Announces the thing that the next additions belong to. False when neither it nor its shadow is in view.</summary>
     /// <param name="layer">Its scene object's; without one it is drawn whole.</param>
-    internal bool Begin(Bounds bounds, bool castsShadow, int? layer = null)
+    internal bool Begin(Bounds bounds, bool castsShadow, int? layer = null, Stillness stillness = Stillness.Moving)
     {
         var liesFlat = bounds.Max.Y < FlatHeight;
         var inView = frustum.Intersects(bounds);
-        var shadowInView = castsShadow && !liesFlat && Light.CastsShadows && frustum.Intersects(Light.WithShadow(bounds));
+        var shadowInView = castsShadow && !liesFlat
+            && (stillness == Stillness.Kept ? Light.CastsShadows && Shadows.Covers(bounds.Moved(-view.Position)) : MayShowShadow(bounds));
 
         // Of two layers on the ground the higher is in front, wherever their centres are.
         var depth = liesFlat ? FlatHeight - bounds.Max.Y : view.DepthOf(bounds.Center);
         var givesWay = Sight.IsOpen && !liesFlat && layer is { } own && !wholeLayers.Contains(own);
-        subject = new Subject(inView, shadowInView, liesFlat, depth, givesWay);
+        subject = new Subject(inView, shadowInView, liesFlat, depth, givesWay, stillness);
         return inView || shadowInView;
     }
 
@@ -121,5 +153,6 @@ public sealed class DrawList
         return new Instance(matrix, surface.Tint.AsVector4(), surface.PaletteColor.Rgb, surface.Glow, surface.Uv);
     }
 
-    private readonly record struct Subject(bool InView, bool ShadowInView, bool LiesFlat, float Depth, bool GivesWay);
+    private readonly record struct Subject(
+        bool InView, bool ShadowInView, bool LiesFlat, float Depth, bool GivesWay, Stillness Stillness);
 }

@@ -9,10 +9,18 @@ public readonly struct ShadowView
     /// <summary>The side of the map in texels. One with a multiple of this is just as steady.</summary>
     public const int Resolution = 1024;
 
+    /// <summary>
+    /// In world units: a map is a few units larger than the ground it covers, so that one drawn for a camera serves
+    /// while the camera stays this near.
+    /// </summary>
+    public const float SteadyReach = 1;
+
     private const float ReceiverHeight = 6;
     private const float LongestReach = 90;
     private const float SizeStep = 4;
     private const float HalfDepth = 100;
+
+    private static readonly Bounds WholeMap = new(Vector3.Zero, new Vector3(2));
 
     internal ShadowView(in CameraView view, Vector3 sunDirection)
     {
@@ -36,6 +44,9 @@ public readonly struct ShadowView
 
     /// <summary>In world units.</summary>
     public float TexelSize { get; }
+
+    /// <summary>Whether some of a box, given as offsets from the camera, lies on the map.</summary>
+    internal bool Covers(in Bounds offsets) => offsets.Transformed(OffsetToClip).Intersects(WholeMap);
 
     /// <summary>The extent of the visible ground and the air just above it, along the sun's axes, from the camera.</summary>
     private static (Vector3 Min, Vector3 Max) SeenFromSun(in CameraView view, Matrix4x4 toSun)

@@ -11,7 +11,8 @@ public readonly record struct Surface
             ? palette[((int)Number(MaterialProperty.PaletteIndex) % count + count) % count]
             : Color.White;
         Uv = new Vector4(material.TextureOffset, material.TextureTiling.X, material.TextureTiling.Y);
-        if (material.BobHeight != 0)
+        Bobs = material.BobHeight != 0;
+        if (Bobs)
         {
             var hops = (Time.PreciseNow + Number(MaterialProperty.TimeOffset)) * material.BobRate;
             Lift = material.BobHeight * (float)Math.Abs(double.SinPi(hops));
@@ -37,6 +38,9 @@ public readonly record struct Surface
     internal Vector4 Uv { get; init; }
 
     internal float Lift { get; }
+
+    /// <summary>Whether it hops up and down by itself, wherever its renderer stands.</summary>
+    internal bool Bobs { get; }
 
     internal bool CastsShadow { get; }
 

@@ -49,6 +49,9 @@ public sealed class LineRenderer() : Renderer(Material.Unlit)
 
     public void SetPoints(List<Vector3> newPoints) => SetPoints(CollectionsMarshal.AsSpan(newPoints));
 
+    // Its ribbon is woven anew each frame, turned to the camera.
+    protected override bool HoldsStill => false;
+
     protected override void Draw(DrawList list)
     {
         var length = 0f;

@@ -13,6 +13,8 @@ public sealed class MeshRenderer : Renderer
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 
+    protected override int Look => HashCode.Combine(Mesh, Mesh?.Version);
+
     protected override void Draw(DrawList list)
     {
         if (Mesh is null)

@@ -6,12 +6,18 @@ namespace Grovara.Engine;
 /// </summary>
 public abstract class Renderer : Component
 {
+    // A renderer whose pose has held for this many frames draws a still shadow, which is kept until it moves again.
+    private const int FramesToStandStill = 30;
+
     private static readonly RunLocal<List<Renderer>> EnabledRenderers = new(() => []);
 
     private Material[] materials;
     private Material? ownMaterial;
     private PropertyBlock? properties;
     private int listIndex;
+    private int seenPose = -1;
+    private long movedFrame;
+    private int keptIn = -1;
 
     protected Renderer(Material? material = null) => materials = [material ?? Material.Default];
 
@@ -55,22 +61,57 @@ public abstract class Renderer : Component
     /// <summary>Copies the renderer's overrides into the block.</summary>
     public void GetPropertyBlock(PropertyBlock block) => block.CopyFrom(properties);
 
-    internal static void DrawAll(DrawList list)
+    private bool IsKept => keptIn == KeptCasters.Current.Generation;
+
+    /// <summary>Notes which renderers moved since the last capture, before the kept casters are settled for this one.</summary>
+    internal static void NoteMoves()
     {
+        var kept = KeptCasters.Current;
         foreach (var renderer in EnabledRenderers.Value)
         {
-            if (list.Shows(renderer.SceneObject.Layer) && list.Begin(renderer.Bounds, renderer.CastShadows, renderer.SceneObject.Layer))
+            var pose = HashCode.Combine(renderer.Transform.Version, renderer.Look, renderer.CastShadows);
+            if (pose == renderer.seenPose)
+                continue;
+
+            (renderer.seenPose, renderer.movedFrame) = (pose, Time.Frame);
+            if (renderer.IsKept)
+                kept.Lose(renderer.Bounds);
+        }
+    }
+
+    internal static void DrawAll(DrawList list)
+    {
+        var kept = KeptCasters.Current;
+        foreach (var renderer in EnabledRenderers.Value)
+        {
+            var layer = renderer.SceneObject.Layer;
+            if (!list.Shows(layer))
+                continue;
+
+            var standsStill = renderer.CastShadows && renderer.HoldsStill && Time.Frame - renderer.movedFrame >= FramesToStandStill;
+            if (standsStill && kept.IsRenewing)
+                renderer.keptIn = kept.Generation;
+            var stillness = renderer.IsKept ? Stillness.Kept : standsStill ? Stillness.Waiting : Stillness.Moving;
+            if (list.Begin(renderer.Bounds, renderer.CastShadows, layer, stillness))
                 renderer.Draw(list);
         }
     }
+
+    /// <summary>Whether what it draws stays the same while its pose does. One that is remade every frame says no.</summary>
+    protected virtual bool HoldsStill => true;
+
+    /// <summary>Changes when what it draws does, whatever its pose.</summary>
+    protected virtual int Look => 0;
 
     /// <summary>Called at each capture that has the renderer or its shadow in view. It must not change the scene.</summary>
     protected abstract void Draw(DrawList list);
 
     protected Surface SurfaceOf(Material material) => new(material, properties, CastShadows, ReceiveShadows);
 
+    // One that comes back waits for the next renewal: the kept map may have been drawn while it was away.
     protected override void OnEnable()
     {
+        keptIn = -1;
         var enabled = EnabledRenderers.Value;
         listIndex = enabled.Count;
         enabled.Add(this);
@@ -78,6 +119,8 @@ public abstract class Renderer : Component
 
     protected override void OnDisable()
     {
+        if (IsKept)
+            KeptCasters.Current.Lose(Bounds);
         var enabled = EnabledRenderers.Value;
         enabled[listIndex] = enabled[^1];
         enabled[listIndex].listIndex = listIndex;

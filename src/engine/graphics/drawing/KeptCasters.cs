@@ -1,0 +1,57 @@
+namespace Grovara.Engine;
+
+/// <summary>
+/// Which of a run's shadow casters are kept in a map of their own, drawn once and copied each frame: the still ones,
+/// taken in whenever the set is renewed. It is renewed when one of them moves or goes, when the camera leaves the
+/// ground the map was drawn for, when the sun turns, and when enough casters have come to stand still since.
+/// </summary>
+internal sealed class KeptCasters
+{
+    // Casters that stand still but are drawn among the moving ones until the next renewal, in triangles.
+    private const int MostWaiting = 2000;
+
+    private static readonly RunLocal<KeptCasters> OfRun = new(() => new KeptCasters());
+
+    private Vector3 renewedAt;
+    private DrawList? capture;
+    private float texelSize = float.NaN;
+    private Vector3 sunDirection;
+    private bool hasLost;
+
+    public static KeptCasters Current => OfRun.Value;
+
+    /// <summary>Changes whenever the set does, and with it what a map of the set shows.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>Whether this capture takes every caster that stands still into a new set.</summary>
+    public bool IsRenewing { get; private set; }
+
+    /// <summary>Of casters that stood still but were not kept, in the capture so far.</summary>
+    public int WaitingTriangles { get; set; }
+
+    /// <summary>
+    /// A kept caster moved, changed or went: the map shows it where it no longer is. Unless its shadow lay well out of
+    /// view, for as far as the camera goes before the set is renewed anyway, the set must be renewed.
+    /// </summary>
+    public void Lose(Bounds bounds)
+    {
+        var reach = bounds with { Extents = bounds.Extents + new Vector3(ShadowView.SteadyReach) };
+        hasLost |= capture?.MayShowShadow(reach) != false;
+    }
+
+    /// <summary>Decides whether the capture that is starting renews the set.</summary>
+    /// <param name="list">Looking through its camera, and not yet filled.</param>
+    public void Begin(DrawList list)
+    {
+        capture = list;
+        var (camera, texel, sun) = (list.View.Position, list.Shadows.TexelSize, list.Light.Direction);
+        IsRenewing = hasLost
+            || WaitingTriangles > MostWaiting
+            || texel != texelSize
+            || sun != sunDirection
+            || Vector3.Distance(camera, renewedAt) > ShadowView.SteadyReach;
+        if (IsRenewing)
+            (Generation, renewedAt, texelSize, sunDirection, hasLost) = (Generation + 1, camera, texel, sun, false);
+        WaitingTriangles = 0;
+    }
+}
