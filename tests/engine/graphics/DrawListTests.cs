@@ -26,6 +26,23 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Only_what_may_stand_before_the_subject_gives_way()
+    {
+        const int SubjectLayer = 7;
+        var subject = Stage.Put(Stage.Cube, Vector3.Zero);
+        subject.SceneObject.Layer = SubjectLayer;
+        (stage.Camera.Sight, stage.Camera.SightHalfSize, stage.Camera.WholeLayers) =
+            (subject.Transform, new Vector2(1.6f, 1.8f), LayerMask.Of(SubjectLayer));
+        Stage.Put(Stage.Cube, new Vector3(0, 0, -3));
+        Stage.Put(Stage.Cube, new Vector3(12, 0, -3));
+        Stage.Put(Stage.Cube, new Vector3(0, 0, 4));
+
+        var cut = stage.Capture().Solid.Batches.ToArray().Where(batch => batch.State.GivesWay).Sum(batch => batch.TriangleCount);
+
+        Assert.Equal(12, cut);
+    }
+
+    [Fact]
     public void Casters_that_hold_still_are_kept_until_one_of_them_moves_or_goes()
     {
         var (tree, rock, walker) = (Stage.Put(Stage.Cube, Vector3.Zero), Stage.Put(Stage.Cube, new Vector3(4, 0, 0)),

@@ -130,7 +130,7 @@ public sealed class DrawList
 
         // Of two layers on the ground the higher is in front, wherever their centres are.
         var depth = liesFlat ? FlatHeight - bounds.Max.Y : view.DepthOf(bounds.Center);
-        var givesWay = Sight.IsOpen && !liesFlat && layer is { } own && !wholeLayers.Contains(own);
+        var givesWay = Sight.IsOpen && !liesFlat && layer is { } own && !wholeLayers.Contains(own) && Sight.MayHide(bounds, view);
         subject = new Subject(inView, shadowInView, liesFlat, depth, givesWay, stillness);
         return inView || shadowInView;
     }
