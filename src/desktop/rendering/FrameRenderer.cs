@@ -39,11 +39,11 @@ public sealed class FrameRenderer
     public void Draw()
     {
         Capture();
-        Redraw();
+        DrawInto(RenderTarget.Window);
     }
 
-    /// <summary>Draws the last frame again without looking at the scene: the cost of drawing alone.</summary>
-    public void Redraw() => DrawInto(RenderTarget.Window);
+    /// <summary>Draws the last frame again, doing all it did, without looking at the scene: the cost of drawing alone.</summary>
+    public void Redraw() => DrawInto(RenderTarget.Window, isRepeat: true);
 
     /// <summary>Draws the run as it is now into a picture of the screen's size, whatever the window's is.</summary>
     public Texture Photograph()
@@ -69,10 +69,10 @@ public sealed class FrameRenderer
         canvas.Capture();
     }
 
-    private void DrawInto(uint framebuffer)
+    private void DrawInto(uint framebuffer, bool isRepeat = false)
     {
         timer.Begin();
-        scene.Draw(List, framebuffer, ScreenSize, Math.Clamp(Screen.RenderScale, LowestRenderScale, 1));
+        scene.Draw(List, framebuffer, ScreenSize, Math.Clamp(Screen.RenderScale, LowestRenderScale, 1), isRepeat);
         DrawCalls = scene.DrawCalls + canvas.DrawCalls;
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

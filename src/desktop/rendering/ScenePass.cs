@@ -11,8 +11,8 @@ internal sealed class ScenePass
     // this one is still setting up triangles.
     private const int TrianglesPerFlush = 4000;
 
-    // Where the map is drawn ahead, one serves this many frames, which saves a tenth of each frame's time. A thing that
-    // moves then casts the shadow of at most as many frames ago: at these frame rates a finger's width or two.
+    // Where the map is drawn ahead, one serves this many frames after the one it was drawn in, which saves a tenth of each
+    // frame's time. A thing that moves then casts the shadow of at most as many frames ago: a finger's width or two.
     private const int FramesAMapServes = 2;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
@@ -29,6 +29,8 @@ internal sealed class ScenePass
     private ShadowMap nextShadowMap;
     private readonly ShadowMap keptShadows;
     private int lastStillCastersKey;
+    private bool drawsNextMap;
+    private bool keepsCasters;
     private readonly RenderTarget view;
     private readonly EdgeSmoothing? edges;
     private readonly RenderTarget resolved;
@@ -75,7 +77,8 @@ internal sealed class ScenePass
     }
 
     /// <summary>Fills the framebuffer, and leaves depth testing, culling and blending switched off.</summary>
-    public void Draw(DrawList list, uint framebuffer, Vector2Int size, float renderScale)
+    /// <param name="isRepeat">Whether the list was drawn last, and is drawn again doing all that was done then.</param>
+    public void Draw(DrawList list, uint framebuffer, Vector2Int size, float renderScale, bool isRepeat = false)
     {
         DrawCalls = 0;
         instances.Upload(list.Geometry.Instances);
@@ -86,7 +89,7 @@ internal sealed class ScenePass
 
         var shadows = list.Light.CastsShadows;
         if (shadows && !(drawsShadowsAhead && Fits(shadowMap, list, Time.Frame)))
-            DrawShadows(list, shadowMap, Time.Frame);
+            DrawShadows(list, shadowMap);
 
         // Letters in the world are drawn at the screen's own resolution, so that they stay as sharp as the HUD's when
         // the rest of the view is drawn smaller.
@@ -94,11 +97,23 @@ internal sealed class ScenePass
         var lettersApart = scaled != size;
         var viewsMap = shadowMap;
         DrawView(list, scaled, lettersApart ? Letters.Left : Letters.Included);
-        if (shadows && drawsShadowsAhead && !Fits(shadowMap, list, Time.Frame + 1))
+        gl.Enable(EnableCap.DepthTest);
+
+        // Drawn again, a frame does all it did the first time: what drawing it costs is measured so.
+        if (!isRepeat)
         {
-            gl.Enable(EnableCap.DepthTest);
-            DrawShadows(list, nextShadowMap, Time.Frame + 1);
+            drawsNextMap = shadows && drawsShadowsAhead && !Fits(shadowMap, list, Time.Frame + 1);
+            keepsCasters = shadows && !drawsNextMap && list.StillCastersKey == lastStillCastersKey && !HoldsKeptCasters(list);
+        }
+
+        if (drawsNextMap)
+        {
+            DrawShadows(list, nextShadowMap);
             (shadowMap, nextShadowMap) = (nextShadowMap, shadowMap);
+        }
+        else if (keepsCasters)
+        {
+            DrawCasters(list, keptShadows, list.StillCasters);
         }
 
         if (lettersApart)
@@ -121,7 +136,7 @@ internal sealed class ScenePass
     /// which it does while the camera follows at walking pace.
     /// </summary>
     private static bool Fits(ShadowMap map, DrawList list, long frame) =>
-        frame >= map.FirstFrame && frame - map.FirstFrame < FramesAMapServes && Fits(map, list);
+        frame >= map.DrawnFrame && frame - map.DrawnFrame <= FramesAMapServes && Fits(map, list);
 
     /// <summary>Whether a map covers the ground in view just as finely, as one does while the camera stays near.</summary>
     private static bool Fits(ShadowMap map, DrawList list) =>
@@ -130,33 +145,31 @@ internal sealed class ScenePass
         && Vector3.Distance(map.CameraPosition, list.View.Position) < ShadowView.SteadyReach;
 
     /// <summary>
-    /// Draws a map. Where the kept casters have a map of their own, it starts from a copy of that and adds what moves:
-    /// most of the forest stands still, and its hundreds of trees then cost a copy. Their map is drawn once they have
-    /// held for two maps, beside this one, so that the copy need not wait for it.
+    /// Draws a map of this frame's casters. Where the kept casters have a map of their own, it starts from a copy of that
+    /// and adds what moves: most of the forest stands still, and its hundreds of trees then cost a copy. Their own map is
+    /// drawn once they have held since the last map, between maps, so that no frame draws both and the copy from it
+    /// need not wait for it.
     /// </summary>
-    /// <param name="firstFrame">The first frame that the map is for.</param>
-    private void DrawShadows(DrawList list, ShadowMap map, long firstFrame)
+    private void DrawShadows(DrawList list, ShadowMap map)
     {
-        var key = list.StillCastersKey;
-        var isKept = keptShadows.StillCastersKey == key && Fits(keptShadows, list);
-        if (!isKept && key == lastStillCastersKey)
-            DrawCasters(list, keptShadows, firstFrame, list.StillCasters);
-        lastStillCastersKey = key;
-
-        if (isKept)
-            map.BeginDrawing(keptShadows, firstFrame);
+        if (HoldsKeptCasters(list))
+            map.BeginDrawing(keptShadows);
         else
-            DrawCasters(list, map, firstFrame, list.StillCasters);
+            DrawCasters(list, map, list.StillCasters);
+        lastStillCastersKey = list.StillCastersKey;
+
         shadowShader.Use();
         shadowShader.Set("toClip", map.OffsetToClip(list));
         foreach (ref readonly var batch in list.MovingCasters.Batches)
             Submit(batch);
     }
 
+    private bool HoldsKeptCasters(DrawList list) => keptShadows.StillCastersKey == list.StillCastersKey && Fits(keptShadows, list);
+
     /// <summary>Starts a map afresh with a pass of casters.</summary>
-    private void DrawCasters(DrawList list, ShadowMap map, long firstFrame, DrawPass casters)
+    private void DrawCasters(DrawList list, ShadowMap map, DrawPass casters)
     {
-        map.BeginDrawing(list, firstFrame);
+        map.BeginDrawing(list);
         shadowShader.Use();
         shadowShader.Set("toClip", list.Shadows.OffsetToClip);
         foreach (ref readonly var batch in casters.Batches)

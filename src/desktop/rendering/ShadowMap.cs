@@ -29,32 +29,32 @@ internal sealed class ShadowMap
     /// <summary>The camera's place when it was drawn, from which its view measures offsets.</summary>
     public Vector3 CameraPosition { get; private set; }
 
-    /// <summary>The first frame that it is drawn for.</summary>
-    public long FirstFrame { get; private set; } = long.MinValue;
+    /// <summary>The frame whose casters it shows.</summary>
+    public long DrawnFrame { get; private set; } = long.MinValue;
 
     /// <summary>The key of the kept casters that it shows.</summary>
     public int StillCastersKey { get; private set; }
 
-    /// <summary>Directs drawing here, cleared, and notes that it now shows the list's casters for that frame on.</summary>
-    public void BeginDrawing(DrawList list, long firstFrame)
+    /// <summary>Directs drawing here, cleared, and notes that it now shows the list's casters, of this frame.</summary>
+    public void BeginDrawing(DrawList list)
     {
         Target();
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        (View, CameraPosition, FirstFrame, StillCastersKey) = (list.Shadows, list.View.Position, firstFrame, list.StillCastersKey);
+        (View, CameraPosition, DrawnFrame, StillCastersKey) = (list.Shadows, list.View.Position, Time.Frame, list.StillCastersKey);
     }
 
     /// <summary>
-    /// Directs drawing here, filled with a copy of another map of its size, whose view it takes on, from that frame on.
-    /// The other must have been drawn some time before, or the copy waits until it is.
+    /// Directs drawing here, filled with a copy of another map of its size, whose view it takes on, as of this frame. The
+    /// other must have been drawn in an earlier frame, or the copy waits until it is.
     /// </summary>
-    public void BeginDrawing(ShadowMap start, long firstFrame)
+    public void BeginDrawing(ShadowMap start)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, start.framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         var end = (int)side;
         gl.BlitFramebuffer(0, 0, end, end, 0, 0, end, end, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         Target();
-        (View, CameraPosition, FirstFrame, StillCastersKey) = (start.View, start.CameraPosition, firstFrame, start.StillCastersKey);
+        (View, CameraPosition, DrawnFrame, StillCastersKey) = (start.View, start.CameraPosition, Time.Frame, start.StillCastersKey);
     }
 
     public void Bind() => depths.Bind();
