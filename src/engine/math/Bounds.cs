@@ -34,6 +34,9 @@ public readonly record struct Bounds
 
     public Bounds Moved(Vector3 offset) => this with { Center = Center + offset };
 
+    /// <summary>Larger by the margin on every side.</summary>
+    public Bounds Grown(float margin) => this with { Extents = Extents + new Vector3(margin) };
+
     public Bounds Including(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

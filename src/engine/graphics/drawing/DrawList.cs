@@ -31,8 +31,8 @@ public sealed class DrawList
     public DrawGeometry Geometry { get; } = new();
 
     /// <summary>
-    /// The casters that stand still and are kept: their map can be drawn once and copied until the key changes. They are
-    /// all those on the map's ground, whether their shadows are in view or not.
+    /// The casters that stand still and are kept: their map can be drawn once and copied until the key changes. They
+    /// include those whose shadows are just out of view, where the camera may bring them before the key changes.
     /// </summary>
     public DrawPass StillCasters { get; } = new(blended: false);
 
@@ -125,8 +125,10 @@ public sealed class DrawList
     {
         var liesFlat = bounds.Max.Y < FlatHeight;
         var inView = frustum.Intersects(bounds);
-        var shadowInView = castsShadow && !liesFlat
-            && (stillness == Stillness.Kept ? Light.CastsShadows && Shadows.Covers(bounds.Moved(-view.Position)) : MayShowShadow(bounds));
+
+        // A kept caster's shadow is drawn once for as far as the camera may go before the map is drawn again.
+        var reach = stillness == Stillness.Kept ? bounds.Grown(ShadowView.SteadyReach) : bounds;
+        var shadowInView = castsShadow && !liesFlat && MayShowShadow(reach);
 
         // Of two layers on the ground the higher is in front, wherever their centres are.
         var depth = liesFlat ? FlatHeight - bounds.Max.Y : view.DepthOf(bounds.Center);

@@ -30,14 +30,10 @@ internal sealed class KeptCasters
     public int WaitingTriangles { get; set; }
 
     /// <summary>
-    /// A kept caster moved, changed or went: the map shows it where it no longer is. Unless its shadow lay well out of
-    /// view, for as far as the camera goes before the set is renewed anyway, the set must be renewed.
+    /// A kept caster moved, changed or went: the map shows it where it no longer is. Unless its shadow lay out of view
+    /// for as far as the camera goes before the set is renewed anyway, the set must be renewed.
     /// </summary>
-    public void Lose(Bounds bounds)
-    {
-        var reach = bounds with { Extents = bounds.Extents + new Vector3(ShadowView.SteadyReach) };
-        hasLost |= capture?.MayShowShadow(reach) != false;
-    }
+    public void Lose(in Bounds bounds) => hasLost |= capture?.MayShowShadow(bounds.Grown(ShadowView.SteadyReach)) != false;
 
     /// <summary>Decides whether the capture that is starting renews the set.</summary>
     /// <param name="list">Looking through its camera, and not yet filled.</param>

@@ -20,8 +20,6 @@ public readonly struct ShadowView
     private const float SizeStep = 4;
     private const float HalfDepth = 100;
 
-    private static readonly Bounds WholeMap = new(Vector3.Zero, new Vector3(2));
-
     internal ShadowView(in CameraView view, Vector3 sunDirection)
     {
         // With its rows across the forest, the map wastes the least on corners that are out of view.
@@ -44,9 +42,6 @@ public readonly struct ShadowView
 
     /// <summary>In world units.</summary>
     public float TexelSize { get; }
-
-    /// <summary>Whether some of a box, given as offsets from the camera, lies on the map.</summary>
-    internal bool Covers(in Bounds offsets) => offsets.Transformed(OffsetToClip).Intersects(WholeMap);
 
     /// <summary>The extent of the visible ground and the air just above it, along the sun's axes, from the camera.</summary>
     private static (Vector3 Min, Vector3 Max) SeenFromSun(in CameraView view, Matrix4x4 toSun)
