@@ -9,13 +9,19 @@ public abstract class Renderer : Component
     // A renderer whose pose has held for this many frames draws a still shadow, which is kept until it moves again.
     private const int FramesToStandStill = 30;
 
+    // In world units, and in the units of its axes: what rests on the ground trembles by this much in the simulation,
+    // and a shadow that far off is not to be seen.
+    private const float Stir = 0.002f;
+
     private static readonly RunLocal<List<Renderer>> EnabledRenderers = new(() => []);
 
     private Material[] materials;
     private Material? ownMaterial;
     private PropertyBlock? properties;
     private int listIndex;
-    private int seenPose = -1;
+    private Matrix4x4 settledPose;
+    private int settledLook;
+    private bool hasSettled;
     private long movedFrame;
     private int keptIn = -1;
 
@@ -69,11 +75,12 @@ public abstract class Renderer : Component
         var kept = KeptCasters.Current;
         foreach (var renderer in EnabledRenderers.Value)
         {
-            var pose = HashCode.Combine(renderer.Transform.Version, renderer.Look, renderer.CastShadows);
-            if (pose == renderer.seenPose)
+            ref readonly var pose = ref renderer.Transform.LocalToWorld;
+            var look = HashCode.Combine(renderer.Look, renderer.CastShadows);
+            if (renderer.hasSettled && look == renderer.settledLook && IsNear(pose, renderer.settledPose))
                 continue;
 
-            (renderer.seenPose, renderer.movedFrame) = (pose, Time.Frame);
+            (renderer.settledPose, renderer.settledLook, renderer.hasSettled, renderer.movedFrame) = (pose, look, true, Time.Frame);
             if (renderer.IsKept)
                 kept.Lose(renderer.Bounds);
         }
@@ -105,6 +112,14 @@ public abstract class Renderer : Component
 
     /// <summary>Called at each capture that has the renderer or its shadow in view. It must not change the scene.</summary>
     protected abstract void Draw(DrawList list);
+
+    private static bool IsNear(in Matrix4x4 pose, in Matrix4x4 settled)
+    {
+        var stir = Vector4.Max(
+            Vector4.Max(Vector4.Abs(pose.X - settled.X), Vector4.Abs(pose.Y - settled.Y)),
+            Vector4.Max(Vector4.Abs(pose.Z - settled.Z), Vector4.Abs(pose.W - settled.W)));
+        return MathF.Max(MathF.Max(stir.X, stir.Y), MathF.Max(stir.Z, stir.W)) <= Stir;
+    }
 
     protected Surface SurfaceOf(Material material) => new(material, properties, CastShadows, ReceiveShadows);
 
