@@ -11,11 +11,13 @@ public sealed class ShadowMapTests : StageInAWindow
         Stage.Put(MeshBuilder.Make(model => model.Plane(200, 60, Grass)), Vector3.Zero);
     }
 
+    private static readonly Mesh Tower = MeshBuilder.Make(model => model.Box(2, 4, 2, Color.White).Move(0, 2, 0));
+
     // Each picture is held against one from a renderer that has never drawn before, and so draws its shadows afresh.
     [Fact]
     public void Shadows_lie_where_they_belong_while_the_camera_follows_and_after_it_jumps()
     {
-        var tower = Stage.Put(MeshBuilder.Make(model => model.Box(2, 4, 2, Color.White).Move(0, 2, 0)), Vector3.Zero);
+        var tower = Stage.Put(Tower, Vector3.Zero);
         Photograph();
 
         foreach (var place in new[] { 0.9f, 1.8f, 2.7f, 60f })
@@ -40,5 +42,53 @@ public sealed class ShadowMapTests : StageInAWindow
 
             Assert.InRange(shaded, 20, 1000);
         }
+    }
+
+    // What has stood still has its shadow kept from frame to frame; a frame or two after it moves or goes, its shadow must
+    // be where a renderer that has never drawn before puts it.
+    [Fact]
+    public void A_kept_shadow_follows_what_cast_it_when_it_moves_and_goes_when_it_goes()
+    {
+        var (tower, post) = (Stage.Put(Tower, Vector3.Zero), Stage.Put(Tower, new Vector3(5, 0, 0)));
+        PlayFrames(40);
+        Stage.LookAt(new Vector3(1.5f, 0, 0));
+        PlayFrames(4);
+        ShadedAsFresh();
+
+        tower.Transform.Position = new Vector3(-2, 0, 2);
+        PlayFrames(3);
+        var bothShaded = ShadedAsFresh();
+
+        post.Enabled = false;
+        PlayFrames(3);
+        Assert.InRange(ShadedAsFresh(), 20, bothShaded * 3 / 4);
+    }
+
+    private void PlayFrames(int count)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            Stage.Frame();
+            Photograph();
+        }
+    }
+
+    /// <summary>Holds the last picture against a fresh renderer's around the towers, and counts the points in shadow.</summary>
+    private int ShadedAsFresh()
+    {
+        var fresh = new FrameRenderer(Window).Photograph();
+        var shaded = 0;
+        for (var x = -6f; x <= 10; x += 0.25f)
+        {
+            for (var z = -4f; z <= 6; z += 0.25f)
+            {
+                var point = new Vector3(x, 0, z);
+                var (seen, expected) = (ColorAt(point).AsVector4(), ColorAt(point, fresh).AsVector4());
+                Assert.True(Vector4.Distance(seen, expected) < 0.03f, $"{seen} for {expected} at {x}, {z}");
+                shaded += expected.Y < 0.6f ? 1 : 0;
+            }
+        }
+
+        return shaded;
     }
 }
