@@ -67,12 +67,13 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal((2, 1), (kept.Kept, kept.Moving));
         Assert.Equal(kept, Step());
 
-        var moved = Step(() => tree.Transform.Position += Vector3.UnitX * 0.1f);
-        Assert.Equal((1, 2), (moved.Kept, moved.Moving));
+        // Its shadow is still in the kept map where it stood, though it is now far out of sight.
+        var moved = Step(() => tree.Transform.Position = new Vector3(500, 0, 0));
+        Assert.Equal((1, 1), (moved.Kept, moved.Moving));
         Assert.NotEqual(kept.Key, moved.Key);
 
         var gone = Step(() => rock.Enabled = false);
-        Assert.Equal((0, 2), (gone.Kept, gone.Moving));
+        Assert.Equal((0, 1), (gone.Kept, gone.Moving));
         Assert.NotEqual(moved.Key, gone.Key);
     }
 

@@ -20,6 +20,7 @@ public abstract class Renderer : Component
     private PropertyBlock? properties;
     private int listIndex;
     private Matrix4x4 settledPose;
+    private Bounds settledBounds;
     private int settledLook;
     private bool hasSettled;
     private long movedFrame;
@@ -80,9 +81,11 @@ public abstract class Renderer : Component
             if (renderer.hasSettled && look == renderer.settledLook && IsNear(pose, renderer.settledPose))
                 continue;
 
-            (renderer.settledPose, renderer.settledLook, renderer.hasSettled, renderer.movedFrame) = (pose, look, true, Time.Frame);
+            // The kept map shows it where it settled.
             if (renderer.IsKept)
-                kept.Lose(renderer.Bounds);
+                kept.Lose(renderer.settledBounds);
+            (renderer.settledPose, renderer.settledBounds, renderer.settledLook) = (pose, renderer.Bounds, look);
+            (renderer.hasSettled, renderer.movedFrame) = (true, Time.Frame);
         }
     }
 
