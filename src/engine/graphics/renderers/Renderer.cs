@@ -68,7 +68,6 @@ public abstract class Renderer : Component
     /// <summary>Copies the renderer's overrides into the block.</summary>
     public void GetPropertyBlock(PropertyBlock block) => block.CopyFrom(properties);
 
-    private bool IsKept => keptIn == KeptCasters.Current.Generation;
 
     /// <summary>Notes which renderers moved since the last capture, before the kept casters are settled for this one.</summary>
     internal static void NoteMoves()
@@ -77,12 +76,12 @@ public abstract class Renderer : Component
         foreach (var renderer in EnabledRenderers.Value)
         {
             ref readonly var pose = ref renderer.Transform.LocalToWorld;
-            var look = HashCode.Combine(renderer.Look, renderer.CastShadows);
+            var look = renderer.WholeLook();
             if (renderer.hasSettled && look == renderer.settledLook && IsNear(pose, renderer.settledPose))
                 continue;
 
             // The kept map shows it where it settled.
-            if (renderer.IsKept)
+            if (renderer.keptIn == kept.Generation)
                 kept.Lose(renderer.settledBounds);
             (renderer.settledPose, renderer.settledBounds, renderer.settledLook) = (pose, renderer.Bounds, look);
             (renderer.hasSettled, renderer.movedFrame) = (true, Time.Frame);
@@ -101,7 +100,7 @@ public abstract class Renderer : Component
             var standsStill = renderer.CastShadows && renderer.HoldsStill && Time.Frame - renderer.movedFrame >= FramesToStandStill;
             if (standsStill && kept.IsRenewing)
                 renderer.keptIn = kept.Generation;
-            var stillness = renderer.IsKept ? Stillness.Kept : standsStill ? Stillness.Waiting : Stillness.Moving;
+            var stillness = renderer.keptIn == kept.Generation ? Stillness.Kept : standsStill ? Stillness.Waiting : Stillness.Moving;
             if (list.Begin(renderer.Bounds, renderer.CastShadows, layer, stillness))
                 renderer.Draw(list);
         }
@@ -115,6 +114,15 @@ public abstract class Renderer : Component
 
     /// <summary>Called at each capture that has the renderer or its shadow in view. It must not change the scene.</summary>
     protected abstract void Draw(DrawList list);
+
+    // What the shadow of it depends on beside its pose: what it draws, with which materials, and whether it casts.
+    private int WholeLook()
+    {
+        var look = HashCode.Combine(Look, CastShadows);
+        foreach (var material in materials)
+            look = HashCode.Combine(look, material);
+        return look;
+    }
 
     private static bool IsNear(in Matrix4x4 pose, in Matrix4x4 settled)
     {
@@ -137,7 +145,7 @@ public abstract class Renderer : Component
 
     protected override void OnDisable()
     {
-        if (IsKept)
+        if (keptIn == KeptCasters.Current.Generation)
             KeptCasters.Current.Lose(Bounds);
         var enabled = EnabledRenderers.Value;
         enabled[listIndex] = enabled[^1];
