@@ -63,7 +63,7 @@ internal sealed class TreeFrame
     {
         var part = (model.Type == TreePartType.Crown ? Crown : Trunk).SceneObject.Child($"{model.Type} Part", model.Place);
         var renderer = part.AddModel(model.Mesh);
-        renderer.ReceiveShadows = false;
+        (renderer.ShadowMesh, renderer.ReceiveShadows) = (model.Shadow, false);
         part.Add(new Body { Drag = 0.4f, AngularDrag = 0.8f, MaxAngularSpeed = 11 });
         part.Add(new HullCollider { Points = model.Hull, Friction = 0.5f, Bounciness = 0.35f });
         part.Add(new TreePart

@@ -72,10 +72,17 @@ public sealed class DrawList
     }
 
     /// <summary>For a renderer's <c>Draw</c>. What one renderer adds keeps its order; the mesh must then stay as it is.</summary>
-    public void Add(Mesh mesh, in Surface surface, in Matrix4x4 matrix, int submesh = 0)
+    public void Add(Mesh mesh, in Surface surface, in Matrix4x4 matrix, int submesh = 0) =>
+        Add(mesh, surface, matrix, submesh, subject.InView);
+
+    /// <summary>For a renderer's <c>Draw</c>: a mesh that is drawn into the shadows alone, in place of what it shows.</summary>
+    public void AddCaster(Mesh mesh, in Surface surface, in Matrix4x4 matrix) => Add(mesh, surface, matrix, 0, inView: false);
+
+    private void Add(Mesh mesh, in Surface surface, in Matrix4x4 matrix, int submesh, bool inView)
     {
         var opacity = surface.Tint.A;
-        if (opacity <= 0 || mesh.GetSubmesh(submesh).IndexCount == 0)
+        var casts = subject.ShadowInView && surface.CastsShadow && opacity >= FaintestCaster;
+        if (opacity <= 0 || !(inView || casts) || mesh.GetSubmesh(submesh).IndexCount == 0)
             return;
 
         var index = items.Count;
@@ -93,10 +100,10 @@ public sealed class DrawList
 
         var state = subject.GivesWay && !surface.State.OnTop ? surface.State with { GivesWay = true } : surface.State;
         var isSolid = surface.State is { Blend: Blend.Opaque, OnTop: false } && opacity >= 1;
-        if (subject.InView)
+        if (inView)
             (isSolid ? Solid : Blended).Add(index, item, state);
-        if (subject.ShadowInView && surface.CastsShadow && opacity >= FaintestCaster)
-            AddCaster(index, item, surface);
+        if (casts)
+            AddToCasters(index, item, surface);
     }
 
     internal bool Shows(int layer) => cullingMask.Contains(layer);
@@ -105,7 +112,7 @@ public sealed class DrawList
     internal bool MayShowShadow(in Bounds bounds) => Light.CastsShadows && frustum.Intersects(Light.WithShadow(bounds));
 
     // A surface that hops by itself is drawn with the moving casters, wherever its renderer stands.
-    private void AddCaster(int index, in DrawItem item, in Surface surface)
+    private void AddToCasters(int index, in DrawItem item, in Surface surface)
     {
         var state = new DrawState { TwoSided = surface.State.TwoSided };
         if (subject.Stillness == Stillness.Kept && !surface.Bobs)

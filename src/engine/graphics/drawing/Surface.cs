@@ -42,7 +42,7 @@ public readonly record struct Surface
     /// <summary>Whether it hops up and down by itself, wherever its renderer stands.</summary>
     internal bool Bobs { get; }
 
-    internal bool CastsShadow { get; }
+    internal bool CastsShadow { get; init; }
 
     public Surface Tinted(Color color) => this with { Tint = Tint * color };
 
