@@ -32,6 +32,7 @@ internal static class DesktopGame
         // The opening cover, until the first frame draws it over the scene.
         window.ShowPlainly(HudAssets.CoverColor);
         var renderer = new FrameRenderer(window);
+        var presenter = new FramePresenter(window, renderer);
         using var runtime = loading.GetAwaiter().GetResult();
         runtime.MakeCurrent();
         using var sound = new SoundOutput();
@@ -56,11 +57,12 @@ internal static class DesktopGame
                 continue;
             }
 
-            renderer.Draw();
-            window.Present();
-            if (!hasShownAFrame)
+            if (presenter.Show() && !hasShownAFrame)
+            {
                 Log.Info($"The first frame, {TimeProvider.System.GetElapsedTime(started).TotalSeconds:0.00} s after the start");
-            hasShownAFrame = true;
+                hasShownAFrame = true;
+            }
+
             pacer.WaitForNextFrame(App.TargetFrameRate);
         }
     }

@@ -30,17 +30,26 @@ public sealed class FrameRenderer
     /// <summary>In the last frame, shadows and HUD included.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>
+    /// Whether a software renderer draws. It fills a picture in on threads of its own once the calls that make it are
+    /// flushed, and presenting the picture waits until they are done.
+    /// </summary>
+    public bool IsOnProcessor => scene.IsOnProcessor;
+
     private static Vector2Int ScreenSize => new(Screen.Width, Screen.Height);
 
     /// <summary>Tells the current run which graphics card draws it. Call it before the first frame.</summary>
     public void Introduce() => GraphicsCard.Describe(gl.GetStringS(StringName.Renderer), "OpenGL");
 
-    /// <summary>Draws the run as it is now into the window, ready to be presented.</summary>
-    public void Draw()
+    /// <summary>Takes the run as it is now, to be drawn.</summary>
+    public void Capture()
     {
-        Capture();
-        DrawInto(RenderTarget.Window);
+        List.Capture();
+        canvas.Capture();
     }
+
+    /// <summary>Draws what was last captured into the window, ready to be presented.</summary>
+    public void DrawCaptured() => DrawInto(RenderTarget.Window);
 
     /// <summary>Draws the last frame again, doing all it did, without looking at the scene: the cost of drawing alone.</summary>
     public void Redraw() => DrawInto(RenderTarget.Window, isRepeat: true);
@@ -61,12 +70,6 @@ public sealed class FrameRenderer
         }
 
         return picture;
-    }
-
-    private void Capture()
-    {
-        List.Capture();
-        canvas.Capture();
     }
 
     private void DrawInto(uint framebuffer, bool isRepeat = false)

@@ -50,7 +50,8 @@ internal sealed class ScenePass
         // A processor that draws takes nearly twice as long over four samples a pixel as over one and a pass that
         // smooths the edges after, and reads shadows faster from a map of shorter depths. A graphics card keeps the
         // samples and the finer shadows.
-        var onGraphicsCard = !IsSoftware(gl.GetStringS(StringName.Renderer));
+        IsOnProcessor = IsSoftware(gl.GetStringS(StringName.Renderer));
+        var onGraphicsCard = !IsOnProcessor;
         view = new RenderTarget(gl, onGraphicsCard ? Samples : 0, hasDepth: true, isReadable: !onGraphicsCard);
         edges = onGraphicsCard ? null : new EdgeSmoothing(gl);
         shaders = new SceneShaders(gl, onGraphicsCard);
@@ -67,6 +68,9 @@ internal sealed class ScenePass
     }
 
     public int DrawCalls { get; private set; }
+
+    /// <summary>Whether a software renderer draws, which fills pictures in on threads of its own.</summary>
+    public bool IsOnProcessor { get; }
 
     /// <summary>Which of the blended surfaces a drawing of them takes.</summary>
     private enum Letters

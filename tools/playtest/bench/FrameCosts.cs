@@ -8,6 +8,7 @@ internal sealed class FrameCosts
     private const int WarmUpSeconds = 8;
     private const int HeadlessSeconds = 15;
     private const int WindowSeconds = 5;
+    private const int AloneSeconds = 3;
     private const int HeadlessRate = 120;
     private const int WindowRate = 60;
 
@@ -69,7 +70,8 @@ internal sealed class FrameCosts
             LiveObjects.Add(Scene.Objects.Count(sceneObject => sceneObject.IsActiveInScene));
     }
 
-    // Each picture is drawn twice in a row: once as part of its frame, and once alone.
+    // First the frames follow each other as in the game, where a software renderer fills one picture in while the next
+    // frame is worked out. Then each picture is finished and drawn again alone.
     private void FinishInWindow()
     {
         game.Runtime.MakeCurrent();
@@ -81,15 +83,24 @@ internal sealed class FrameCosts
             for (var frame = 0; frame < WindowSeconds * WindowRate; frame++)
             {
                 Situation.BeforeFrame(game);
-                WholeFrame.Add(MillisecondsOf(() =>
-                {
-                    game.Frame();
-                    Screen.RenderScale = 1;
-                    spectator.Show();
-                }));
-                DrawingAlone.Add(MillisecondsOf(spectator.ShowAgain));
+                WholeFrame.Add(MillisecondsOf(() => PlayInWindow(spectator)));
                 DrawCalls.Add(spectator.Renderer.DrawCalls);
             }
+
+            for (var frame = 0; frame < AloneSeconds * WindowRate; frame++)
+            {
+                Situation.BeforeFrame(game);
+                PlayInWindow(spectator);
+                spectator.Finish();
+                DrawingAlone.Add(MillisecondsOf(spectator.ShowAgain));
+            }
         }
+    }
+
+    private void PlayInWindow(Spectator spectator)
+    {
+        game.Frame();
+        Screen.RenderScale = 1;
+        spectator.Show();
     }
 }

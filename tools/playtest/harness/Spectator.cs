@@ -9,6 +9,7 @@ public sealed class Spectator : IDisposable
 
     private readonly ManualRun run;
     private readonly GameWindow window;
+    private readonly FramePresenter presenter;
     private Stopwatch? sinceLastFrame;
     private long lastTimestamp;
 
@@ -17,6 +18,7 @@ public sealed class Spectator : IDisposable
         this.run = run;
         window = new GameWindow(new Vector2Int(Screen.Width, Screen.Height), hidden);
         Renderer = new FrameRenderer(window);
+        presenter = new FramePresenter(window, Renderer);
         Renderer.Introduce();
     }
 
@@ -33,21 +35,29 @@ public sealed class Spectator : IDisposable
         return spectator;
     }
 
-    /// <summary>Shows the run as it is now, and waits until the picture is finished.</summary>
+    /// <summary>Shows the run as it is now, as the game does: a software renderer's picture is presented at the next show.</summary>
     public void Show()
     {
         window.Pump(run.Runtime);
-        Renderer.Draw();
-        Present();
+        presenter.Show();
         if (sinceLastFrame is not null)
             HoldBack();
     }
 
-    /// <summary>Shows the last picture again, without looking at the run.</summary>
+    /// <summary>Presents the picture that is waiting, if there is one, and waits until it is finished.</summary>
+    public void Finish()
+    {
+        presenter.PresentWaiting();
+        window.Gl.Finish();
+    }
+
+    /// <summary>Draws the last picture again, without looking at the run, and waits until it is shown.</summary>
     public void ShowAgain()
     {
+        Finish();
         Renderer.Redraw();
-        Present();
+        window.Present();
+        window.Gl.Finish();
     }
 
     public void Dispose()
@@ -64,11 +74,5 @@ public sealed class Spectator : IDisposable
         if (step <= MaxHeldStep && step - sinceLastFrame!.Elapsed is { Ticks: > 0 } early)
             Thread.Sleep(early);
         sinceLastFrame!.Restart();
-    }
-
-    private void Present()
-    {
-        window.Present();
-        window.Gl.Finish();
     }
 }
