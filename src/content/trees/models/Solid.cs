@@ -65,12 +65,54 @@ internal sealed class Solid(Face[] faces)
         foreach (var face in faces)
             Clip(face, corner => Vector3.Dot(corner.Position - point, normal) - Tolerance, kept, rim);
 
-        var middle = rim.Aggregate(Vector3.Zero, (sum, edge) => sum + edge.From.Position / rim.Count);
-        foreach (var (from, to) in rim)
-            kept.Add(new Face(OnCut(from), OnCut(to), OnCut(from) with { Position = middle }));
+        // A few hundred parts may be loose at once, so the cut is closed with as few triangles as its corners allow.
+        if (Loop(rim) is { } loop)
+        {
+            for (var i = 2; i < loop.Count; i++)
+                kept.Add(new Face(OnCut(loop[0]), OnCut(loop[i - 1]), OnCut(loop[i])));
+        }
+        else
+        {
+            var middle = rim.Aggregate(Vector3.Zero, (sum, edge) => sum + edge.From.Position / rim.Count);
+            foreach (var (from, to) in rim)
+                kept.Add(new Face(OnCut(from), OnCut(to), OnCut(from) with { Position = middle }));
+        }
+
         return new Solid([.. kept]);
 
         Vertex OnCut(Vertex corner) => corner with { Normal = normal, Color = cutColor, Glow = CutGlow };
+    }
+
+    /// <summary>The corners of a rim in order, without those on a straight stretch; null when its edges make no one loop.</summary>
+    private static List<Vertex>? Loop(List<(Vertex From, Vertex To)> rim)
+    {
+        if (rim.Count < 3)
+            return null;
+
+        var loop = new List<Vertex> { rim[0].From };
+        var left = rim[1..];
+        var end = rim[0].To;
+        while (left.FindIndex(edge => Vector3.Distance(edge.From.Position, end.Position) < Tolerance) is var next and >= 0)
+        {
+            loop.Add(end);
+            end = left[next].To;
+            left.RemoveAt(next);
+        }
+
+        if (left.Count > 0 || Vector3.Distance(end.Position, loop[0].Position) >= Tolerance)
+            return null;
+
+        for (var i = 0; i < loop.Count && loop.Count > 3;)
+        {
+            var (before, after) = (loop[(i + loop.Count - 1) % loop.Count].Position, loop[(i + 1) % loop.Count].Position);
+            var offLine = Vector3.Cross(loop[i].Position - before, after - before).Length() / Math.Max(Vector3.Distance(before, after), Tolerance);
+            if (offLine < Tolerance)
+                loop.RemoveAt(i);
+            else
+                i++;
+        }
+
+        return loop.Count >= 3 ? loop : null;
     }
 
     private static void Clip(Face face, Func<Vertex, float> heightOf, List<Face> kept, List<(Vertex From, Vertex To)> rim)
