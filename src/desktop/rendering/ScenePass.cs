@@ -9,7 +9,7 @@ internal sealed class ScenePass
 
     // A software renderer fills pixels only once it is flushed. Flushing on the way lets its other threads do so while
     // this one is still setting up triangles.
-    private const int TrianglesPerFlush = 4000;
+    private const int TrianglesPerFlush = 2000;
 
     // Where the map is drawn ahead, one serves this many frames after the one it was drawn in, which saves a tenth of each
     // frame's time. A thing that moves then casts the shadow of at most as many frames ago: a finger's width or two.
