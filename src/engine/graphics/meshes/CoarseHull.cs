@@ -8,70 +8,95 @@ namespace Grovara.Engine;
 /// </summary>
 public static class CoarseHull
 {
-    // Relative to the lump's size: points this near a face's plane lie on it.
-    private const float Flatness = 1e-4f;
+    // Relative to the lump's size: a point this little beyond a face does not reshape the hull.
+    private const float Flatness = 1e-5f;
 
     private static readonly Vector3[] Directions = IcosahedronCorners();
 
-    /// <summary>Each face has corners of its own, with its normal.</summary>
+    /// <summary>Each face has corners of its own, with its normal. A flat lump has both its sides.</summary>
     public static Mesh Around(IReadOnlyList<Vector3> points)
     {
-        var corners = Directions.Select(direction => points.MaxBy(point => Vector3.Dot(point, direction))).Distinct().ToArray();
-        var tolerance = Flatness * Bounds.Around(corners).Size.Length();
-        var faces = new List<(ulong Corners, Vector3 Normal)>();
+        var farthest = Array.ConvertAll(Directions, direction => points.MaxBy(point => Vector3.Dot(point, direction)));
+        var tolerance = Flatness * Bounds.Around(farthest).Size.Length();
+
+        // Where a lump was cut, one corner may be there twice, a rounding error apart.
+        var corners = farthest.Where((corner, i) => !farthest[..i].Any(earlier => Vector3.Distance(earlier, corner) <= tolerance)).ToArray();
+        var faces = Grow(corners, tolerance);
+
         var vertices = new List<Vertex>();
         var indices = new List<int>();
-        for (var a = 0; a < corners.Length; a++)
+        foreach (var (a, b, c) in faces)
         {
-            for (var b = a + 1; b < corners.Length; b++)
-            {
-                for (var c = b + 1; c < corners.Length; c++)
-                {
-                    var cross = Vector3.Cross(corners[b] - corners[a], corners[c] - corners[a]);
-                    if (cross.LengthSquared() <= tolerance * tolerance * tolerance * tolerance)
-                        continue;
-
-                    // A flat lump has both sides of its one plane.
-                    var normal = Vector3.Normalize(cross);
-                    TryFace(normal, corners[a]);
-                    TryFace(-normal, corners[a]);
-                }
-            }
+            var normal = Vector3.Normalize(Vector3.Cross(corners[b] - corners[a], corners[c] - corners[a]));
+            indices.AddRange([vertices.Count, vertices.Count + 1, vertices.Count + 2]);
+            vertices.AddRange([new(corners[a], normal, Color.White), new(corners[b], normal, Color.White), new(corners[c], normal, Color.White)]);
         }
 
         return new Mesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
-
-        // A plane through three corners is a face when no corner lies beyond it; all that lie on it are fanned at once.
-        void TryFace(Vector3 normal, Vector3 onPlane)
-        {
-            var on = 0ul;
-            for (var i = 0; i < corners.Length; i++)
-            {
-                var height = Vector3.Dot(normal, corners[i] - onPlane);
-                if (height > tolerance)
-                    return;
-                if (height >= -tolerance)
-                    on |= 1ul << i;
-            }
-
-            if (faces.Any(face => face.Corners == on && Vector3.Dot(face.Normal, normal) > 0))
-                return;
-            faces.Add((on, normal));
-            Fan(normal, [.. Enumerable.Range(0, corners.Length).Where(i => (on & 1ul << i) != 0).Select(i => corners[i])]);
-        }
-
-        void Fan(Vector3 normal, Vector3[] rim)
-        {
-            var middle = rim.Aggregate(Vector3.Add) / rim.Length;
-            var across = Vector3.Normalize(rim[0] - middle);
-            var up = Vector3.Cross(normal, across);
-            var first = vertices.Count;
-            foreach (var corner in rim.OrderBy(corner => MathF.Atan2(Vector3.Dot(corner - middle, up), Vector3.Dot(corner - middle, across))))
-                vertices.Add(new Vertex(corner, normal, Color.White));
-            for (var i = 1; i + 1 < rim.Length; i++)
-                indices.AddRange([first, first + i, first + i + 1]);
-        }
     }
+
+    /// <summary>
+    /// Starts from a tetrahedron of corners far apart and takes in the others one by one: the faces that a corner sees
+    /// give way to a fan from it to their rim, so that the surface stays closed.
+    /// </summary>
+    private static List<(int A, int B, int C)> Grow(Vector3[] corners, float tolerance)
+    {
+        if (corners.Length < 3)
+            return [];
+
+        var first = Enumerable.Range(1, corners.Length - 1).MaxBy(i => Vector3.Distance(corners[i], corners[0]));
+        var second = Enumerable.Range(0, corners.Length).MaxBy(i =>
+            Vector3.Cross(corners[first] - corners[0], corners[i] - corners[0]).Length());
+        var across = Vector3.Cross(corners[first] - corners[0], corners[second] - corners[0]);
+        if (across.Length() <= tolerance * tolerance)
+            return [];
+
+        var normal = Vector3.Normalize(across);
+        var third = Enumerable.Range(0, corners.Length).MaxBy(i => MathF.Abs(Vector3.Dot(corners[i] - corners[0], normal)));
+        var height = Vector3.Dot(corners[third] - corners[0], normal);
+        if (MathF.Abs(height) <= tolerance)
+            return Flat(corners, normal, tolerance);
+
+        var faces = height < 0
+            ? new List<(int A, int B, int C)> { (0, first, second), (0, third, first), (first, third, second), (second, third, 0) }
+            : [(0, second, first), (0, first, third), (first, second, third), (second, 0, third)];
+        for (var corner = 0; corner < corners.Length; corner++)
+        {
+            if (corner == 0 || corner == first || corner == second || corner == third)
+                continue;
+
+            var seen = faces.FindAll(face => Beyond(face, corners[corner]) > tolerance);
+            if (seen.Count == 0)
+                continue;
+
+            var rim = seen.SelectMany(Edges).Where(edge => !seen.SelectMany(Edges).Contains((edge.To, edge.From))).ToList();
+            faces.RemoveAll(seen.Contains);
+            faces.AddRange(rim.Select(edge => (edge.From, edge.To, corner)));
+        }
+
+        return faces;
+
+        float Beyond((int A, int B, int C) face, Vector3 point) => Vector3.Dot(
+            Vector3.Normalize(Vector3.Cross(corners[face.B] - corners[face.A], corners[face.C] - corners[face.A])),
+            point - corners[face.A]);
+    }
+
+    /// <summary>Both sides of a fan round the middle of corners that lie in one plane.</summary>
+    private static List<(int A, int B, int C)> Flat(Vector3[] corners, Vector3 normal, float tolerance)
+    {
+        var middle = corners.Aggregate(Vector3.Add) / corners.Length;
+        var across = Vector3.Normalize(corners.MaxBy(corner => Vector3.Distance(corner, middle)) - middle);
+        var up = Vector3.Cross(normal, across);
+        var rim = Enumerable.Range(0, corners.Length).Where(i => Vector3.Distance(corners[i], middle) > tolerance)
+            .OrderBy(i => MathF.Atan2(Vector3.Dot(corners[i] - middle, up), Vector3.Dot(corners[i] - middle, across))).ToArray();
+        return [.. Enumerable.Range(1, Math.Max(rim.Length - 2, 0)).SelectMany(i => new[]
+        {
+            (rim[0], rim[i], rim[i + 1]), (rim[0], rim[i + 1], rim[i]),
+        })];
+    }
+
+    private static IEnumerable<(int From, int To)> Edges((int A, int B, int C) face) =>
+        [(face.A, face.B), (face.B, face.C), (face.C, face.A)];
 
     private static Vector3[] IcosahedronCorners()
     {

@@ -1,0 +1,42 @@
+namespace Grovara.Tests;
+
+public sealed class CoarseHullTests
+{
+    public static TheoryData<string> Lumps => ["ball", "slab", "square", "loose parts"];
+
+    [Theory]
+    [MemberData(nameof(Lumps))]
+    public void A_coarse_hull_is_closed_convex_and_made_of_the_lumps_own_corners(string lump)
+    {
+        foreach (var points in PointsOf(lump))
+        {
+            var hull = CoarseHull.Around(points);
+            var corners = hull.GetPositions();
+            var size = Bounds.Around(points).Size.Length();
+
+            Assert.InRange(hull.TriangleCount, 2, 20);
+            Assert.All(corners, corner => Assert.Contains(corner, points));
+            var sum = Vector3.Zero;
+            for (var i = 0; i < hull.Indices.Length; i += 3)
+            {
+                var (a, b, c) = (corners[hull.Indices[i]], corners[hull.Indices[i + 1]], corners[hull.Indices[i + 2]]);
+                var cross = Vector3.Cross(b - a, c - a);
+                sum += cross;
+                // Where a lump was cut, its flat faces are flat to a millimetre or so, and so is the hull.
+                if (cross.Length() > 0.01f * size * size)
+                    Assert.All(corners, corner => Assert.True(Vector3.Dot(Vector3.Normalize(cross), corner - a) <= 0.02f * size, $"A {lump} folds in."));
+            }
+
+            // The faces of a closed surface, each weighed by its area, cancel out.
+            Assert.InRange(sum.Length(), 0, 1e-3f);
+        }
+    }
+
+    private static IEnumerable<Vector3[]> PointsOf(string lump) => lump switch
+    {
+        "ball" => [MeshBuilder.Make(model => model.Ball(1, Color.White, detail: 2)).GetPositions()],
+        "slab" => [MeshBuilder.Make(model => model.Box(3, 0.05f, 1, Color.White).Rotate(10, 20, 30)).GetPositions()],
+        "square" => [[new(0, 0, 0), new(1, 0, 0), new(1, 0, 1), new(0, 0, 1), new(0.5f, 0, 0.5f)]],
+        _ => WoodDesigns.All.SelectMany(wood => wood.Model.Parts).Select(part => part.Hull),
+    };
+}
