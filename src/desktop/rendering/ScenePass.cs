@@ -260,6 +260,7 @@ internal sealed class ScenePass
     private void Submit(in DrawBatch batch)
     {
         Switch(EnableCap.CullFace, !batch.State.TwoSided);
+        gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         (batch.Mesh is { } mesh ? meshes.Get(mesh, mesh.Version) : merged).Draw(batch, instances);
         DrawCalls++;
 

@@ -12,16 +12,25 @@ public sealed class FrameRendererTests : StageInAWindow
     }
 
     [Theory]
-    [InlineData(1, 1f)]
-    [InlineData(60, 0.5f)]
-    public void Merged_or_instanced_a_model_shows_its_palette_colour_and_casts_a_shadow(int copies, float renderScale)
+    [InlineData(1, 1f, false)]
+    [InlineData(60, 0.5f, false)]
+    [InlineData(1, 1f, true)]
+    [InlineData(60, 1f, true)]
+    public void Merged_or_instanced_a_model_shows_its_palette_colour_and_casts_a_shadow(int copies, float renderScale, bool mirrored)
     {
         var tower = MeshBuilder.Make(model => model.Box(2, 4, 2, Color.White, bevel: 0.1f).Move(0, 2, 0).Paletted());
         var material = new Material { Palette = [Color.Blue, Color.Red] };
         var second = new PropertyBlock();
         second.SetInt(MaterialProperty.PaletteIndex, 1);
         for (var i = 0; i < copies; i++)
-            Stage.Put(tower, Vector3.Zero, material).SetPropertyBlock(second);
+        {
+            var copy = Stage.Put(tower, Vector3.Zero, material);
+            copy.SetPropertyBlock(second);
+
+            // A mirror image's triangles wind the other way: drawn as they are, it would show its inside.
+            copy.Transform.LocalScale = new Vector3(mirrored ? -1 : 1, 1, 1);
+        }
+
         Screen.RenderScale = renderScale;
 
         Photograph();

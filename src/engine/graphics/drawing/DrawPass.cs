@@ -23,7 +23,7 @@ public sealed class DrawPass
 
     private readonly bool blended;
     private readonly List<DrawState> states = [];
-    private readonly Dictionary<(Mesh Mesh, int FirstIndex, int State), int> groupIndices = [];
+    private readonly Dictionary<(Mesh Mesh, int FirstIndex, int State, bool IsMirrored), int> groupIndices = [];
     private readonly ScratchList<int> groupSizes = new();
     private readonly ScratchList<Entry> entries = new();
     private readonly ScratchList<ulong> keys = new();
@@ -55,7 +55,7 @@ public sealed class DrawPass
             states.Add(state);
         }
 
-        var alwaysMerged = blended || item.IsMirrored || item.Mesh.Vertices.Length < SmallestInstancedMesh;
+        var alwaysMerged = blended || item.Mesh.Vertices.Length < SmallestInstancedMesh;
         entries.Add(new Entry(itemIndex, stateIndex, alwaysMerged ? Entry.Merged : JoinGroup(item, stateIndex)));
         TriangleCount += item.Submesh.IndexCount / 3;
     }
@@ -86,7 +86,7 @@ public sealed class DrawPass
     private int JoinGroup(in DrawItem item, int state)
     {
         ref var group = ref CollectionsMarshal.GetValueRefOrAddDefault(
-            groupIndices, (item.Mesh, item.Submesh.FirstIndex, state), out var exists);
+            groupIndices, (item.Mesh, item.Submesh.FirstIndex, state, item.IsMirrored), out var exists);
         if (!exists)
         {
             group = groupSizes.Count;
@@ -117,7 +117,7 @@ public sealed class DrawPass
         var state = states[entry.State];
         batches.Add(entry.Group == Entry.Merged
             ? new DrawBatch(null, state, geometry.MergedIndices.Length, 0, DrawGeometry.PlainInstance, 1)
-            : new DrawBatch(item.Mesh, state, item.Submesh.FirstIndex, item.Submesh.IndexCount, geometry.Instances.Length, 0));
+            : new DrawBatch(item.Mesh, state, item.Submesh.FirstIndex, item.Submesh.IndexCount, geometry.Instances.Length, 0, item.IsMirrored));
     }
 
     private void ExtendBatch(Entry entry, ref DrawItem item, DrawGeometry geometry)
