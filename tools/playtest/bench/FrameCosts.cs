@@ -7,8 +7,8 @@ internal sealed class FrameCosts
 {
     private const int WarmUpSeconds = 8;
     private const int HeadlessSeconds = 15;
-    private const int WindowSeconds = 5;
-    private const int AloneSeconds = 3;
+    private const int WindowSeconds = 6;
+    private const int FramesPerDrawingAlone = 4;
     private const int HeadlessRate = 120;
     private const int WindowRate = 60;
 
@@ -70,8 +70,9 @@ internal sealed class FrameCosts
             LiveObjects.Add(Scene.Objects.Count(sceneObject => sceneObject.IsActiveInScene));
     }
 
-    // First the frames follow each other as in the game, where a software renderer fills one picture in while the next
-    // frame is worked out. Then each picture is finished and drawn again alone.
+    // The frames follow each other as in the game, where a software renderer fills one picture in while the next frame
+    // is worked out. After every few, the picture is finished and drawn again alone; the frame after that has no picture
+    // to wait for, and is not counted.
     private void FinishInWindow()
     {
         game.Runtime.MakeCurrent();
@@ -83,16 +84,15 @@ internal sealed class FrameCosts
             for (var frame = 0; frame < WindowSeconds * WindowRate; frame++)
             {
                 Situation.BeforeFrame(game);
-                WholeFrame.Add(MillisecondsOf(() => PlayInWindow(spectator)));
+                var milliseconds = MillisecondsOf(() => PlayInWindow(spectator));
                 DrawCalls.Add(spectator.Renderer.DrawCalls);
-            }
-
-            for (var frame = 0; frame < AloneSeconds * WindowRate; frame++)
-            {
-                Situation.BeforeFrame(game);
-                PlayInWindow(spectator);
-                spectator.Finish();
-                DrawingAlone.Add(MillisecondsOf(spectator.ShowAgain));
+                if (frame % FramesPerDrawingAlone != 0)
+                    WholeFrame.Add(milliseconds);
+                if (frame % FramesPerDrawingAlone == FramesPerDrawingAlone - 1)
+                {
+                    spectator.Finish();
+                    DrawingAlone.Add(MillisecondsOf(spectator.ShowAgain));
+                }
             }
         }
     }
