@@ -98,7 +98,7 @@ internal sealed class ScenePass
         // Letters in the world are drawn at the screen's own resolution, so that they stay as sharp as the HUD's when
         // the rest of the view is drawn smaller.
         var scaled = new Vector2Int(Math.Max((int)(size.X * renderScale), 1), Math.Max((int)(size.Y * renderScale), 1));
-        var lettersApart = scaled != size;
+        var lettersApart = scaled != size && HasLetters(list.Blended);
         var viewsMap = shadowMap;
         DrawView(list, scaled, lettersApart ? Letters.Left : Letters.Included);
         gl.Enable(EnableCap.DepthTest);
@@ -121,15 +121,37 @@ internal sealed class ScenePass
         }
 
         if (lettersApart)
+        {
             DrawLettersSharp(list, viewsMap, framebuffer, size);
+        }
+        else if (scaled != size)
+        {
+            resolved.Bind(view.Size);
+            Resolve(resolved.Framebuffer);
+            resolved.CopyTo(framebuffer, size);
+        }
         else
+        {
             Resolve(framebuffer);
+        }
 
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.SampleAlphaToCoverage);
         gl.Disable(EnableCap.SampleAlphaToOne);
         meshes.EndFrame();
+    }
+
+    // Where there are none, the view is only stretched: every copy between targets is a wait for a software renderer.
+    private static bool HasLetters(DrawPass blended)
+    {
+        foreach (ref readonly var batch in blended.Batches)
+        {
+            if (batch.State.DistanceField)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsSoftware(string rendererName) =>
