@@ -4,15 +4,21 @@ namespace Grovara.Engine;
 
 /// <summary>
 /// Keeps a second copy of the game off a data folder for the life of this process. The system lets go of it however the
-/// process ends, and deleting a file does not lift it: on Linux and macOS the folder itself is locked.
+/// process ends, and deleting a file does not lift it. On Linux and macOS the folder itself is locked, and so is a file
+/// beside it (<c>grovara.lock</c> beside <c>grovara</c>), which deleting the folder leaves in place: a copy started on a
+/// folder deleted during play finds that one held.
 /// </summary>
 internal sealed class FolderLock : IDisposable
 {
     private const string WindowsLockName = "grovara.lock";
+    private const string BesideSuffix = ".lock";
 
     private readonly SafeFileHandle handle;
+    private readonly (SafeFileHandle Handle, string Path)? beside;
+    private bool isDisposed;
 
-    private FolderLock(SafeFileHandle handle) => this.handle = handle;
+    private FolderLock(SafeFileHandle handle, (SafeFileHandle Handle, string Path)? beside = null) =>
+        (this.handle, this.beside) = (handle, beside);
 
     /// <exception cref="DataFolderException">Another copy holds it.</exception>
     public static FolderLock Take(string folder)
@@ -20,15 +26,85 @@ internal sealed class FolderLock : IDisposable
         if (OperatingSystem.IsWindows())
             return new FolderLock(OpenUnshared(Path.Combine(folder, WindowsLockName), folder));
 
-        var handle = Posix.OpenToRead(folder) ?? throw new DirectoryNotFoundException($"{folder} is gone.");
-        if (Posix.TryLock(handle, folder))
-            return new FolderLock(handle);
+        var beside = LockBeside(folder);
+        var handle = Posix.OpenToRead(folder);
+        if (handle is not null && Posix.TryLock(handle, folder))
+            return new FolderLock(handle, beside);
 
-        handle.Dispose();
-        throw InUse(folder, cause: null);
+        handle?.Dispose();
+        beside?.Handle.Dispose();
+        throw handle is null ? new DirectoryNotFoundException($"{folder} is gone.") : InUse(folder, cause: null);
     }
 
-    public void Dispose() => handle.Dispose();
+    /// <summary>False once the folder at this path is another than the one locked: it was deleted, or made again, or replaced.</summary>
+    public bool IsHeldOn(string folder) =>
+        !isDisposed && (OperatingSystem.IsWindows()
+            ? File.Exists(Path.Combine(folder, WindowsLockName))
+            : Posix.IsSameFile(handle, folder));
+
+    public void Dispose()
+    {
+        if (isDisposed)
+            return;
+        isDisposed = true;
+
+        // The file beside goes while it is still locked, so that no copy locks a file that is about to go.
+        if (beside is var (besideHandle, besidePath))
+        {
+            try
+            {
+                if (Posix.IsSameFile(besideHandle, besidePath))
+                    File.Delete(besidePath);
+            }
+            catch (Exception problem) when (problem.IsFileProblem)
+            {
+                // A file left behind is locked afresh by the next copy.
+            }
+            besideHandle.Dispose();
+        }
+        handle.Dispose();
+    }
+
+    /// <returns>Null where the folder's parent takes no file of ours: the folder's own lock then stands alone.</returns>
+    /// <exception cref="DataFolderException">Another copy holds it.</exception>
+    private static (SafeFileHandle Handle, string Path)? LockBeside(string folder)
+    {
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        if (Path.GetDirectoryName(full) is null)
+            return null;
+
+        // A copy that quits deletes its file, so a lock is good only on the file that is still at the name.
+        var path = full + BesideSuffix;
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            SafeFileHandle? handle;
+            try
+            {
+                if (!File.Exists(path))
+                    File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write).Dispose();
+                handle = Posix.OpenToRead(path);
+                if (handle is null)
+                    continue;
+                if (!Posix.TryLock(handle, path))
+                {
+                    handle.Dispose();
+                    throw InUse(folder, cause: null);
+                }
+            }
+            catch (Exception problem) when (problem.IsFileProblem)
+            {
+                // One made meanwhile by another copy is tried again; else the parent takes no file of ours.
+                if (File.Exists(path))
+                    continue;
+                return null;
+            }
+
+            if (Posix.IsSameFile(handle, path))
+                return (handle, path);
+            handle.Dispose();
+        }
+        return null;
+    }
 
     // Windows will not delete a file that is open without sharing, and deletes this one when it is closed.
     private static SafeFileHandle OpenUnshared(string path, string folder)

@@ -4,8 +4,8 @@ using Microsoft.Win32.SafeHandles;
 namespace Grovara.Engine;
 
 /// <summary>
-/// The few calls of the C library that the base library does not give: opening without blocking, locking a folder and
-/// syncing one. Linux and macOS only; the constants differ between the two.
+/// The few calls of the C library that the base library does not give: opening without blocking, locking a folder, syncing
+/// one, and telling whether a name still leads to a file held open. Linux and macOS only; the constants differ between the two.
 /// </summary>
 internal static partial class Posix
 {
@@ -13,6 +13,12 @@ internal static partial class Posix
     private const int LockExclusive = 2;
     private const int LockWithoutWaiting = 4;
     private const int NoSuchEntry = 2;
+
+    // Linux's statx: its record is the same on every processor, unlike stat's.
+    private const int CurrentFolder = -100;
+    private const int EmptyPath = 0x1000;
+    private const uint InodeWanted = 0x100;
+    private const int StatusBytes = 256;
 
     private static int NonBlocking => OperatingSystem.IsMacOS() ? 0x4 : 0x800;
 
@@ -57,6 +63,39 @@ internal static partial class Posix
             throw Failure(from, $"cannot be renamed to {to}");
     }
 
+    /// <summary>
+    /// Whether the path leads to the very file or folder that the handle holds open, and not to one made at its name since.
+    /// False when nothing is there.
+    /// </summary>
+    public static bool IsSameFile(SafeFileHandle handle, string path)
+    {
+        var held = IdentityOf(handle, "") ?? throw Failure(path, "cannot be examined");
+        return IdentityOf(null, path) == held;
+    }
+
+    // The device and the number of the file on it. A handle is examined when there is one, else the path.
+    private static unsafe (ulong Device, ulong Inode)? IdentityOf(SafeFileHandle? handle, string path)
+    {
+        var status = stackalloc byte[StatusBytes];
+        if (OperatingSystem.IsMacOS())
+        {
+            var failed = handle is null ? MacStat(path, status) : MacFileStat(handle, status);
+            return failed != 0 ? null : (*(uint*)status, *(ulong*)(status + 8));
+        }
+
+        var (folder, flags) = handle is null ? (CurrentFolder, 0) : ((int)handle.DangerousGetHandle(), EmptyPath);
+        if (ExtendedStat(folder, path, flags, InodeWanted, status) != 0)
+            return null;
+        return (((ulong)*(uint*)(status + 136) << 32) | *(uint*)(status + 140), *(ulong*)(status + 32));
+    }
+
+    private static bool IsOldMac => OperatingSystem.IsMacOS() && RuntimeInformation.ProcessArchitecture == Architecture.X64;
+
+    private static unsafe int MacStat(string path, byte* status) => IsOldMac ? StatWideInodes(path, status) : Stat(path, status);
+
+    private static unsafe int MacFileStat(SafeFileHandle handle, byte* status) =>
+        IsOldMac ? FileStatWideInodes(handle, status) : FileStat(handle, status);
+
     private static IOException Failure(string path, string what) =>
         new($"{path} {what}: {Marshal.GetLastPInvokeErrorMessage()}");
 
@@ -71,4 +110,19 @@ internal static partial class Posix
 
     [LibraryImport("libc", EntryPoint = "rename", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int RenameEntry(string from, string to);
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int ExtendedStat(int folder, string path, int flags, uint mask, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "stat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int Stat(string path, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static unsafe partial int FileStat(SafeFileHandle handle, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "stat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int StatWideInodes(string path, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static unsafe partial int FileStatWideInodes(SafeFileHandle handle, byte* status);
 }

@@ -139,19 +139,52 @@ public sealed partial class DamagedDataFolderTests : DataFolderFixture
         Assert.Equal(2, LoadLevel());
     }
 
-    [Fact]
-    public void No_second_copy_opens_the_folder_while_the_game_runs_whatever_is_deleted_from_it()
+    [Theory]
+    [InlineData("its files")]
+    [InlineData("the folder")]
+    public void No_second_copy_opens_the_folder_while_the_game_runs_whatever_is_deleted(string deleted)
     {
-        using (Open())
+        SaveLevels(1);
+        using (var data = Open())
+        using (var run = RunOn(data))
         {
-            foreach (var file in Directory.GetFiles(Folder.Path))
-                File.Delete(file);
+            if (deleted == "the folder")
+                Directory.Delete(Folder.Path, recursive: true);
+            else
+                Array.ForEach(Directory.GetFiles(Folder.Path), File.Delete);
             Assert.Contains("already running", Assert.Throws<DataFolderException>(Open).Message);
+
+            Preferences.SetInt("Level", 2);
+            run.Minimize(TimeSpan.Zero);
+            Assert.True(data.IsSaved);
         }
 
-        using (Open())
+        Assert.Equal(2, LoadLevel());
+        Assert.False(File.Exists(Folder.Path + ".lock"));
+    }
+
+    [Fact]
+    public void A_copy_whose_folder_and_lock_were_deleted_never_writes_over_the_copy_that_took_the_folder()
+    {
+        using (var first = Open())
+        using (var run = RunOn(first))
         {
+            Preferences.SetInt("Level", 1);
+            run.Minimize(TimeSpan.Zero);
+            Directory.Delete(Folder.Path, recursive: true);
+            File.Delete(Folder.Path + ".lock");
+
+            using (Open())
+            {
+                Preferences.SetInt("Level", 2);
+                run.Minimize(TimeSpan.Zero);
+                Assert.False(first.IsSaved);
+                Assert.Contains(Terminal, line => line.Contains("already running", StringComparison.Ordinal));
+            }
         }
+
+        // Once the other copy has quit, the folder is this one's again.
+        Assert.Equal(2, LoadLevel());
     }
 
     [Fact]
