@@ -82,6 +82,11 @@ public sealed class PreferenceFile(string path, LogSink log, Action? holdFolder 
                 return (null, true);
 
             var values = PreferenceJson.Read(content, log, out var dropped);
+
+            // A file that is taken must be one that can be saved again, or every save of every session would fail. Spacing and
+            // the form of its numbers can make it larger when written.
+            if (PreferenceJson.WrittenLength(values) > MostBytes)
+                throw new IOException($"written again, it would hold more than the {MostBytes / (1024 * 1024)} MB that a save may.");
             if (dropped == 0)
                 return (values, true);
 

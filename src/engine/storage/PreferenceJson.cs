@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
 
@@ -14,10 +15,29 @@ public static class PreferenceJson
 
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
+    // The file is never part of a page, so no letter such as < or é needs escaping: a text is written as it was read, and not
+    // six times as long. Only line separators and letters beyond the first 65,536 still are.
+    private static readonly JsonWriterOptions Layout =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     /// <summary>Keys are sorted, and numbers that JSON cannot hold are left out.</summary>
     public static void Write(PreferenceValues values, Stream stream)
     {
-        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        using var json = new Utf8JsonWriter(stream, Layout);
+        Write(values, json);
+    }
+
+    /// <summary>The bytes that <see cref="Write(PreferenceValues, Stream)"/> would write.</summary>
+    public static long WrittenLength(PreferenceValues values)
+    {
+        using var json = new Utf8JsonWriter(Stream.Null, Layout);
+        Write(values, json);
+        json.Flush();
+        return json.BytesCommitted;
+    }
+
+    private static void Write(PreferenceValues values, Utf8JsonWriter json)
+    {
         json.WriteStartObject();
         Section(Ints, values.Ints, json.WriteNumber);
         Section(Floats, values.Floats.Where(entry => float.IsFinite(entry.Value)), json.WriteNumber);

@@ -21,6 +21,7 @@ public sealed partial class DamagedDataFolderTests : DataFolderFixture
     [InlineData("a repeated section")]
     [InlineData("a key that is not UTF-8")]
     [InlineData("more than a save may hold")]
+    [InlineData("more than a save may hold once written")]
     [InlineData("a sparse gigabyte")]
     [InlineData("a folder")]
     [InlineData("a link to a folder")]
@@ -139,6 +140,26 @@ public sealed partial class DamagedDataFolderTests : DataFolderFixture
         Assert.Equal(2, LoadLevel());
     }
 
+    [Fact]
+    public void A_long_text_of_letters_that_are_escaped_elsewhere_loads_and_is_saved_again_at_its_size()
+    {
+        var text = string.Concat(Enumerable.Repeat("<>&'+é", 100_000));
+        File.WriteAllText(SavePath, $$$"""{"ints": {"Level": 1}, "floats": {}, "strings": {"Name": "{{{text}}}"}}""");
+        var size = new FileInfo(SavePath).Length;
+
+        using (var data = Open())
+        using (var run = RunOn(data))
+        {
+            Assert.Equal(text, Preferences.GetString("Name"));
+            Preferences.SetInt("Level", 2);
+            run.Minimize(TimeSpan.Zero);
+            Assert.True(data.IsSaved);
+        }
+
+        Assert.Equal(2, LoadLevel());
+        Assert.InRange(new FileInfo(SavePath).Length, size, size + 100);
+    }
+
     [Theory]
     [InlineData("its files")]
     [InlineData("the folder")]
@@ -230,6 +251,9 @@ public sealed partial class DamagedDataFolderTests : DataFolderFixture
             "a repeated section" => """{"ints": {"Level": 9}, "floats": {}, "strings": {}, "ints": {"Level": 0}}""",
             "a key that is not UTF-8" => """{"ints": {"Level": 9}, "floats": {}, "strings": {"User_Id": "x"}}""",
             "more than a save may hold" => $$$"""{"ints": {}, "floats": {}, "strings": {"Name": "{{{new string('a', PreferenceFile.MostBytes)}}}"}}""",
+            "more than a save may hold once written" =>
+                "{\"ints\":{" + string.Join(',', Enumerable.Range(0, 300_000).Select(key => $"\"{key}\":1"))
+                + "},\"floats\":{},\"strings\":{}}",
             _ => null,
         };
         if (text is null)
