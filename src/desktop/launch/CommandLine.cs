@@ -31,7 +31,7 @@ public static class CommandLine
             return parsed.Invoke(
                 new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
 
-        Console.Error.WriteLine($"{error.Message} Try --help.");
+        Terminal.Say($"{error.Message} Try --help.");
         return BadUsage;
     }
 
