@@ -57,8 +57,9 @@ public static class PreferenceJson
 
     /// <summary>
     /// A number is read whatever its form: <c>55</c>, <c>55.0</c> or <c>"55"</c> among the ints. Any other entry of the wrong
-    /// type is logged and left out, and counted in <paramref name="dropped"/>. A text that is no preference file, has a key
-    /// twice or is not UTF-8 throws a <see cref="JsonException"/>: its values cannot be trusted.
+    /// type, and any number of no use (NaN or infinite, as a number or as a text), is logged and left out, and counted in
+    /// <paramref name="dropped"/>. A text that is no preference file, has a key twice or is not UTF-8 throws a
+    /// <see cref="JsonException"/>: its values cannot be trusted.
     /// </summary>
     public static PreferenceValues Read(ReadOnlyMemory<byte> utf8, LogSink log, out int dropped)
     {
@@ -90,7 +91,7 @@ public static class PreferenceJson
                     continue;
                 }
                 left++;
-                log(LogLevel.Warning, $"The saved value \"{entry.Name}\" does not belong among the {name}, and is left out.");
+                log(LogLevel.Warning, $"The saved value \"{entry.Name}\" cannot be used among the {name}, and is left out.");
             }
         }
     }
@@ -130,6 +131,8 @@ public static class PreferenceJson
         } && double.IsFinite(number);
     }
 
+    // Numbers of many kinds are kept as text. One that reads as NaN or as infinite is of use to none of them: the file that
+    // holds it is no more whole than one with such a float.
     private static bool TryReadString(JsonElement element, out string value)
     {
         value = element.ValueKind switch
@@ -138,6 +141,7 @@ public static class PreferenceJson
             JsonValueKind.Number => element.GetRawText(),
             _ => "",
         };
-        return element.ValueKind is JsonValueKind.String or JsonValueKind.Number;
+        return element.ValueKind is JsonValueKind.String or JsonValueKind.Number
+            && !(double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && !double.IsFinite(number));
     }
 }

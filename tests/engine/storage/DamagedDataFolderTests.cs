@@ -17,6 +17,8 @@ public sealed partial class DamagedDataFolderTests : DataFolderFixture
 
     [Theory]
     [InlineData("a value that is no number")]
+    [InlineData("money that is not a number")]
+    [InlineData("money without end")]
     [InlineData("a repeated key")]
     [InlineData("a repeated section")]
     [InlineData("a key that is not UTF-8")]
@@ -247,6 +249,8 @@ public sealed partial class DamagedDataFolderTests : DataFolderFixture
         var text = damage switch
         {
             "a value that is no number" => """{"ints": {"Level": 9, "Coins": "lots"}, "floats": {}, "strings": {}}""",
+            "money that is not a number" => """{"ints": {"Level": 9}, "floats": {}, "strings": {"MoneyAmountDouble": "NaN"}}""",
+            "money without end" => """{"ints": {"Level": 9}, "floats": {}, "strings": {"MoneyAmountDouble": "Infinity"}}""",
             "a repeated key" => """{"ints": {"Level": 9, "Level": 7}, "floats": {}, "strings": {}}""",
             "a repeated section" => """{"ints": {"Level": 9}, "floats": {}, "strings": {}, "ints": {"Level": 0}}""",
             "a key that is not UTF-8" => """{"ints": {"Level": 9}, "floats": {}, "strings": {"User_Id": "x"}}""",
