@@ -23,7 +23,7 @@ public sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(path);
             folderLock = FolderLock.Take(path);
-            logFile = new LogFile(Path.Combine(path, LogName), clock);
+            logFile = new LogFile(Path.Combine(path, LogName), clock, terminal: terminal);
             var file = new PreferenceFile(Path.Combine(path, PreferencesName), Log, HoldFolder);
             var loaded = file.Load(out var isOnDisk);
             writer = new BackgroundPreferenceWriter(file, Log);

@@ -119,6 +119,23 @@ public sealed partial class DamagedDataFolderTests : DataFolderFixture
         Assert.True(Directory.Exists(outside.Path));
     }
 
+    [Theory]
+    [InlineData(DataFolder.LogName)]
+    [InlineData("grovara.previous.log")]
+    public void A_folder_at_a_log_s_name_is_kept_aside_and_the_game_starts(string name)
+    {
+        SaveLevels(1);
+        File.Delete(Folder[name]);
+        Directory.CreateDirectory(Folder[name]);
+        File.WriteAllText(Path.Combine(Folder[name], "letter"), "kept");
+
+        Assert.Equal(1, LoadLevel());
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(Folder[name + ".unreadable-1"], "letter")));
+        Assert.Contains(Terminal, line => line.Contains("is a folder, and was kept as", StringComparison.Ordinal));
+        Assert.True(File.Exists(Folder[DataFolder.LogName]));
+    }
+
     [Fact]
     public void A_snapshot_larger_than_a_save_may_be_is_refused_and_play_and_saving_go_on()
     {
