@@ -61,6 +61,14 @@ public sealed class HostileDataFolderProgramTests() : RealProgramFixture(new Vec
     }
 
     [Fact]
+    public void An_empty_data_folder_is_refused_in_one_plain_line()
+    {
+        using var program = new RealProgram(null, "");
+        var (code, errors) = program.WaitForExit();
+        Assert.Equal((2, "--data-dir takes the path of a folder. Try --help."), (code, errors.TrimEnd()));
+    }
+
+    [Fact]
     public void A_game_that_cannot_save_as_it_quits_says_so_and_ends_in_failure()
     {
         RealProgram.WriteSave(Directory.CreateDirectory(DataPath).FullName, Saves.PastTheHints());
