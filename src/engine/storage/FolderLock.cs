@@ -27,13 +27,20 @@ internal sealed class FolderLock : IDisposable
             return new FolderLock(OpenUnshared(Path.Combine(folder, WindowsLockName), folder));
 
         var beside = LockBeside(folder);
-        var handle = Posix.OpenToRead(folder);
-        if (handle is not null && Posix.TryLock(handle, folder))
-            return new FolderLock(handle, beside);
+        try
+        {
+            var handle = Posix.OpenToRead(folder) ?? throw new DirectoryNotFoundException($"{folder} is gone.");
+            if (Posix.TryLock(handle, folder))
+                return new FolderLock(handle, beside);
 
-        handle?.Dispose();
-        beside?.Handle.Dispose();
-        throw handle is null ? new DirectoryNotFoundException($"{folder} is gone.") : InUse(folder, cause: null);
+            handle.Dispose();
+            throw InUse(folder, cause: null);
+        }
+        catch
+        {
+            Release(beside);
+            throw;
+        }
     }
 
     /// <summary>False once the folder at this path is another than the one locked: it was deleted, or made again, or replaced.</summary>
@@ -48,19 +55,24 @@ internal sealed class FolderLock : IDisposable
             return;
         isDisposed = true;
 
-        // The file beside goes while it is still locked, so that no copy locks a file that is about to go.
-        if (beside is var (besideHandle, besidePath))
+        Release(beside);
+        handle.Dispose();
+    }
+
+    // The file beside goes while it is still locked, so that no copy locks a file that is about to go.
+    private static void Release((SafeFileHandle Handle, string Path)? beside)
+    {
+        if (beside is not var (handle, path))
+            return;
+
+        try
         {
-            try
-            {
-                if (Posix.IsSameFile(besideHandle, besidePath))
-                    File.Delete(besidePath);
-            }
-            catch (Exception problem) when (problem.IsFileProblem)
-            {
-                // A file left behind is locked afresh by the next copy.
-            }
-            besideHandle.Dispose();
+            if (Posix.IsSameFile(handle, path))
+                File.Delete(path);
+        }
+        catch (Exception problem) when (problem.IsFileProblem)
+        {
+            // A file left behind is locked afresh by the next copy.
         }
         handle.Dispose();
     }
