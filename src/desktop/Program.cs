@@ -8,7 +8,7 @@ return CommandLine.Run(args, options =>
     }
     catch (Exception problem) when (problem is DisplayException or DataFolderException)
     {
-        Console.Error.WriteLine(problem.Message);
+        Terminal.Say(problem.Message);
         return 1;
     }
 });

@@ -16,7 +16,13 @@ public static class CommandLine
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
         var dataDirectory = new Option<string?>("--data-dir")
-        { HelpName = "DIR", Description = "Where the save and the log are kept" };
+        {
+            HelpName = "DIR",
+            Description = "Where the save and the log are kept",
+            CustomParser = given => given.Tokens[0].Value is { Length: > 0 } folder
+                ? folder
+                : Refuse<string>(given, "--data-dir takes the path of a folder."),
+        };
         var size = SizeOption();
         var reportUrl = UrlOption("--report-url", "Send event reports to this server; without it none are sent");
         var remoteConfig = UrlOption("--remote-config", "Fetch remote settings from this address; without it none are fetched");
@@ -31,7 +37,7 @@ public static class CommandLine
             return parsed.Invoke(
                 new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
 
-        Console.Error.WriteLine($"{error.Message} Try --help.");
+        Terminal.Say($"{error.Message} Try --help.");
         return BadUsage;
     }
 

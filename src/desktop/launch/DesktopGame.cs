@@ -17,7 +17,7 @@ internal static class DesktopGame
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => data.Log(LogLevel.Error, $"{crash.ExceptionObject}");
         PlayUntilQuit(launch, data, quit, started);
         if (!data.IsSaved)
-            Console.Error.WriteLine($"The game ended without saving its last changes: {launch.DataDirectory} could not be written.");
+            Terminal.Say($"The game ended without saving its last changes: {launch.DataDirectory} could not be written.");
         return data.IsSaved;
     }
 
@@ -98,5 +98,5 @@ internal static class DesktopGame
         }
     }
 
-    private static void ShowInTerminal(LogLevel level, string text) => Console.Error.WriteLine($"{level}: {text}");
+    private static void ShowInTerminal(LogLevel level, string text) => Terminal.Say($"{level}: {text}");
 }

@@ -12,7 +12,7 @@ public sealed class DataFolder : IDisposable
     private readonly LogFile logFile;
     private readonly LogSink terminal;
     private readonly BackgroundPreferenceWriter writer;
-    private FolderLock folderLock;
+    private FolderLock? folderLock;
 
     /// <param name="terminal">Gets the warnings and errors as well.</param>
     /// <exception cref="DataFolderException">The folder is in use or unusable.</exception>
@@ -23,8 +23,8 @@ public sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(path);
             folderLock = FolderLock.Take(path);
-            logFile = new LogFile(Path.Combine(path, LogName), clock);
-            var file = new PreferenceFile(Path.Combine(path, PreferencesName), Log, OnFolderMadeAgain);
+            logFile = new LogFile(Path.Combine(path, LogName), clock, terminal: terminal);
+            var file = new PreferenceFile(Path.Combine(path, PreferencesName), Log, HoldFolder);
             var loaded = file.Load(out var isOnDisk);
             writer = new BackgroundPreferenceWriter(file, Log);
             Preferences = new PreferenceStore(loaded, writer);
@@ -60,22 +60,27 @@ public sealed class DataFolder : IDisposable
     {
         writer.Dispose();
         logFile.Dispose();
-        folderLock.Dispose();
+        folderLock?.Dispose();
     }
 
-    // The old lock and log went with the old folder. Called while a save is written, which Dispose waits for.
-    private void OnFolderMadeAgain()
+    // A folder deleted or replaced during play is another folder: it is locked anew, and the log starts again in it. One
+    // that another copy of the game has locked meanwhile is never written. Called while a save is written, which Dispose
+    // waits for.
+    private void HoldFolder()
     {
-        logFile.Reopen();
+        if (folderLock?.IsHeldOn(path) == true)
+            return;
+
+        folderLock?.Dispose();
+        folderLock = null;
         try
         {
-            var renewed = FolderLock.Take(path);
-            folderLock.Dispose();
-            folderLock = renewed;
+            folderLock = FolderLock.Take(path);
         }
-        catch (Exception problem) when (problem is DataFolderException || problem.IsFileProblem)
+        catch (DataFolderException problem)
         {
-            Log(LogLevel.Warning, $"The new data folder cannot be locked: {problem.Message}");
+            throw new IOException(problem.Message, problem);
         }
+        logFile.Reopen();
     }
 }

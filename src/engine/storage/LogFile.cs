@@ -15,12 +15,24 @@ public sealed class LogFile : IDisposable
     private readonly Lock gate = new();
     private FileStream stream;
 
-    public LogFile(string path, TimeProvider clock, long mostBytes = 2_000_000)
+    /// <param name="terminal">Gets the warnings of the start as well, about what was moved out of the way.</param>
+    public LogFile(string path, TimeProvider clock, long mostBytes = 2_000_000, LogSink? terminal = null)
     {
         (this.path, this.clock, this.mostBytes) = (path, clock, mostBytes);
+
+        // A folder at either name would keep every run from its log: it is kept aside, as one at a save's name is.
+        List<string> setAside = [];
+        foreach (var name in new[] { path, PreviousPath(path) }.Where(name => DataFiles.KindOf(name) == DataFiles.Kind.Folder))
+            setAside.Add($"{name} is a folder, and was kept as {DataFiles.SetAside(name)}.");
         if (DataFiles.KindOf(path) is DataFiles.Kind.File or DataFiles.Kind.BrokenLink)
             DataFiles.Move(path, PreviousPath(path));
         stream = Create(path);
+
+        foreach (var warning in setAside)
+        {
+            Write(LogLevel.Warning, warning);
+            terminal?.Invoke(LogLevel.Warning, warning);
+        }
     }
 
     /// <summary><c>grovara.previous.log</c> beside <c>grovara.log</c>.</summary>

@@ -6,8 +6,11 @@ namespace Grovara.Engine;
 /// The preferences on disk. Wherever a write is cut short, the old file or the new one is there, whole. A file that cannot
 /// be read whole is renamed aside and never overwritten, and whatever is at its name that is no file is moved out of the way.
 /// </summary>
-/// <param name="folderMadeAgain">Called on the writing thread when the folder had gone and was made again.</param>
-public sealed class PreferenceFile(string path, LogSink log, Action? folderMadeAgain = null)
+/// <param name="holdFolder">
+/// Called on the writing thread before each save, once the folder is there. It throws an <see cref="IOException"/> where the
+/// folder must not be written.
+/// </param>
+public sealed class PreferenceFile(string path, LogSink log, Action? holdFolder = null)
 {
     /// <summary>The most a save may hold. A late game fills about 6 kB; a file much larger is damage, not a game.</summary>
     public const int MostBytes = 4 * 1024 * 1024;
@@ -43,7 +46,10 @@ public sealed class PreferenceFile(string path, LogSink log, Action? folderMadeA
     /// <exception cref="IOException">The save is not on disk; the file before it is.</exception>
     public void Save(PreferenceValues values)
     {
-        MakeFolderIfGone();
+        var isMadeAgain = MakeFolderIfGone();
+        holdFolder?.Invoke();
+        if (isMadeAgain)
+            log(LogLevel.Warning, $"The data folder {Folder} was gone, and was made again.");
         ClearTemporaryFile();
 
         // A new name that must not exist yet: a link planted there is never followed.
@@ -76,6 +82,11 @@ public sealed class PreferenceFile(string path, LogSink log, Action? folderMadeA
                 return (null, true);
 
             var values = PreferenceJson.Read(content, log, out var dropped);
+
+            // A file that is taken must be one that can be saved again, or every save of every session would fail. Spacing and
+            // the form of its numbers can make it larger when written.
+            if (PreferenceJson.WrittenLength(values) > MostBytes)
+                throw new IOException($"written again, it would hold more than the {MostBytes / (1024 * 1024)} MB that a save may.");
             if (dropped == 0)
                 return (values, true);
 
@@ -113,13 +124,12 @@ public sealed class PreferenceFile(string path, LogSink log, Action? folderMadeA
             SetAside(file, "it is no file");
     }
 
-    private void MakeFolderIfGone()
+    private bool MakeFolderIfGone()
     {
         if (Directory.Exists(Folder))
-            return;
+            return false;
 
         Directory.CreateDirectory(Folder);
-        folderMadeAgain?.Invoke();
-        log(LogLevel.Warning, $"The data folder {Folder} was gone, and was made again.");
+        return true;
     }
 }

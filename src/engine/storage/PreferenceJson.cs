@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
 
@@ -14,10 +15,29 @@ public static class PreferenceJson
 
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
+    // The file is never part of a page, so no letter such as < or é needs escaping: a text is written as it was read, and not
+    // six times as long. Only line separators and letters beyond the first 65,536 still are.
+    private static readonly JsonWriterOptions Layout =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     /// <summary>Keys are sorted, and numbers that JSON cannot hold are left out.</summary>
     public static void Write(PreferenceValues values, Stream stream)
     {
-        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        using var json = new Utf8JsonWriter(stream, Layout);
+        Write(values, json);
+    }
+
+    /// <summary>The bytes that <see cref="Write(PreferenceValues, Stream)"/> would write.</summary>
+    public static long WrittenLength(PreferenceValues values)
+    {
+        using var json = new Utf8JsonWriter(Stream.Null, Layout);
+        Write(values, json);
+        json.Flush();
+        return json.BytesCommitted;
+    }
+
+    private static void Write(PreferenceValues values, Utf8JsonWriter json)
+    {
         json.WriteStartObject();
         Section(Ints, values.Ints, json.WriteNumber);
         Section(Floats, values.Floats.Where(entry => float.IsFinite(entry.Value)), json.WriteNumber);
@@ -37,8 +57,9 @@ public static class PreferenceJson
 
     /// <summary>
     /// A number is read whatever its form: <c>55</c>, <c>55.0</c> or <c>"55"</c> among the ints. Any other entry of the wrong
-    /// type is logged and left out, and counted in <paramref name="dropped"/>. A text that is no preference file, has a key
-    /// twice or is not UTF-8 throws a <see cref="JsonException"/>: its values cannot be trusted.
+    /// type, and any number of no use (NaN or infinite, as a number or as a text), is logged and left out, and counted in
+    /// <paramref name="dropped"/>. A text that is no preference file, has a key twice or is not UTF-8 throws a
+    /// <see cref="JsonException"/>: its values cannot be trusted.
     /// </summary>
     public static PreferenceValues Read(ReadOnlyMemory<byte> utf8, LogSink log, out int dropped)
     {
@@ -70,7 +91,7 @@ public static class PreferenceJson
                     continue;
                 }
                 left++;
-                log(LogLevel.Warning, $"The saved value \"{entry.Name}\" does not belong among the {name}, and is left out.");
+                log(LogLevel.Warning, $"The saved value \"{entry.Name}\" cannot be used among the {name}, and is left out.");
             }
         }
     }
@@ -110,6 +131,8 @@ public static class PreferenceJson
         } && double.IsFinite(number);
     }
 
+    // Numbers of many kinds are kept as text. One that reads as NaN or as infinite is of use to none of them: the file that
+    // holds it is no more whole than one with such a float.
     private static bool TryReadString(JsonElement element, out string value)
     {
         value = element.ValueKind switch
@@ -118,6 +141,7 @@ public static class PreferenceJson
             JsonValueKind.Number => element.GetRawText(),
             _ => "",
         };
-        return element.ValueKind is JsonValueKind.String or JsonValueKind.Number;
+        return element.ValueKind is JsonValueKind.String or JsonValueKind.Number
+            && !(double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && !double.IsFinite(number));
     }
 }

@@ -17,10 +17,13 @@ public sealed partial class DamagedDataFolderTests : DataFolderFixture
 
     [Theory]
     [InlineData("a value that is no number")]
+    [InlineData("money that is not a number")]
+    [InlineData("money without end")]
     [InlineData("a repeated key")]
     [InlineData("a repeated section")]
     [InlineData("a key that is not UTF-8")]
     [InlineData("more than a save may hold")]
+    [InlineData("more than a save may hold once written")]
     [InlineData("a sparse gigabyte")]
     [InlineData("a folder")]
     [InlineData("a link to a folder")]
@@ -116,6 +119,23 @@ public sealed partial class DamagedDataFolderTests : DataFolderFixture
         Assert.True(Directory.Exists(outside.Path));
     }
 
+    [Theory]
+    [InlineData(DataFolder.LogName)]
+    [InlineData("grovara.previous.log")]
+    public void A_folder_at_a_log_s_name_is_kept_aside_and_the_game_starts(string name)
+    {
+        SaveLevels(1);
+        File.Delete(Folder[name]);
+        Directory.CreateDirectory(Folder[name]);
+        File.WriteAllText(Path.Combine(Folder[name], "letter"), "kept");
+
+        Assert.Equal(1, LoadLevel());
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(Folder[name + ".unreadable-1"], "letter")));
+        Assert.Contains(Terminal, line => line.Contains("is a folder, and was kept as", StringComparison.Ordinal));
+        Assert.True(File.Exists(Folder[DataFolder.LogName]));
+    }
+
     [Fact]
     public void A_snapshot_larger_than_a_save_may_be_is_refused_and_play_and_saving_go_on()
     {
@@ -140,18 +160,71 @@ public sealed partial class DamagedDataFolderTests : DataFolderFixture
     }
 
     [Fact]
-    public void No_second_copy_opens_the_folder_while_the_game_runs_whatever_is_deleted_from_it()
+    public void A_long_text_of_letters_that_are_escaped_elsewhere_loads_and_is_saved_again_at_its_size()
     {
-        using (Open())
+        var text = string.Concat(Enumerable.Repeat("<>&'+é", 100_000));
+        File.WriteAllText(SavePath, $$$"""{"ints": {"Level": 1}, "floats": {}, "strings": {"Name": "{{{text}}}"}}""");
+        var size = new FileInfo(SavePath).Length;
+
+        using (var data = Open())
+        using (var run = RunOn(data))
         {
-            foreach (var file in Directory.GetFiles(Folder.Path))
-                File.Delete(file);
-            Assert.Contains("already running", Assert.Throws<DataFolderException>(Open).Message);
+            Assert.Equal(text, Preferences.GetString("Name"));
+            Preferences.SetInt("Level", 2);
+            run.Minimize(TimeSpan.Zero);
+            Assert.True(data.IsSaved);
         }
 
-        using (Open())
+        Assert.Equal(2, LoadLevel());
+        Assert.InRange(new FileInfo(SavePath).Length, size, size + 100);
+    }
+
+    [Theory]
+    [InlineData("its files")]
+    [InlineData("the folder")]
+    public void No_second_copy_opens_the_folder_while_the_game_runs_whatever_is_deleted(string deleted)
+    {
+        SaveLevels(1);
+        using (var data = Open())
+        using (var run = RunOn(data))
         {
+            if (deleted == "the folder")
+                Directory.Delete(Folder.Path, recursive: true);
+            else
+                Array.ForEach(Directory.GetFiles(Folder.Path), File.Delete);
+            Assert.Contains("already running", Assert.Throws<DataFolderException>(Open).Message);
+
+            Preferences.SetInt("Level", 2);
+            run.Minimize(TimeSpan.Zero);
+            Assert.True(data.IsSaved);
         }
+
+        Assert.Equal(2, LoadLevel());
+        Assert.False(File.Exists(Folder.Path + ".lock"));
+    }
+
+    [Fact]
+    public void A_copy_whose_folder_and_lock_were_deleted_never_writes_over_the_copy_that_took_the_folder()
+    {
+        using (var first = Open())
+        using (var run = RunOn(first))
+        {
+            Preferences.SetInt("Level", 1);
+            run.Minimize(TimeSpan.Zero);
+            Directory.Delete(Folder.Path, recursive: true);
+            File.Delete(Folder.Path + ".lock");
+
+            using (Open())
+            {
+                Preferences.SetInt("Level", 2);
+                run.Minimize(TimeSpan.Zero);
+                Assert.False(first.IsSaved);
+                Assert.Contains(Terminal, line => line.Contains("already running", StringComparison.Ordinal));
+            }
+        }
+
+        // Once the other copy has quit, the folder is this one's again.
+        Assert.Equal(2, LoadLevel());
     }
 
     [Fact]
@@ -193,10 +266,15 @@ public sealed partial class DamagedDataFolderTests : DataFolderFixture
         var text = damage switch
         {
             "a value that is no number" => """{"ints": {"Level": 9, "Coins": "lots"}, "floats": {}, "strings": {}}""",
+            "money that is not a number" => """{"ints": {"Level": 9}, "floats": {}, "strings": {"MoneyAmountDouble": "NaN"}}""",
+            "money without end" => """{"ints": {"Level": 9}, "floats": {}, "strings": {"MoneyAmountDouble": "Infinity"}}""",
             "a repeated key" => """{"ints": {"Level": 9, "Level": 7}, "floats": {}, "strings": {}}""",
             "a repeated section" => """{"ints": {"Level": 9}, "floats": {}, "strings": {}, "ints": {"Level": 0}}""",
             "a key that is not UTF-8" => """{"ints": {"Level": 9}, "floats": {}, "strings": {"User_Id": "x"}}""",
             "more than a save may hold" => $$$"""{"ints": {}, "floats": {}, "strings": {"Name": "{{{new string('a', PreferenceFile.MostBytes)}}}"}}""",
+            "more than a save may hold once written" =>
+                "{\"ints\":{" + string.Join(',', Enumerable.Range(0, 300_000).Select(key => $"\"{key}\":1"))
+                + "},\"floats\":{},\"strings\":{}}",
             _ => null,
         };
         if (text is null)

@@ -34,6 +34,17 @@ public sealed class NotificationsTests
     }
 
     [Fact]
+    public void On_the_calendar_s_last_day_only_what_falls_within_it_is_scheduled()
+    {
+        using var game = Playthrough.New();
+        game.Clock.Calendar = new DateTimeOffset(DateTime.MaxValue.Date.AddHours(10), TimeSpan.Zero);
+        game.Play(1);
+        game.Runtime.Pause();
+
+        Assert.Equal([DateTime.MaxValue.Date], Pending().Select(note => note.DeliveryTime.Date).Distinct());
+    }
+
+    [Fact]
     public void A_reminder_is_scheduled_again_only_if_the_player_came_back_before_it()
     {
         var delivered = new List<string>();

@@ -36,6 +36,9 @@ public static class KillCommand
 
         var mostLost = Enumerable.Range(0, times).Max(_ => PlayAndKill(display, folder.FullName, random));
         folder.Delete(recursive: true);
+
+        // A kill leaves the lock beside the folder, which only a copy that quits deletes.
+        File.Delete(folder.FullName + ".lock");
         return mostLost <= MostSecondsLost ? mostLost : throw new PlayFailure($"A kill lost {mostLost:0.0} s of play.");
     }
 

@@ -19,6 +19,11 @@ public sealed class RealProgram : IDisposable
     /// <param name="display">None leaves the program without one.</param>
     /// <param name="environment">Variables as NAME=value. Unless one names a sound driver, there is no sound card.</param>
     public RealProgram(VirtualDisplay? display, string dataFolder, string[]? options = null, params string[] environment)
+        : this(display, dataFolder, options, errorsTo: null, environment)
+    {
+    }
+
+    private RealProgram(VirtualDisplay? display, string dataFolder, string[]? options, string? errorsTo, string[] environment)
     {
         this.dataFolder = dataFolder;
         string[] size = display is null ? [] : ["--size", $"{display.Size.X}x{display.Size.Y}"];
@@ -26,6 +31,8 @@ public sealed class RealProgram : IDisposable
         var start = Environment.GetEnvironmentVariable("GROVARA_PROGRAM") is { Length: > 0 } published
             ? new ProcessStartInfo(published, arguments)
             : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "grovara.dll"), .. arguments]);
+        if (errorsTo is not null)
+            start = new ProcessStartInfo("sh", ["-c", $"exec \"$@\" 2>'{errorsTo}'", "sh", start.FileName, .. start.ArgumentList]);
         start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
@@ -36,6 +43,10 @@ public sealed class RealProgram : IDisposable
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>The program with its standard error on a file, such as /dev/full, in place of a pipe that the test reads.</summary>
+    public static RealProgram WithErrorsTo(string file, VirtualDisplay display, string dataFolder) =>
+        new(display, dataFolder, null, file, []);
 
     /// <summary>What is in the preference file now.</summary>
     public PreferenceValues Saved => ReadSave(dataFolder);

@@ -125,14 +125,17 @@ public sealed class Notifications : Component
         return clock < end ? time.Date + end : time;
     }
 
+    // The calendar ends with the year 9999, and so do the messages: a clock set near its end is no error.
     private void RegisterDailyMessages()
     {
         var now = WallClock.Now;
-        for (var day = 0; day < settings.DaysOfEverydayNotifications; day++)
+        var daysLeft = (DateTime.MaxValue.Date - now.Date).Days;
+        for (var day = 0; day < settings.DaysOfEverydayNotifications && day <= daysLeft; day++)
         {
-            foreach (var message in settings.TimeNotifications)
+            var date = now.Date.AddDays(day);
+            foreach (var message in settings.TimeNotifications.Where(message => message.TargetTime <= DateTime.MaxValue - date))
             {
-                var delivery = now.Date.AddDays(day) + message.TargetTime;
+                var delivery = date + message.TargetTime;
                 if (delivery - now >= message.MinTimeDelta)
                     ShowNotificationAfterDelay(message, delivery);
             }
