@@ -42,7 +42,7 @@ public sealed class WindowsProgramTests(WindowsBuild windows)
         RealProgram.WriteSave(Folder.Path, lateGame);
         var start = Depth(lateGame);
         using var program = windows.Start(Display, Folder.Path);
-        program.WaitUntil(() => Display.ColorAt(Middle) is not { R: 0, G: 0, B: 0 });
+        WaitForTheWindow(program);
 
         Display.Do($"mousemove {Middle.X} {Middle.Y} keydown w");
         program.WaitUntil(() => Depth(program.Saved) > start + 3);
@@ -81,7 +81,12 @@ public sealed class WindowsProgramTests(WindowsBuild windows)
     /// <summary>As a player closes a window on Windows; a signal from outside Wine would end the program unsaved.</summary>
     private (int Code, string Errors) Quit(RealProgram program)
     {
+        WaitForTheWindow(program);
         Display.Do("key alt+F4");
         return program.WaitForExit();
     }
+
+    // The screen is black until the game's first picture is on it: keys pressed before then are lost.
+    private void WaitForTheWindow(RealProgram program) =>
+        program.WaitUntil(() => Display.ColorAt(Middle) is not { R: 0, G: 0, B: 0 });
 }
