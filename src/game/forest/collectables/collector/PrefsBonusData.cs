@@ -31,8 +31,7 @@ public readonly partial record struct PrefsBonusData(float remainingTime, float 
 
     public string ToJson() => JsonSerializer.Serialize(this, Json.Default.PrefsBonusData);
 
-    // Written at build time: serialising by reflection makes code at run time, and the Windows build under Wine dies where
-    // the runtime frees such code.
+    // Written at build time, as the program makes no code while it runs.
     [JsonSerializable(typeof(PrefsBonusData))]
     private sealed partial class Json : JsonSerializerContext;
 }
