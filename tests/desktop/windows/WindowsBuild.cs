@@ -10,12 +10,18 @@ public sealed class WindowsBuild : IDisposable
 {
     private const string ProgramVariable = "GROVARA_WINDOWS_PROGRAM";
 
+    // Making a prefix takes seconds; this bounds a Wine that waits for an answer nobody gives.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
     private readonly TemporaryFolder folder = new();
 
     public WindowsBuild()
     {
-        if (Missing is null)
-            Wine("wineboot", "--init");
+        if (Missing is not null)
+            return;
+        var (code, said) = Wine("wineboot", "--init");
+        if (code != 0)
+            throw new PlayFailure($"Wine cannot make its prefix: {said}");
     }
 
     /// <summary>Why the build cannot be run here, or null where it can.</summary>
@@ -35,20 +41,22 @@ public sealed class WindowsBuild : IDisposable
     public void Dispose()
     {
         if (Missing is null)
-            Wine("wineserver", "--kill");
+            _ = Wine("wineserver", "--kill");
         folder.Dispose();
     }
 
     private string[] WineSettings => [$"WINEPREFIX={Prefix}", "WINEDEBUG=-all", "WINEDLLOVERRIDES=mscoree,mshtml="];
 
-    private void Wine(string tool, string option)
+    private (int Code, string Said) Wine(string tool, string option)
     {
         var start = new ProcessStartInfo(tool, [option]) { RedirectStandardError = true };
         foreach (var variable in WineSettings.Select(setting => setting.Split('=', 2)))
             start.Environment[variable[0]] = variable[1];
         using var process = Process.Start(start)!;
-        process.StandardError.ReadToEnd();
-        process.WaitForExit();
+        var said = process.StandardError.ReadToEndAsync();
+        return process.WaitForExit(Patience)
+            ? (process.ExitCode, said.Result)
+            : throw new PlayFailure($"{tool} {option} does not end.");
     }
 
     private static string? FindMissing()

@@ -24,7 +24,8 @@ public sealed class RealProgram : IDisposable
     }
 
     /// <param name="command">What starts the program, before its options: such as Wine and the Windows build.</param>
-    public RealProgram(string[] command, VirtualDisplay? display, string dataFolder, string[] options, params string[] environment)
+    public RealProgram(
+        string[] command, VirtualDisplay? display, string dataFolder, string[] options, params string[] environment)
     {
         this.dataFolder = dataFolder;
         string[] size = display is null ? [] : ["--size", $"{display.Size.X}x{display.Size.Y}"];
