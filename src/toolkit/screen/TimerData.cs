@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Utilities;
 
 /// <summary>The stored record of a countdown. Its dates are milliseconds since 1970, in UTC.</summary>
-public sealed record TimerData
+public sealed partial record TimerData
 {
     private const string KeyPrefix = "Timer";
 
@@ -28,7 +29,7 @@ public sealed record TimerData
         return data;
     }
 
-    internal void Store() => Preferences.SetString(KeyPrefix + Id, JsonSerializer.Serialize(this));
+    internal void Store() => Preferences.SetString(KeyPrefix + Id, JsonSerializer.Serialize(this, Json.Default.TimerData));
 
     internal void Delete() => Preferences.DeleteKey(KeyPrefix + Id);
 
@@ -40,7 +41,7 @@ public sealed record TimerData
         var stored = Preferences.GetString(key);
         try
         {
-            return JsonSerializer.Deserialize<TimerData>(stored);
+            return JsonSerializer.Deserialize(stored, Json.Default.TimerData);
         }
         catch (JsonException)
         {
@@ -48,4 +49,8 @@ public sealed record TimerData
             return null;
         }
     }
+
+    // Written at build time, as the game makes no code at run time.
+    [JsonSerializable(typeof(TimerData))]
+    private sealed partial class Json : JsonSerializerContext;
 }

@@ -19,20 +19,17 @@ public sealed class RealProgram : IDisposable
     /// <param name="display">None leaves the program without one.</param>
     /// <param name="environment">Variables as NAME=value. Unless one names a sound driver, there is no sound card.</param>
     public RealProgram(VirtualDisplay? display, string dataFolder, string[]? options = null, params string[] environment)
-        : this(display, dataFolder, options, errorsTo: null, environment)
+        : this(BuiltProgram, display, dataFolder, options ?? [], environment)
     {
     }
 
-    private RealProgram(VirtualDisplay? display, string dataFolder, string[]? options, string? errorsTo, string[] environment)
+    /// <param name="command">What starts the program, before its options: such as Wine and the Windows build.</param>
+    public RealProgram(
+        string[] command, VirtualDisplay? display, string dataFolder, string[] options, params string[] environment)
     {
         this.dataFolder = dataFolder;
         string[] size = display is null ? [] : ["--size", $"{display.Size.X}x{display.Size.Y}"];
-        string[] arguments = ["--data-dir", dataFolder, .. size, .. options ?? []];
-        var start = Environment.GetEnvironmentVariable("GROVARA_PROGRAM") is { Length: > 0 } published
-            ? new ProcessStartInfo(published, arguments)
-            : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "grovara.dll"), .. arguments]);
-        if (errorsTo is not null)
-            start = new ProcessStartInfo("sh", ["-c", $"exec \"$@\" 2>'{errorsTo}'", "sh", start.FileName, .. start.ArgumentList]);
+        var start = new ProcessStartInfo(command[0], [.. command[1..], "--data-dir", dataFolder, .. size, .. options]);
         start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
@@ -46,7 +43,11 @@ public sealed class RealProgram : IDisposable
 
     /// <summary>The program with its standard error on a file, such as /dev/full, in place of a pipe that the test reads.</summary>
     public static RealProgram WithErrorsTo(string file, VirtualDisplay display, string dataFolder) =>
-        new(display, dataFolder, null, file, []);
+        new(["sh", "-c", $"exec \"$@\" 2>'{file}'", "sh", .. BuiltProgram], display, dataFolder, []);
+
+    private static string[] BuiltProgram => Environment.GetEnvironmentVariable("GROVARA_PROGRAM") is { Length: > 0 } published
+        ? [published]
+        : ["dotnet", Path.Combine(AppContext.BaseDirectory, "grovara.dll")];
 
     /// <summary>What is in the preference file now.</summary>
     public PreferenceValues Saved => ReadSave(dataFolder);

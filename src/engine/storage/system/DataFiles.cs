@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Grovara.Engine;
 
 /// <summary>
@@ -35,9 +37,7 @@ internal static class DataFiles
         if (KindOf(path) == Kind.Folder)
             throw new IOException($"{path} is a folder.");
 
-        using var handle = OperatingSystem.IsWindows()
-            ? File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete)
-            : Posix.OpenToRead(path);
+        using var handle = OperatingSystem.IsWindows() ? OpenToReadOnWindows(path) : Posix.OpenToRead(path);
         if (handle is null)
             return null;
 
@@ -57,6 +57,19 @@ internal static class DataFiles
             content.Write(chunk, 0, read);
         }
         return content.ToArray();
+    }
+
+    // As on Linux and macOS, nothing at the name is an answer and no fault: a first start finds no save.
+    private static SafeFileHandle? OpenToReadOnWindows(string path)
+    {
+        try
+        {
+            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        }
+        catch (Exception problem) when (problem is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Renames whatever is at the path to the first free <c>path.unreadable-N</c>, never replacing anything.</summary>

@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace GrovaraGame;
 
 /// <summary>A running bonus as it is saved. Times are in seconds.</summary>
-public readonly record struct PrefsBonusData(float remainingTime, float initialTime, bool isActive, float multiplier)
+public readonly partial record struct PrefsBonusData(float remainingTime, float initialTime, bool isActive, float multiplier)
 {
     // Far beyond anything that play can reach: a record that exceeds these is damaged.
     private const float LongestTime = 7 * 24 * 60 * 60;
@@ -18,7 +19,7 @@ public readonly record struct PrefsBonusData(float remainingTime, float initialT
     {
         try
         {
-            record = JsonSerializer.Deserialize<PrefsBonusData>(json);
+            record = JsonSerializer.Deserialize(json, Json.Default.PrefsBonusData);
             return !record.isActive || record.IsPlausible;
         }
         catch (JsonException)
@@ -28,5 +29,9 @@ public readonly record struct PrefsBonusData(float remainingTime, float initialT
         }
     }
 
-    public string ToJson() => JsonSerializer.Serialize(this);
+    public string ToJson() => JsonSerializer.Serialize(this, Json.Default.PrefsBonusData);
+
+    // Written at build time, as the program makes no code while it runs.
+    [JsonSerializable(typeof(PrefsBonusData))]
+    private sealed partial class Json : JsonSerializerContext;
 }
