@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
@@ -126,7 +127,7 @@ public sealed class RealProgram : IDisposable
                 process.Refresh();
                 return process.TotalProcessorTime;
             }
-            catch (InvalidOperationException)
+            catch (Exception error) when (error is InvalidOperationException or Win32Exception)
             {
                 return TimeSpan.Zero;
             }
