@@ -62,7 +62,7 @@ public sealed partial class Sawmill
         flyingLogs.Launch(log, log.Position, () => hero.SellingTreesTravelStartPosition, sawmillSettings.TreeFlyTime, place =>
         {
             if (GoodsInFlight.Deliver(gameData, parcel))
-                ShowDelivery(parcel.TreeType, place);
+                ShowDelivery(parcel.Kind.TreeType, place);
             treeGetSound?.Play(place);
         });
     }
