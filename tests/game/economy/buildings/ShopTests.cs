@@ -17,7 +17,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Each_batch_leaves_the_stock_at_its_start_and_is_paid_as_its_log_lands()
+    public void Each_batch_leaves_the_stock_at_its_start_and_is_paid_as_its_log_lands_in_one_sale_at_a_time()
     {
         using var game = HomeScenario.Start(stock: 0, 30.6f, 0, 10);
         var shop = game.Clearing.shop.shopSettings;
@@ -28,6 +28,11 @@ public sealed class ShopTests
             (taken, held[type]) = ([.. taken, (Time.Now, type, (int)MathF.Round(held[type] - amount))], amount);
         game.Data.MoneyAmountIncreased += money => paid.Add((Time.Now, money));
 
+        // A second touch in the middle of the sale neither starts it over nor runs a second one beside it.
+        game.StepOn(game.Clearing.Shop);
+        game.Play(0.45);
+        game.Hero.Position += new Vector3(0, 0, -4);
+        game.Frames(3);
         game.StepOn(game.Clearing.Shop);
         game.Play(3);
 
