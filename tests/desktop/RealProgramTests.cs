@@ -28,6 +28,10 @@ public sealed class RealProgramTests() : RealProgramFixture(new Vector2Int(360, 
         program.WaitUntil(() => !IsCream(Display.ColorAt(panelEdge)));
         Display.Do(run);
         program.WaitUntil(() => SavedDepth(program.Saved) > 23);
+
+        // He is at the end of the clearing, and a busy machine may show it before he is within reach of a tree: he walks
+        // on until he stands at the trees.
+        PlayOnForASave(program);
         Display.Do(stop);
         program.WaitUntil(() => program.Saved.Floats.GetValueOrDefault(FirstWood) >= 1);
 
@@ -119,6 +123,19 @@ public sealed class RealProgramTests() : RealProgramFixture(new Vector2Int(360, 
 
     [Fact]
     public void A_kill_in_the_middle_of_play_loses_only_the_last_seconds() => KillCommand.Run(times: 3, seed: 1);
+
+    /// <summary>
+    /// Lets the game play on for at least the time between two saves of the felled trees, however slow the machine: each
+    /// of them writes the hour anew, and the first may come at once.
+    /// </summary>
+    private static void PlayOnForASave(RealProgram program)
+    {
+        for (var saves = 0; saves < 2; saves++)
+        {
+            var hour = program.Saved.Strings.GetValueOrDefault("LastExitTime");
+            program.WaitUntil(() => program.Saved.Strings.GetValueOrDefault("LastExitTime") != hour);
+        }
+    }
 
     private static bool IsCream(Color color) => color is { R: > 0.95f, G: > 0.9f, B: > 0.8f };
 

@@ -1,11 +1,18 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Grovara.Engine;
 
 /// <summary>
 /// Event handlers that a component has attached, each with the way to detach it again. A subscription is known by its
-/// handler and by the code that detaches it, so that attaching again from the same line replaces the earlier attachment.
+/// handler, by the code that detaches it and by what that code has captured, its source: attaching again from the same line
+/// to the same source replaces the earlier attachment, and each other source is a subscription of its own.
 /// </summary>
 internal sealed class Subscriptions
 {
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> CapturedFields = new();
+
     private readonly List<(Delegate Handler, Delegate Remove, Action Detach)> attached = [];
 
     public void Attach<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove)
@@ -47,9 +54,30 @@ internal sealed class Subscriptions
     {
         for (var i = 0; i < attached.Count; i++)
         {
-            if (attached[i].Handler.Equals(handler) && attached[i].Remove.Method == remove.Method)
+            var earlier = attached[i];
+            if (earlier.Handler.Equals(handler) && earlier.Remove.Method == remove.Method
+                && IsSameCapture(earlier.Remove.Target, remove.Target))
                 return i;
         }
         return -1;
     }
+
+    /// <summary>A lambda made anew on each call captures into a new object, so its captured values are compared.</summary>
+    private static bool IsSameCapture(object? earlier, object? later)
+    {
+        if (ReferenceEquals(earlier, later))
+            return true;
+        if (earlier is null || later is null || earlier.GetType() != later.GetType() || !IsCapture(earlier))
+            return false;
+
+        foreach (var field in CapturedFields.GetOrAdd(earlier.GetType(), type => type.GetFields()))
+        {
+            var (was, now) = (field.GetValue(earlier), field.GetValue(later));
+            if (!(IsCapture(was) ? IsSameCapture(was, now) : Equals(was, now)))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool IsCapture(object? target) => target?.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) == true;
 }

@@ -24,17 +24,17 @@ public sealed class ListeningTests : IDisposable
         forLife.Attach();
         Assert.Equal((2, 3), Ring(bell));
 
-        // Attaching from the same line to another source moves the handler there.
+        // Attaching from the same line to another source hears that one as well, and each goes when the component does.
         forLife.Source = otherBell;
         forLife.Attach();
-        Assert.Equal((3, 3), Ring(bell));
-        Assert.Equal((3, 4), Ring(otherBell));
+        Assert.Equal((3, 4), Ring(bell));
+        Assert.Equal((3, 5), Ring(otherBell));
 
         whileOn.SceneObject.Destroy();
         forLife.SceneObject.Destroy();
         run.Frame();
-        Assert.Equal((3, 4), Ring(bell));
-        Assert.Equal((3, 4), Ring(otherBell));
+        Assert.Equal((3, 5), Ring(bell));
+        Assert.Equal((3, 5), Ring(otherBell));
         Assert.Equal((0, 0), (bell.Listeners, otherBell.Listeners));
 
         // A destroyed component attaches nothing, for nothing would detach it.

@@ -77,6 +77,28 @@ public sealed class StoredKeyTests
         Assert.Equal(names.Order(), saved.Keys.Order());
     }
 
+    [Theory]
+    [InlineData(-5, 3, 3)]
+    [InlineData(4, -10, 0)]
+    [InlineData(int.MaxValue, 1, int.MaxValue)]
+    public void A_sum_starts_from_the_number_as_read_and_is_stored_as_it_will_be_read(int stored, int added, int total)
+    {
+        using var run = new ManualRun();
+        Preferences.SetInt("Seeds", stored);
+        var seeds = new IntKey("Seeds", least: 0);
+
+        Assert.Equal((total, total), (seeds.Add(added), run.Store.Snapshot().Ints["Seeds"]));
+    }
+
+    [Fact]
+    public void A_family_hands_out_one_key_for_each_index()
+    {
+        var wood = new KeyFamily<FloatKey>("Wood_", name => new FloatKey(name));
+
+        Assert.Same(wood[3], wood[3]);
+        Assert.Equal(("Wood_3", "Wood_4"), (wood[3].Name, wood[4].Name));
+    }
+
     [Fact]
     public void A_switch_puts_its_fallback_into_the_file_the_first_time_it_is_read()
     {

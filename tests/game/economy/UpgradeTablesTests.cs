@@ -5,17 +5,29 @@ public sealed class UpgradeTablesTests
     [Fact]
     public void The_tables_keep_step_with_the_trees()
     {
-        using var run = new ManualRun();
-        var tables = new Assets().Economy.Progression.GetCurrentSetting();
+        using var game = Playthrough.PastTheHints();
+        var assets = game.Assets;
+        var tables = assets.Economy.Progression.GetCurrentSetting();
         var (axes, sawmills, trees) = (tables.AxeUpgradesSettings, tables.SawmillUpgradesSettings, tables.TreesSettings);
 
-        Assert.Equal(5, Math.Ceiling(trees.GetTreeSetting(1)!.lives / axes.Nearest(1).damage));
-        Assert.Equal(Enumerable.Range(1, (trees.WoodTypeNumbersAmount + 4) * 4 + 2),
-            axes.UpgradeSettings.Select(row => row.level));
+        Assert.Equal(5, HitsToFell(trees.GetTreeSetting(1)!, axes.Nearest(1)));
+        Assert.Equal(Enumerable.Range(1, axes.UpgradeSettings.Count), axes.UpgradeSettings.Select(row => row.level));
+
+        // The wizard prices some offers by axe levels ahead of the player's, and so the table runs on past the last wood:
+        // there, with the axe that fells it as the first axe fells the first wood, every level they count is in the table.
+        var lastWood = trees.GetTreeSetting(trees.WoodTypeNumbersAmount)!;
+        var axe = axes.UpgradeSettings.First(row => HitsToFell(lastWood, row) <= 5).level;
+        var stock = assets.Wizard.Stock;
+        var levelOffers = stock.wizardShopFirstItems.Concat(stock.wizardShopItems).Where(offer => offer.goodsEntity.useLevelEquivalent);
+        Assert.NotEmpty(levelOffers);
+        Assert.All(levelOffers, offer =>
+            Assert.NotNull(axes.GetAxeUpgradeSetting((int)offer.goodsEntity.GetEquivalentLevel(axe, lastWood.treeTypeNumber))));
         Assert.All(axes.UpgradeSettings.Zip(axes.UpgradeSettings.Skip(1)), pair =>
             Assert.True(pair.Second.cost > pair.First.cost && pair.Second.damage > pair.First.damage));
         Assert.All(sawmills.UpgradeSettings.Zip(sawmills.UpgradeSettings.Skip(1)), pair =>
             Assert.True(CoinsPerHour(pair.Second) > CoinsPerHour(pair.First)));
+
+        static double HitsToFell(TreeSetting wood, AxeUpgradeSetting axe) => Math.Ceiling(wood.lives / axe.damage);
 
         double CoinsPerHour(SawmillUpgradeSetting row) =>
             row.idleIncomePerHour * trees.GetTreeSetting(row.treeTypeIndex)!.coinsIncomePerWholeTree;

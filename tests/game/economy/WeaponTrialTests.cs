@@ -46,6 +46,24 @@ public sealed class WeaponTrialTests
     }
 
     [Fact]
+    public void A_weapon_found_during_a_trial_waits_for_the_trial_s_end_and_is_then_his()
+    {
+        using var game = Start(Saves.PastTheHints());
+        game.GrowOnlyCommonTrees();
+        Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
+        game.JumpTo(new Vector2(0, 62));
+        var find = Scene.Find<WeaponCollectable>()!;
+        var (found, place) = (find.weaponIndex, find.Position.ToVector2());
+
+        Try(game, BigTooth);
+        game.JumpTo(place);
+        Assert.Equal(game.Weapon(BigTooth).Name, game.HeldWeapon);
+        game.Play(60);
+
+        Assert.Equal((game.Weapon(found).Name, found), (game.HeldWeapon, game.Data.CurrentWeaponIndex));
+    }
+
+    [Fact]
     public void An_unreadable_entry_costs_no_other_weapon()
     {
         using var game = Start(Saves.PastTheHints().With(WeaponData.UnlockKey, "?:14::99999999999:4"));

@@ -6,6 +6,7 @@ public sealed class TimeAwayTests
     public void The_game_saves_when_it_went_away_and_knows_how_long_it_was()
     {
         using var game = Playthrough.PastTheHints();
+        game.Frame(TimeSpan.FromHours(1).TotalSeconds);
         game.Runtime.Pause();
         Assert.Contains("ApplicationCloseTime", game.Store.Snapshot().Strings.Keys);
 

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
@@ -9,7 +10,11 @@ namespace Grovara.Playtest;
 /// </summary>
 public sealed class RealProgram : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    // A busy machine gives the program less of its processors, and the program gets less done in a second. Patience is
+    // therefore counted in the processor time that the program has had, on which it gets as far however busy the machine
+    // is. Only a program that hangs without working waits out the wall clock's limit.
+    private static readonly TimeSpan MostWork = TimeSpan.FromMinutes(4);
+    private static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(15);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(20);
 
     private readonly string dataFolder;
@@ -72,19 +77,28 @@ public sealed class RealProgram : IDisposable
     /// <summary>Another process cannot be stepped, so this watches it until the condition holds.</summary>
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        var waited = Stopwatch.StartNew();
+        var patience = new Patience(process);
         while (!condition())
         {
             if (process.WaitForExit(PollInterval))
                 throw new PlayFailure($"The program ended with {process.ExitCode} before: {what}\n{errors.Result}");
-            if (waited.Elapsed > Patience)
-                throw new PlayFailure($"Waited in vain for: {what}");
+            if (patience.IsOver)
+                throw new PlayFailure($"Waited in vain for: {what} ({patience})");
         }
     }
 
     /// <returns>The exit code, and what the program wrote to the terminal.</returns>
-    public (int Code, string Errors) WaitForExit() =>
-        process.WaitForExit(Patience) ? (process.ExitCode, errors.Result) : throw new PlayFailure("The program does not end.");
+    public (int Code, string Errors) WaitForExit()
+    {
+        var patience = new Patience(process);
+        while (!process.WaitForExit(PollInterval))
+        {
+            if (patience.IsOver)
+                throw new PlayFailure($"The program does not end ({patience}).");
+        }
+
+        return (process.ExitCode, errors.Result);
+    }
 
     /// <summary>Sends SIGTERM.</summary>
     public (int Code, string Errors) Quit()
@@ -104,5 +118,31 @@ public sealed class RealProgram : IDisposable
     {
         Kill();
         process.Dispose();
+    }
+
+    private sealed class Patience(Process process)
+    {
+        private readonly Stopwatch waited = Stopwatch.StartNew();
+        private readonly TimeSpan worked = ProcessorTime(process);
+
+        public bool IsOver => Worked > MostWork || waited.Elapsed > HangLimit;
+
+        private TimeSpan Worked => ProcessorTime(process) - worked;
+
+        public override string ToString() => $"{Worked.TotalSeconds:0} s of work in {waited.Elapsed.TotalSeconds:0} s";
+
+        // An ended program has no processor time to ask for; the caller learns of its end from the process itself.
+        private static TimeSpan ProcessorTime(Process process)
+        {
+            try
+            {
+                process.Refresh();
+                return process.TotalProcessorTime;
+            }
+            catch (Exception error) when (error is InvalidOperationException or Win32Exception)
+            {
+                return TimeSpan.Zero;
+            }
+        }
     }
 }

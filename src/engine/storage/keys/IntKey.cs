@@ -11,10 +11,13 @@ public sealed class IntKey(string name, int fallback = 0, int least = int.MinVal
         set => Preferences.SetInt(Name, value);
     }
 
-    /// <summary>Adds to the stored number, stopping at the ends of the range, and returns the new total.</summary>
+    /// <summary>
+    /// Adds to the number as it is read, stopping at the ends of the range and at <paramref name="least"/>, and returns the new
+    /// total: a stored number below the least counts as the least, and none is stored that would read otherwise.
+    /// </summary>
     public int Add(int amount)
     {
-        var total = int.CreateSaturating((long)Preferences.GetInt(Name, fallback) + amount);
+        var total = Math.Max(least, int.CreateSaturating((long)Value + amount));
         Preferences.SetInt(Name, total);
         return total;
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Grovara.Engine;
@@ -5,8 +6,12 @@ namespace Grovara.Engine;
 /// <summary>Saved keys of one kind whose names are a prefix and an index, such as the wood of each tree type.</summary>
 public sealed class KeyFamily<TKey>(string prefix, Func<string, TKey> keyNamed)
 {
-    /// <summary>A new key for each call: a caller that asks often keeps the ones it uses.</summary>
-    public TKey this[int index] => keyNamed(NameOf(index));
+    // A key holds only its name and how it is read, so one serves every run; runs side by side share a family.
+    private readonly ConcurrentDictionary<int, TKey> keys = new();
+    private readonly Func<string, TKey> make = keyNamed;
+
+    /// <summary>The key of that index, made the first time it is asked for.</summary>
+    public TKey this[int index] => keys.GetOrAdd(index, static (index, family) => family.make(family.NameOf(index)), this);
 
     public string NameOf(int index) => prefix + index.ToString(CultureInfo.InvariantCulture);
 }

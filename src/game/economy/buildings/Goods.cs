@@ -1,14 +1,20 @@
 namespace GrovaraGame;
 
-/// <summary>A parcel on its way to the hero: money, or whole units of the wood of one tree type.</summary>
-/// <param name="TreeType">The tree type number of wood, from 1; <see cref="Coins"/> for money.</param>
-public readonly record struct Goods(int TreeType, double Amount)
+/// <summary>
+/// A parcel on its way to the hero: money, or whole units of the wood of one tree type. Each is a parcel of its own, however
+/// much another holds, so that the ledger strikes the very one that landed.
+/// </summary>
+public sealed class Goods
 {
-    public const int Coins = 0;
+    private Goods(GoodsKind kind, double amount) => (Kind, Amount) = (kind, amount);
 
-    public bool IsMoney => TreeType == Coins;
+    public GoodsKind Kind { get; }
+    public double Amount { get; }
 
-    public static Goods Money(double coins) => new(Coins, coins);
+    public static Goods Money(double coins) => new(GoodsKind.Money, coins);
 
-    public static Goods Wood(int treeType, int units) => new(treeType, units);
+    public static Goods Wood(int treeType, int units) => new(GoodsKind.WoodOf(treeType), units);
+
+    /// <summary>For what a saved game left in the air.</summary>
+    public static Goods Of(GoodsKind kind, double amount) => new(kind, amount);
 }

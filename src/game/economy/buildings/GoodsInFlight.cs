@@ -11,7 +11,8 @@ public static class GoodsInFlight
     private static readonly KeyFamily<DoubleKey> WoodKeys = new("WoodInFlight_", name => new DoubleKey(name, least: 0));
 
     // What is saved is the sum of these for each kind of goods, so that it is exactly nothing once the last of them is in.
-    private static readonly RunLocal<List<Goods>> Parcels = new(() => []);
+    // A parcel is known by itself, not by what it holds, so one that landed already cannot strike another of the same worth.
+    private static readonly RunLocal<HashSet<Goods>> Parcels = new(() => new(ReferenceEqualityComparer.Instance));
 
     /// <summary>The money in the air, as saved.</summary>
     public static double Money => MoneyKey.Value;
@@ -19,8 +20,8 @@ public static class GoodsInFlight
     /// <summary>Books goods that have left their stock. Take them out of it in the same frame.</summary>
     public static void Send(Goods parcel)
     {
-        Parcels.Value.Add(parcel);
-        Save(parcel.TreeType);
+        if (Parcels.Value.Add(parcel))
+            Save(parcel.Kind);
     }
 
     /// <summary>Gives a parcel that was sent to the hero's purse or inventory, once.</summary>
@@ -30,7 +31,7 @@ public static class GoodsInFlight
         if (!Parcels.Value.Remove(parcel))
             return false;
 
-        Save(parcel.TreeType);
+        Save(parcel.Kind);
         Give(gameData, parcel);
         return true;
     }
@@ -43,30 +44,30 @@ public static class GoodsInFlight
     {
         // Parcels of a scene that was unloaded: its logs went with it, and its goods are in the saved sums.
         Parcels.Value.Clear();
-        foreach (var kind in gameData.TreeTypes.Prepend(Goods.Coins))
+        foreach (var kind in gameData.TreeTypes.Select(GoodsKind.WoodOf).Prepend(GoodsKind.Money))
         {
             var key = KeyOf(kind);
             var amount = key.Value;
             key.Delete();
             if (amount > 0)
-                Give(gameData, new Goods(kind, amount));
+                Give(gameData, Goods.Of(kind, amount));
         }
     }
 
     private static void Give(GameData gameData, Goods goods)
     {
-        if (goods.IsMoney)
+        if (goods.Kind.IsMoney)
             gameData.Money = Math.Min(gameData.Money + goods.Amount, double.MaxValue);
         else
-            gameData.AddTreesAmount(goods.TreeType, (float)goods.Amount);
+            gameData.AddTreesAmount(goods.Kind.TreeType, (float)goods.Amount);
     }
 
-    private static void Save(int kind)
+    private static void Save(GoodsKind kind)
     {
         var sum = 0d;
         foreach (var parcel in Parcels.Value)
         {
-            if (parcel.TreeType == kind)
+            if (parcel.Kind == kind)
                 sum += parcel.Amount;
         }
 
@@ -77,5 +78,5 @@ public static class GoodsInFlight
             key.Delete();
     }
 
-    private static DoubleKey KeyOf(int kind) => kind == Goods.Coins ? MoneyKey : WoodKeys[kind];
+    private static DoubleKey KeyOf(GoodsKind kind) => kind.IsMoney ? MoneyKey : WoodKeys[kind.TreeType];
 }

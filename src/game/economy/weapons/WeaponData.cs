@@ -72,8 +72,7 @@ public sealed class WeaponData
     public int GetWeaponUnlockNum(int index) => UnlockNumKeys[index].Value;
 
     /// <summary>Adds to the weapon's count of trials.</summary>
-    public void SetWeaponUnlockNum(int index, int num) =>
-        UnlockNumKeys[index].Value = int.CreateSaturating((long)GetWeaponUnlockNum(index) + num);
+    public void SetWeaponUnlockNum(int index, int num) => UnlockNumKeys[index].Add(num);
 
     /// <summary>Lends the hero a weapon for about a minute. A trial that still runs is finished first.</summary>
     public IEnumerator TrialWeapon(int trialIndex)

@@ -18,7 +18,6 @@ public sealed class TreesAmountController : IDisposable
     private const float SmallestSavedChange = 0.001f;
     private const int GainsPerReport = 50;
 
-    private readonly Dictionary<int, FloatKey> woodKeys = [];
     private readonly Dictionary<int, float> cachedTreesAmountValues = [];
     private readonly Dictionary<int, float> prefsTreesAmountValues = [];
     private float prevUpdateTime = Time.Now;
@@ -42,13 +41,7 @@ public sealed class TreesAmountController : IDisposable
         }
     }
 
-    public FloatKey WoodKey(int treeTypeNumber)
-    {
-        if (!woodKeys.TryGetValue(treeTypeNumber, out var key))
-            woodKeys[treeTypeNumber] = key = WoodKeys[treeTypeNumber];
-
-        return key;
-    }
+    public FloatKey WoodKey(int treeTypeNumber) => WoodKeys[treeTypeNumber];
 
     public float GetTreesAmount(int treeTypeNumber) => GetTreesAmount(treeTypeNumber, out _);
 

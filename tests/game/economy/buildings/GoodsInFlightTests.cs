@@ -21,6 +21,20 @@ public sealed class GoodsInFlightTests
     }
 
     [Fact]
+    public void A_parcel_is_given_once_though_another_of_the_same_worth_is_in_the_air()
+    {
+        using var game = Playthrough.PastTheHints();
+        var (first, second) = (Goods.Money(5), Goods.Money(5));
+        GoodsInFlight.Send(first);
+        GoodsInFlight.Send(second);
+
+        Assert.Equal((true, false), (GoodsInFlight.Deliver(game.Data, first), GoodsInFlight.Deliver(game.Data, first)));
+        Assert.Equal((5, 5), (game.Money, GoodsInFlight.Money));
+        Assert.True(GoodsInFlight.Deliver(game.Data, second));
+        Assert.Equal((10, 0), (game.Money, GoodsInFlight.Money));
+    }
+
+    [Fact]
     public void A_sale_left_unpaid_in_a_save_is_paid_once_at_the_start()
     {
         using var game = new Playthrough(Saves.PastTheHints().With("MoneyAmountDouble", "10").With("UnpaidSaleMoney", "32.5"));

@@ -84,6 +84,28 @@ public sealed class SawmillTests
         Assert.Equal((503, 0), (game.Data.GetTreesAmount(1), game.Sawmill.WholeUnits));
     }
 
+    /// <summary>The logs shown are the stock's share of the slots, and the units that do not divide ride on the last to fly.</summary>
+    [Theory]
+    [InlineData(7.9f)]
+    [InlineData(450.5f)]
+    [InlineData(503)]
+    public void The_stock_is_spread_over_its_logs_and_the_first_slots_carry_the_spare_units(float stock)
+    {
+        using var game = HomeScenario.Start(stock);
+        var mill = game.Sawmill;
+        var (whole, slots) = ((int)stock, mill.treesRoot.Children.Count());
+        var logs = (int)Math.Ceiling(whole / (double)mill.MaxCapacity * slots);
+        Assert.Equal(logs, mill.treesRoot.Children.Count(slot => slot.Children.Any()));
+
+        var (landed, held) = (new List<int>(), 0f);
+        game.Data.TreesAmountChanged += (_, amount, _) => (landed, held) = ([.. landed, (int)MathF.Round(amount - held)], amount);
+        game.StepOn(mill.collectCollision);
+        game.Play(3);
+
+        var (each, spare) = Math.DivRem(whole, logs);
+        Assert.Equal([.. Enumerable.Repeat(each, logs - spare), .. Enumerable.Repeat(each + 1, spare)], landed);
+    }
+
     [Fact]
     public void Leaving_in_the_middle_of_a_hand_over_takes_all_of_it_along()
     {

@@ -17,6 +17,34 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Each_batch_leaves_the_stock_at_its_start_and_is_paid_as_its_log_lands_in_one_sale_at_a_time()
+    {
+        using var game = HomeScenario.Start(stock: 0, 30.6f, 0, 10);
+        var shop = game.Clearing.shop.shopSettings;
+        (shop.maxBuyoutProcessTime, shop.expectedBetweenTreesDaley) = (2, 0.1f);
+        var held = new[] { 1, 2, 3 }.ToDictionary(type => type, game.Data.GetTreesAmount);
+        var (taken, paid) = (new List<(double Time, int Type, int Units)>(), new List<(double Time, double Money)>());
+        game.Data.TreesAmountChanged += (type, amount, _) =>
+            (taken, held[type]) = ([.. taken, (Time.Now, type, (int)MathF.Round(held[type] - amount))], amount);
+        game.Data.MoneyAmountIncreased += money => paid.Add((Time.Now, money));
+
+        // A second touch in the middle of the sale neither starts it over nor runs a second one beside it.
+        game.StepOn(game.Clearing.Shop);
+        game.Play(0.45);
+        game.Hero.Position += new Vector3(0, 0, -4);
+        game.Frames(3);
+        game.StepOn(game.Clearing.Shop);
+        game.Play(3);
+
+        // Ten batches of 3 of the first wood and five of 2 of the third, as the shop's pace divides them.
+        Assert.Equal([.. Enumerable.Repeat((1, 3), 10), .. Enumerable.Repeat((3, 2), 5)],
+            taken.Select(batch => (batch.Type, batch.Units)));
+        Assert.All(taken.Zip(taken.Skip(1)), pair => Assert.Equal(0.1, pair.Second.Time - pair.First.Time, 1 / 60.0 + 1e-9));
+        Assert.Equal(taken.Select(batch => batch.Units * PriceOf(game, batch.Type)), paid.Select(payment => payment.Money));
+        Assert.All(taken.Zip(paid), pair => Assert.Equal(shop.treeFlyTime, pair.Second.Time - pair.First.Time, 1 / 60.0 + 1e-9));
+    }
+
+    [Fact]
     public void An_empty_visit_does_not_close_the_shop()
     {
         using var game = Playthrough.PastTheHints();

@@ -80,6 +80,33 @@ public sealed class HeroWeaponTests
         Assert.Equal(swings, game.SwingsToFell(game.Plant(new(2, 0, 0))));
     }
 
+    /// <summary>
+    /// A tree with exactly one hit's health falls to one swing, and one with a hair more needs a second: so the hit takes
+    /// that axe level's damage times the weapon's factor, neither the row below nor the one above.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(23, 3)]
+    [InlineData(61, 9)]
+    public void One_hit_takes_his_own_axe_level_s_damage_times_the_weapon_s_factor(int level, int weapon)
+    {
+        using var game = new Playthrough(Saves.PastTheHints().With("AxeLevel", level).With("CurrentWeaponIndex", weapon));
+        var tables = game.Assets.Economy.Progression.GetCurrentSetting();
+        var factor = game.Weapon(weapon).DamageFactor();
+        var damage = tables.AxeUpgradesSettings.Nearest(level).damage * factor;
+        Assert.NotEqual(tables.AxeUpgradesSettings.Nearest(level - 1).damage * factor, damage);
+
+        var wood = tables.TreesSettings.GetTreeSetting(ToughestType)!;
+        foreach (var (lives, swings) in new[] { (damage, 1), (damage * (1 + 1e-9), 2) })
+        {
+            wood.lives = lives;
+            var tree = game.Plant(new(2, 0, 0), ToughestType);
+            Assert.Equal((lives, swings), (lives, game.SwingsToFell(tree)));
+            tree.Dispose();
+            game.Play(1);
+        }
+    }
+
     [Fact]
     public void The_skill_mows_what_he_runs_into_and_the_blade_rests_after_it()
     {

@@ -33,6 +33,20 @@ public sealed class FellingTests : IDisposable
     }
 
     [Fact]
+    public void A_felled_tree_of_every_wood_gives_at_least_one_whole_unit_however_many_its_parts()
+    {
+        Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
+        var woods = Enumerable.Range(1, game.Assets.Trees.Presets.Count).ToList();
+        foreach (var type in woods)
+        {
+            game.Strike(game.Plant(new Vector3(0, 0, 3), type));
+            game.Play(3);
+        }
+
+        Assert.All(woods, type => Assert.Equal((type, 1), (type, (int)game.Data.GetTreesAmount(type))));
+    }
+
+    [Fact]
     public void A_felled_tree_throws_its_drops_and_its_parts_wait_a_moment_before_they_fly_to_him()
     {
         game.Assets.Pickups.Drops.Common.defaultSettings!.shouldAtLeastSpawnOneCollectable = true;

@@ -8,13 +8,14 @@ public sealed class SpecialTreeTests : IDisposable
     private readonly Playthrough game = Playthrough.PastTheHints();
 
     private OverrideTreeSelector Planter => game.Assets.Trees.BonusSelector;
+    private OverrideTreeSettings Settings => Planter.overrideTreeProbabilitySpawnSettings;
 
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_first_bonus_tree_follows_the_first_felled_tree_and_holds_attack_speed()
     {
-        Planter.overrideTreeProbabilitySpawnSettings.startProbability = 1;
+        RollABonusTreeEverySecond();
         game.JumpTo(BeforeTheForest);
         game.Play(12);
         Assert.Null(Scene.Find<BonusTree>());
@@ -28,6 +29,56 @@ public sealed class SpecialTreeTests : IDisposable
         game.JumpTo(tree.Position.ToVector2() - Vector2.UnitY * 1.4f);
         game.WaitUntil(() => game.Data.BonusData.IsBonusActive(CollectableType.AttackSpeedBonus), seconds: 10);
         game.WaitUntil(() => !tree.SceneObject.Active, seconds: 2);
+    }
+
+    /// <summary>In the edge of the first zone stand its first woods; halfway down the next zone, its third, the eighth.</summary>
+    [Theory]
+    [InlineData(1, 21, true)]
+    [InlineData(10, 21, false)]
+    [InlineData(10, Forest.ZoneLength + 97.5f, true)]
+    public void A_special_tree_grows_only_near_the_hero_and_among_the_woods_unlocked_last(int unlocked, float depth, bool grows)
+    {
+        game.Data.AddTreesAmount(unlocked, 1);
+        game.Data.OnFirstBonusTreeSpawned();
+        Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
+        game.JumpTo(new Vector2(0, depth));
+        RollABonusTreeEverySecond();
+
+        game.Play(5);
+
+        var tree = Scene.Find<BonusTree>();
+        Assert.Equal(grows, tree is not null);
+        if (tree is null)
+            return;
+        var slot = Forest.SlotNear(tree.Position.ToVector2());
+        Assert.InRange(Vector2.Distance(slot.SpawnPosition.ToVector2(), game.Place), 0, Settings.maxDistanceFromPlayer);
+        Assert.InRange(slot.TreeTypeID, unlocked - Settings.spawnOnLastTreeTypesAmount + 1, unlocked);
+    }
+
+    [Fact]
+    public void A_bonus_tree_s_first_drop_is_its_own_once_and_later_ones_come_from_the_table()
+    {
+        // The rain comes only as the first drop.
+        var drops = game.Assets.Pickups.Drops.BonusTree;
+        var rows = drops.GetCurrentSetting().TreeCollectables.ToList();
+        var rain = rows.FindIndex(row => row.collectableTemplate == game.Assets.Pickups.Rain);
+        (drops.uniqueFirstSpawnElemIndex, rows[rain].spawnProbabilityCurve) = (rain, Curve.Constant(0));
+        CollectableType[] others = [CollectableType.AttackSpeedBonus, CollectableType.DamageBonus, CollectableType.RangeBonus];
+        Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
+        game.JumpTo(new Vector2(0, 38));
+        game.JumpTo(Scene.Find<TeleportCollectable>()!.Position.ToVector2());
+
+        Plant();
+        Fell(Scene.Find<BonusTree>()!);
+        game.Play(3);
+        Assert.True(game.Data.BonusData.IsBonusActive(CollectableType.RainBonus));
+        Assert.DoesNotContain(others, game.Data.BonusData.IsBonusActive);
+        Assert.Equal(1, game.Store.Snapshot().Ints.GetValueOrDefault("BonusTreeFirstCollectableSpawned"));
+
+        Plant();
+        Fell(Scene.Find<BonusTree>()!);
+        game.Play(3);
+        Assert.Single(others, game.Data.BonusData.IsBonusActive);
     }
 
     [Fact]
@@ -187,6 +238,30 @@ public sealed class SpecialTreeTests : IDisposable
         templates.treesChunksOnZoneStart.ForEach(ObjectPool.RemoveAllObjects);
         game.JumpTo(place);
         Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: true);
+    }
+
+    /// <summary>
+    /// Gives the bonus trees settings whose roll says yes every second. The roll keeps the entry that it made at its first
+    /// turn, at the start, so the settings are new ones and the roll is made anew.
+    /// </summary>
+    private void RollABonusTreeEverySecond()
+    {
+        var settings = (BonusTreeSettings)Planter.overrideTreeProbabilitySpawnSettings;
+        Planter.overrideTreeProbabilitySpawnSettings = new BonusTreeSettings
+        {
+            axeHitsNeededToDestroy = settings.axeHitsNeededToDestroy,
+            delayAfterFirstTreeDestructionToGetBonusTree = settings.delayAfterFirstTreeDestructionToGetBonusTree,
+            spawnCheckTime = 1,
+            startProbability = 1,
+            spawnCurveNormalized = Curve.Constant(1),
+            prevSpawnsAmount = 1,
+            maxSpawnAmountAtTheSameTime = 1,
+            prevSpawnStayTime = 1,
+            spawnOnLastTreeTypesAmount = settings.spawnOnLastTreeTypesAmount,
+            maxDistanceFromPlayer = settings.maxDistanceFromPlayer,
+            defaultSettings = settings.defaultSettings,
+        };
+        Planter.Initialize(game.Data);
     }
 
     /// <summary>Returns the number of seeds that it cost.</summary>

@@ -17,6 +17,28 @@ public sealed class WeightedRollTests : IDisposable
     }
 
     [Fact]
+    public void Each_kind_of_tree_remembers_its_own_drops_whichever_table_it_rolls()
+    {
+        using var game = Playthrough.PastTheHints();
+        var pickups = game.Assets.Pickups;
+        TreeCollectablesSettings Table() => new()
+        {
+            Name = "Coin Collectables Settings",
+            maxSpawnAmountAtTheSameTime = 1,
+            defaultSettings = new()
+            {
+                treeCollectables =
+                [
+                    new() { collectableTemplate = pickups.Coin, prevSpawnStayTime = 100, spawnProbabilityCurve = Curve.Constant(1) },
+                ],
+            },
+        };
+
+        int Drops(int kind) => pickups.Fortune.GetTreeCollectables(kind, Table()).Count();
+        Assert.Equal((1, 0, 1, 0), (Drops(0), Drops(0), Drops(1), Drops(1)));
+    }
+
+    [Fact]
     public void Only_the_outcomes_that_are_taken_are_remembered()
     {
         var coins = new Entry(1, chance: 1, inARow: 100, stay: 10, copies: 8);

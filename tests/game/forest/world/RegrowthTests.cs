@@ -121,13 +121,23 @@ public sealed class RegrowthTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Rain_falls_dims_the_sun_and_speeds_regrowth_until_it_ends(bool restartMeanwhile)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Rain_falls_dims_the_sun_and_speeds_regrowth_until_it_ends(bool felledInTheRain, bool restartMeanwhile)
     {
-        game.FellAtTheEdge();
         var sunshine = Sun.Main!.Intensity;
+        if (!felledInTheRain)
+            game.FellAtTheEdge();
         game.MakeItRain();
+        if (felledInTheRain)
+        {
+            // Its wait is drawn at the rain's pace, and saved at the usual one.
+            game.FellAtTheEdge();
+            var growTime = game.Assets.Economy.Progression.GetCurrentSetting().TreesSettings.GetGrowTimeRange(1);
+            Assert.InRange(SavedWait(), growTime.X - 1, growTime.Y);
+        }
+
         if (restartMeanwhile)
         {
             // The rain holds still while the game is closed, so the time away counts at the usual pace.

@@ -3,7 +3,7 @@ namespace Grovara.Tests;
 public sealed class StreamingTests
 {
     [Fact]
-    public void Running_far_out_and_teleporting_home_shows_no_gap_and_no_missing_tree_and_piles_nothing_up()
+    public void Running_far_out_and_back_and_teleporting_home_shows_no_gap_and_no_missing_tree_and_piles_nothing_up()
     {
         using var game = Playthrough.PastTheHints();
         game.GrowOnlyCommonTrees();
@@ -19,6 +19,13 @@ public sealed class StreamingTests
             game.Hero.Position = game.Hero.Position with { Z = z };
             game.Frame();
             counts.Add(Scene.ObjectCount);
+        }
+
+        // Back a stretch on foot, where each chunk ahead goes as it leaves the view.
+        for (var z = game.Hero.Position.Z; z > 2400; z -= 4)
+        {
+            game.Hero.Position = game.Hero.Position with { Z = z };
+            game.Frame();
         }
 
         game.Hero.TeleportToBase();
@@ -154,7 +161,11 @@ public sealed class StreamingTests
         for (var i = 1; i < row.Count; i++)
             Assert.Equal((row[i - 1].Index + 1, row[i - 1].Bounds.Max.Z), (row[i].Index, row[i].Bounds.Min.Z));
 
+        // Nor is a chunk kept at either end once it has left the view, but for the last one standing.
         var view = Camera.Main!.Frustum;
+        Assert.True(row.Count == 1 || view.Intersects(row[0].LookBounds), "A chunk behind is kept out of view.");
+        Assert.True(row.Count == 1 || view.Intersects(row[^1].LookBounds), "A chunk ahead is kept out of view.");
+
         var slots = row.OfType<TreesChunk>().SelectMany(chunk => chunk.TreesSpawnParams).ToList();
         Assert.DoesNotContain(slots,
             slot => !slot.IsTreeSpawned && !slot.IsFelled && !slot.IsForbiddenToSpawn && view.Intersects(slot.TreeBounds));

@@ -19,7 +19,7 @@ public sealed partial class Sawmill
         if (createdTreesVisual.Count == 0)
             return;
 
-        state = State.HandingOver;
+        BeginHandOver();
         collectRoutine = MoveStorageToPlayer(sawmillSettings.MaxCollectProcessTime, sawmillSettings.MaxBetweenTreesDaley).Start();
     }
 
@@ -47,7 +47,7 @@ public sealed partial class Sawmill
         }
 
         collectRoutine = null;
-        state = State.Counting;
+        EndHandOver();
 
         // A unit may have been finished meanwhile.
         UpdateStorageVisual();
@@ -62,7 +62,7 @@ public sealed partial class Sawmill
         flyingLogs.Launch(log, log.Position, () => hero.SellingTreesTravelStartPosition, sawmillSettings.TreeFlyTime, place =>
         {
             if (GoodsInFlight.Deliver(gameData, parcel))
-                ShowDelivery(parcel.TreeType, place);
+                ShowDelivery(parcel.Kind.TreeType, place);
             treeGetSound?.Play(place);
         });
     }
@@ -77,11 +77,10 @@ public sealed partial class Sawmill
     /// <summary>Gives the hero at once all that is on its way to him.</summary>
     private void FinishHandOver()
     {
-        if (state is State.HandingOver)
+        if (EndHandOver())
         {
             ClearStorageVisual();
             this.StopRoutineIfRunning(ref collectRoutine);
-            state = State.Counting;
         }
 
         flyingLogs.LandAll();

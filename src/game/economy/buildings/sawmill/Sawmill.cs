@@ -64,6 +64,44 @@ public sealed partial class Sawmill : UIInteractableObject
     /// <summary>Whether the stock in memory is the true one. At all other times it is the saved one.</summary>
     private bool IsCounting => state is State.Counting or State.HandingOver;
 
+    // The transitions of the state, the only places that change it. Each leaves a state that it does not start from alone.
+
+    private void Open()
+    {
+        if (state is State.Off)
+            state = State.Counting;
+    }
+
+    private void Close() => state = State.Off;
+
+    private void BeginHandOver()
+    {
+        if (state is State.Counting)
+            state = State.HandingOver;
+    }
+
+    /// <returns>Whether a hand-over was running.</returns>
+    private bool EndHandOver()
+    {
+        if (state is not State.HandingOver)
+            return false;
+
+        state = State.Counting;
+        return true;
+    }
+
+    private void GoToBackground()
+    {
+        if (state is State.Counting)
+            state = State.Paused;
+    }
+
+    private void ComeBack()
+    {
+        if (state is State.Paused)
+            state = State.Counting;
+    }
+
     /// <summary>All that a sawmill needs while its clearing is locked.</summary>
     public void Attach(GameData gameData)
     {
@@ -77,8 +115,7 @@ public sealed partial class Sawmill : UIInteractableObject
         Attach(gameData);
         Listen(OnSawmillLevelChanged, h => gameData.SawmillLevelChanged += h, h => gameData.SawmillLevelChanged -= h);
         RestoreCapacity();
-        if (state is State.Off)
-            state = State.Counting;
+        Open();
     }
 
     /// <summary>Brings the stock up to the present, and shows it.</summary>
@@ -130,7 +167,7 @@ public sealed partial class Sawmill : UIInteractableObject
             FinishHandOver();
         SaveCapacity();
         ClearStorageVisual();
-        state = State.Off;
+        Close();
     }
 
     protected override void OnDestroy()
@@ -190,13 +227,13 @@ public sealed partial class Sawmill : UIInteractableObject
         {
             FinishHandOver();
             SaveCapacity();
-            if (state is State.Counting)
-                state = State.Paused;
+            GoToBackground();
         }
         else if (state is State.Paused)
         {
+            // Brought up to the present while the saved stock is still the true one.
             RestoreCapacity();
-            state = State.Counting;
+            ComeBack();
         }
     }
 

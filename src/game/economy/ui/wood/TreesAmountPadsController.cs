@@ -72,12 +72,9 @@ public sealed class TreesAmountPadsController : Component
     {
         this.gameData = gameData;
         treesData.Clear();
-        gameData.TreesAmountChanged += OnAmountChanged;
-        gameData.LastActivatedZoneBuildingsIndexChanged += _ =>
-        {
-            newZone = true;
-            UpdateVisual(expended, expendChanged: false);
-        };
+        ListenUntilDestroyed(OnAmountChanged, h => gameData.TreesAmountChanged += h, h => gameData.TreesAmountChanged -= h);
+        ListenUntilDestroyed(OnZoneBuildingsActivated,
+            h => gameData.LastActivatedZoneBuildingsIndexChanged += h, h => gameData.LastActivatedZoneBuildingsIndexChanged -= h);
     }
 
     protected override void OnCreate()
@@ -101,6 +98,12 @@ public sealed class TreesAmountPadsController : Component
     protected override void OnDestroy() => RoutineUtils.Stop(animationRoutine);
 
     private void OnLastPadChanged(UIRect lastPad) => Reanchor();
+
+    private void OnZoneBuildingsActivated(int zoneIndex)
+    {
+        newZone = true;
+        UpdateVisual(expended, expendChanged: false);
+    }
 
     private void Reanchor()
     {
