@@ -10,6 +10,10 @@ internal sealed class SpecialTreeRecipe(Assets assets)
     private const float NearestToHero = 2.8f;
     private const float FarthestFromHero = 5;
 
+    // A tree asked for (a planted seed) takes a slot within 3.5 units of the spot, widening to 12 over 1.5 s, or none.
+    private static readonly Vector2 PlantingRange = new(3.5f * 3.5f, 12 * 12);
+    private const float PlantingSeconds = 1.5f;
+
     public OverrideTreeSelector BonusSelector()
     {
         var settings = new BonusTreeSettings
@@ -34,8 +38,8 @@ internal sealed class SpecialTreeRecipe(Assets assets)
             selectorPriority = Priority,
             canSpawnOnDestroyedTree = true,
             minDistanceFromPlayer = NearestToHero,
-            treeRadiusForceSpawnRange = new Vector2(3.5f * 3.5f, 12 * 12),
-            secondsTryToForceSpawnTree = 1.5f,
+            treeRadiusForceSpawnRange = PlantingRange,
+            secondsTryToForceSpawnTree = PlantingSeconds,
         };
     }
 
@@ -63,6 +67,8 @@ internal sealed class SpecialTreeRecipe(Assets assets)
             overrideTreeProbabilitySpawnSettings = settings,
             selectorPriority = Priority,
             minDistanceFromPlayer = NearestToHero,
+            treeRadiusForceSpawnRange = PlantingRange,
+            secondsTryToForceSpawnTree = PlantingSeconds,
         };
     }
 

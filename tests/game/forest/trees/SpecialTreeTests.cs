@@ -193,7 +193,7 @@ public sealed class SpecialTreeTests : IDisposable
     private int Plant(Vector3? position = null)
     {
         var spent = 0;
-        Planter.TryForceSpawnOverrideTree(position ?? game.Hero.Position, _ => spent++);
+        Planter.TryForceSpawnOverrideTree(position ?? game.Hero.Position, (_, _) => spent++);
         game.Play(2.5);
         return spent;
     }
