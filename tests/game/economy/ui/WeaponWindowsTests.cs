@@ -97,6 +97,24 @@ public sealed class WeaponWindowsTests : IDisposable
     }
 
     [Fact]
+    public void No_damage_shown_at_any_level_with_any_weapon_ends_in_a_tenth_of_nothing()
+    {
+        var shown = new List<string>();
+        for (var weapon = 0; weapon < game.Hero.weaponsSettings.WeaponsCount; weapon++)
+        {
+            for (var level = 1; level <= 40; level++)
+            {
+                (game.Data.AxeLevel, game.Data.CurrentWeaponIndex) = (level, weapon);
+                game.Hud.ChangeAxeUpgradeUIVisibility(true);
+                shown.Add(game.Hud.axeUpgradeUI.buildingDescriptionText.Text);
+                game.Hud.ChangeAxeUpgradeUIVisibility(false);
+            }
+        }
+
+        Assert.DoesNotContain(shown, text => text.EndsWith(".0", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_atlas_offers_one_thing_for_each_weapon_and_equips_for_good()
     {
         (int Weapon, Component Control)[] cases =
