@@ -16,6 +16,9 @@ internal static class HomeFittings
         pad.Ring(PadRadius - 0.2f, PadRadius, Color.White).Paletted().Glow(0.5f).Move(0, PadHeight, 0);
     });
 
+    // The caption lies on the ground below the disc, toward the camera.
+    private const float CaptionMiddle = PadRadius - 0.05f, CaptionSize = 0.66f, CaptionWidth = 2.8f;
+
     /// <summary>Adds a child that stays hidden until the clearing is bought.</summary>
     public static SceneObject Building(this SceneObject ground, string name, Vector3 place = default)
     {
@@ -28,16 +31,31 @@ internal static class HomeFittings
     public static SceneObject WithPad(this SceneObject zone, Sprite icon, string captionKey, Color rim)
     {
         zone.Layer = GameLayers.HeroTrigger;
-        zone.Add(new CapsuleCollider { IsTrigger = true, Radius = PadRadius - 0.15f, Height = ObstacleHeight });
         zone.Child("Pad").AddModel(PadMesh, new Material { Palette = [rim] }).CastShadows = false;
 
         var marks = zone.Child("Marks", Vector3.Up * (PadHeight + 0.04f));
         marks.Transform.LocalEulerAngles = LyingFlat;
         marks.Child("Icon", new Vector3(0, 0.1f, 0)).Add(new SpriteRenderer { Sprite = icon, Size = 1.6f });
         // Drawn over the hero and the fox, who stand on it whenever it matters what it says.
-        marks.Lettering(new Vector3(0, -PadRadius + 0.05f, -0.03f), Localization.Translate(captionKey), size: 0.66f, width: 2.8f)
-            .OnTop = true;
+        var caption = marks.Lettering(
+            new Vector3(0, -CaptionMiddle, -0.03f), Localization.Translate(captionKey), CaptionSize, CaptionWidth);
+        caption.OnTop = true;
+        zone.Add(new HullCollider { IsTrigger = true, Points = ZoneOf(caption.Bounds.Moved(-zone.Transform.Position)) });
         return zone;
+    }
+
+    /// <summary>
+    /// Where a pad answers the hero: under its disc and its caption, which lies on the ground below the disc, toward the
+    /// camera. A hero whose feet are on the caption has his body over the disc, and expects the pad to answer.
+    /// </summary>
+    private static Vector3[] ZoneOf(Bounds caption)
+    {
+        const int Sides = 24;
+        const float Radius = PadRadius - 0.15f, Top = ObstacleHeight / 2;
+        var outline = Enumerable.Range(0, Sides)
+            .Select(side => Radius / MathF.Cos(MathF.PI / Sides) * Vector2.UnitX.Rotate(360f * side / Sides))
+            .Append(new Vector2(caption.Min.X, caption.Min.Z)).Append(new Vector2(caption.Max.X, caption.Min.Z));
+        return [.. outline.SelectMany(corner => (Vector3[])[new(corner.X, -Top, corner.Y), new(corner.X, Top, corner.Y)])];
     }
 
     public static WorldText Lettering(this SceneObject parent, Vector3 place, string text, float size, float width) =>

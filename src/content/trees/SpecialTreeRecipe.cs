@@ -10,6 +10,15 @@ internal sealed class SpecialTreeRecipe(Assets assets)
     private const float NearestToHero = 2.8f;
     private const float FarthestFromHero = 5;
 
+    // Their low crowns spread far past the stem, and from the camera they cover a hero who stands a step short of the
+    // common trunk's reach: he would seem to touch the tree and never swing. So the hero is stopped, and can cut, at the
+    // crown's rim.
+    private const float CrownRim = 1.2f;
+
+    // A tree asked for (a planted seed) takes a slot within 3.5 units of the spot, widening to 12 over 1.5 s, or none.
+    private static readonly Vector2 PlantingRange = new(3.5f * 3.5f, 12 * 12);
+    private const float PlantingSeconds = 1.5f;
+
     public OverrideTreeSelector BonusSelector()
     {
         var settings = new BonusTreeSettings
@@ -34,8 +43,8 @@ internal sealed class SpecialTreeRecipe(Assets assets)
             selectorPriority = Priority,
             canSpawnOnDestroyedTree = true,
             minDistanceFromPlayer = NearestToHero,
-            treeRadiusForceSpawnRange = new Vector2(3.5f * 3.5f, 12 * 12),
-            secondsTryToForceSpawnTree = 1.5f,
+            treeRadiusForceSpawnRange = PlantingRange,
+            secondsTryToForceSpawnTree = PlantingSeconds,
         };
     }
 
@@ -63,6 +72,8 @@ internal sealed class SpecialTreeRecipe(Assets assets)
             overrideTreeProbabilitySpawnSettings = settings,
             selectorPriority = Priority,
             minDistanceFromPlayer = NearestToHero,
+            treeRadiusForceSpawnRange = PlantingRange,
+            secondsTryToForceSpawnTree = PlantingSeconds,
         };
     }
 
@@ -71,7 +82,7 @@ internal sealed class SpecialTreeRecipe(Assets assets)
 
     private BonusTree BonusTree(BonusTreeSettings settings)
     {
-        var frame = new TreeFrame("Bonus Tree").Growing().InParts(SpecialTreeModels.Bonus, assets);
+        var frame = new TreeFrame("Bonus Tree", CrownRim).Growing().InParts(SpecialTreeModels.Bonus, assets);
         return Finished(frame, SpecialTreeModels.Bonus, PickupModels.Star, new BonusTree
         {
             overrideTreeSettings = settings,
@@ -84,7 +95,7 @@ internal sealed class SpecialTreeRecipe(Assets assets)
 
     private MoneyTree MoneyTree(MoneyTreeSettings settings)
     {
-        var frame = new TreeFrame("Money Tree").Growing().InParts(SpecialTreeModels.Money, assets);
+        var frame = new TreeFrame("Money Tree", CrownRim).Growing().InParts(SpecialTreeModels.Money, assets);
         return Finished(frame, SpecialTreeModels.Money, PickupModels.Coin, new MoneyTree
         {
             overrideTreeSettings = settings,

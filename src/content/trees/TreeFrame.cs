@@ -11,16 +11,17 @@ internal sealed class TreeFrame
 
     private static readonly AnimatorGraph Growth = MakeGrowth();
 
-    public TreeFrame(string name)
+    /// <param name="trunkRadius">How far out the hero meets the tree, and can cut it: wider than the trunk drawn.</param>
+    public TreeFrame(string name, float trunkRadius = TrunkRadius)
     {
         Root = new SceneObject(name) { Layer = GameLayers.Tree };
 
         // It reaches into the ground, so that the hero meets only its straight part.
         Root.Add(new CapsuleCollider
         {
-            Radius = TrunkRadius,
-            Height = TrunkTop + TrunkRadius,
-            Center = Vector3.Up * (TrunkTop - TrunkRadius) / 2,
+            Radius = trunkRadius,
+            Height = TrunkTop + trunkRadius,
+            Center = Vector3.Up * (TrunkTop - trunkRadius) / 2,
             Friction = 0,
         });
         Model = Root.Child(ModelName);

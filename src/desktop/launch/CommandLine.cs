@@ -26,11 +26,13 @@ public static class CommandLine
         var size = SizeOption();
         var reportUrl = UrlOption("--report-url", "Send event reports to this server; without it none are sent");
         var remoteConfig = UrlOption("--remote-config", "Fetch remote settings from this address; without it none are fetched");
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in fullscreen; F11 or Alt+Enter switches back" };
 
-        var command = new RootCommand("Cut your way through an endless forest.") { dataDirectory, size, reportUrl, remoteConfig };
+        var command = new RootCommand("Cut your way through an endless forest.")
+            { dataDirectory, size, reportUrl, remoteConfig, fullscreen };
         command.SetAction(given => play(new LaunchOptions(
             given.GetValue(dataDirectory) ?? DataFolder.DefaultPath, given.GetValue(size),
-            given.GetValue(reportUrl), given.GetValue(remoteConfig))));
+            given.GetValue(reportUrl), given.GetValue(remoteConfig), given.GetValue(fullscreen))));
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is not [var error, ..])

@@ -27,7 +27,7 @@ internal static class DesktopGame
     {
         // The scene loads on another core while the window and its renderer open: the two take about as long.
         var loading = Task.Run(() => Load(launch, data));
-        using var window = OpenWindow(launch.WindowSize, loading);
+        using var window = OpenWindow(launch, loading);
 
         // The opening cover, until the first frame draws it over the scene.
         window.ShowPlainly(HudAssets.CoverColor);
@@ -84,11 +84,11 @@ internal static class DesktopGame
         return runtime;
     }
 
-    private static GameWindow OpenWindow(Vector2Int? size, Task<Runtime> loading)
+    private static GameWindow OpenWindow(LaunchOptions launch, Task<Runtime> loading)
     {
         try
         {
-            return new GameWindow(size);
+            return new GameWindow(launch.WindowSize, fullscreen: launch.Fullscreen);
         }
         catch (DisplayException)
         {

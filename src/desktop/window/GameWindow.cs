@@ -17,9 +17,10 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private bool? isSynced;
 
-    /// <param name="size">By default upright, 9:16, and no taller than the display.</param>
+    /// <param name="size">By default upright, 9:16, and no taller than the display. Also the size it has out of fullscreen.</param>
+    /// <param name="fullscreen">Covers the display from the start; F11 and Alt+Enter switch between the two.</param>
     /// <exception cref="DisplayException">There is no display, or its OpenGL is too old.</exception>
-    public GameWindow(Vector2Int? size = null, bool hidden = false)
+    public GameWindow(Vector2Int? size = null, bool hidden = false, bool fullscreen = false)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -37,6 +38,19 @@ public sealed unsafe class GameWindow : IDisposable
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        if (fullscreen)
+            IsFullscreen = true;
+    }
+
+    /// <summary>Covering the whole display, without a frame, at the display's own resolution.</summary>
+    public bool IsFullscreen
+    {
+        get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set
+        {
+            SDL_SetWindowFullscreen(window, value);
+            SDL_SyncWindow(window);
+        }
     }
 
     public GL Gl { get; }
@@ -109,6 +123,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    // The desktop's usual keys for it. With Alt held, Enter is not the game's.
+    private static bool IsFullscreenSwitch(in SDL_KeyboardEvent key) => key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+        || (key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER
+            && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+
     private static SDL_Window* Open(Vector2Int size, bool hidden)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -159,6 +178,10 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 input.ReleaseAll();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullscreenSwitch(happening.key):
+                if (!happening.key.repeat)
+                    IsFullscreen = !IsFullscreen;
                 break;
             default:
                 if (InputTranslator.Translate(happening, SDL_GetWindowPixelDensity(window)) is { } inputEvent)

@@ -49,6 +49,9 @@ public sealed class Canvas : Component
         return null;
     }
 
+    /// <summary>Whether a modal canvas, such as a video's, is shown.</summary>
+    public static bool IsModalShown => CanvasSystem.Current.HasModal;
+
     /// <summary>Every graphic that is on the screen now, back to front.</summary>
     public static List<Graphic> ShownGraphics()
     {

@@ -14,6 +14,12 @@ internal static class SeedButtonRecipe
         var amount = badge.SceneObject.Text("Amount", Place.At(0, 1.5f, 25, 24), TextStyle.Bold(18));
         badge.SceneObject.Add(new BumpOnChange { label = amount });
 
+        // Beside the pouch, where the player's eyes are after the press.
+        var seed = HudPlaces.SeedButton;
+        var noRoom = pouch.Pill("No room", Place.At(Anchor.BottomLeft, seed.Position.X + 153, seed.Position.Y, 210, 48));
+        noRoom.SceneObject.Caption("seed_no_room", Place.Fill(12, 4, 12, 4), TextStyle.Bold(18).Wrapped);
+        noRoom.SceneObject.Add(new PopIn());
+
         var video = kit.IconButton(pouch, "Free seed", HudPlaces.SeedButton, HudTheme.Blue, PickupIcons.Seed, "seed_free").Button;
         return pouch.Add(new BonusSeedUI
         {
@@ -23,6 +29,7 @@ internal static class SeedButtonRecipe
             useButton = use,
             videoButton = video,
             videoImage = video.SceneObject.Picture("Video", Place.At(Anchor.TopRight, -10, -8, 32, 32), Symbols.Video),
+            noRoomNote = noRoom.SceneObject,
         });
     }
 }

@@ -17,6 +17,8 @@ internal static class DebugScreen
             .Select(page => Page(kit, window.Panel, page.Index, page.Item)).ToArray();
         var (progress, display, world, variants) = (pages[0], pages[1], pages[2], pages[3]);
 
+        var question = BuildResetQuestion(kit, screen);
+
         // Not among the corners, so that it is still there when they are hidden.
         var opener = screen.Windows.Show("Debug", HudPlaces.DebugButton, new Image { Color = Color.Clear }).SceneObject;
         var debug = screen.Root.Add(new DebugUI
@@ -34,6 +36,9 @@ internal static class DebugScreen
             increaseMoneyButton = progress.Button("debug_money", HudTheme.Green),
             spawnBonusTreeButton = progress.Button("debug_seeds", HudTheme.Green),
             resetProgressButton = progress.Button("debug_reset", HudTheme.Red),
+            resetQuestion = question.Root,
+            confirmResetButton = question.Confirm,
+            keepProgressButtons = question.Keep,
             progressionSettings = assets.Economy.Progression,
             weaponsSettings = assets.Hero.Weapons,
 
@@ -99,6 +104,18 @@ internal static class DebugScreen
         tab.Caption(key, Place.Fill(6), TextStyle.Body(19));
         var page = panel.Widget("Page", Place.From(Anchor.Top, 0, -PageTop, DebugPage.Width, 360));
         return new DebugPage(kit, page, kit.Clicking(tab, new Button()));
+    }
+
+    // In front of the menu: a wipe takes a second, deliberate press.
+    private static (SceneObject Root, Button Confirm, List<Button> Keep) BuildResetQuestion(HudKit kit, HudScreen screen)
+    {
+        var window = kit.Dialog(screen.Dialogs, "Reset question", width: 420, height: 300, "debug_reset_title");
+        window.Panel.Caption("debug_reset_warning", Place.From(Anchor.Top, 0, -64, 370, 110), TextStyle.Body(21).Wrapped);
+        var keep = kit.TextButton(window.Panel, "Keep", Place.From(Anchor.BottomLeft, 24, 30, 176, 66), HudTheme.Green,
+            "debug_reset_keep").Button;
+        var confirm = kit.TextButton(window.Panel, "Delete", Place.From(Anchor.BottomRight, -24, 30, 176, 66), HudTheme.Red,
+            "debug_reset_confirm").Button;
+        return (window.Root, confirm, [keep, window.Close]);
     }
 
     private static FramerateCounter BuildFrameRate(HudScreen screen) => screen.Root.Add(new FramerateCounter

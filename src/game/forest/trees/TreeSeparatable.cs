@@ -116,6 +116,8 @@ public abstract class TreeSeparatable : Tree
         }
 
         SeparateHighestParts(currentSeparatableTreeParts.Count, treeHitPosition, normalizedImpulseDirection);
+        foreach (var part in separatableTreeParts)
+            part.IsOwedOnPause = true;
         OnAllTreePartsSeparated();
     }
 
@@ -225,6 +227,7 @@ public abstract class TreeSeparatable : Tree
         var drop = treeCollectabesSpawnSettings!.Throw(template, Position);
         if (drop is TreeCoinCollectable coin && CoinValue is { } value)
             coin.Init(value);
+        drop.IsOwedOnPause = IsFelled;
         return drop;
     }
 

@@ -55,6 +55,7 @@ public sealed class GoodsInFlightTests
         game.Play(0.4);
         game.Press(debug.tabs[0].activateButton);
         game.Press(debug.resetProgressButton);
+        game.Press(debug.confirmResetButton);
         game.WaitForStart();
 
         game.CloseWindows();

@@ -89,17 +89,44 @@ public sealed class BonusWidgetsTests : IDisposable
             Assert.Equal((watched ? 1 : 0, watched), (game.Data.BonusSeeds, Pouch.useButton.SceneObject.Active));
         }
 
-        // No tree may grow in the middle of the clearing.
+        // No tree may grow in the middle of the clearing: the player is told, keeps the seed, and none grows later.
         game.Press(Pouch.useButton);
-        game.Play(3);
+        game.WaitUntil(() => Pouch.noRoomNote.IsActiveInScene, seconds: 3);
+        game.WaitUntil(() => !Pouch.noRoomNote.IsActiveInScene, seconds: 5);
         Assert.Equal("1", Pouch.amountText.Text);
 
         game.WalkTo(new Vector2(0, 22));
+        Assert.Empty(Scene.FindAll<BonusTree>());
         game.Press(Pouch.useButton);
         game.WaitUntil(() => game.Data.BonusSeeds == 0, seconds: 3);
         game.Play(1);
         Assert.Single(Scene.FindAll<BonusTree>());
         Assert.Equal((0, true), (game.Data.BonusSeeds, Pouch.videoButton.SceneObject.Active));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_seed_whose_tree_stood_at_quitting_is_back_in_the_pouch_and_one_felled_is_not(bool felled, bool killed)
+    {
+        game.Data.BonusSeeds = 2;
+        game.WalkTo(new Vector2(0, 22));
+        game.Press(Pouch.useButton);
+        game.WaitUntil(() => game.Data.BonusSeeds == 1 && Scene.Find<BonusTree>() is not null, seconds: 3);
+        var tree = Scene.Find<BonusTree>()!;
+        while (felled && !tree.IsFelled)
+            game.Strike(tree);
+        game.Play(3);
+
+        if (killed)
+            game.KillAndRestart();
+        else
+            game.Restart();
+        Assert.Equal(felled ? 1 : 2, game.Data.BonusSeeds);
+        game.Restart();
+        Assert.Equal(felled ? 1 : 2, game.Data.BonusSeeds);
     }
 
     [Fact]

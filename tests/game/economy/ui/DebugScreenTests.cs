@@ -112,6 +112,7 @@ public sealed class DebugScreenTests : IDisposable
         Assert.InRange(game.Data.GetTreesAmount(1), 1, 499);
 
         game.Press(Debug.resetProgressButton);
+        game.Press(Debug.confirmResetButton);
         game.WaitForStart();
 
         using (var fresh = Playthrough.New())
@@ -136,6 +137,24 @@ public sealed class DebugScreenTests : IDisposable
             var save = run.Store.Snapshot();
             return [.. save.Keys.Order(), .. save.Ints.Select(entry => $"{entry}").Order(), $"{run.Money}"];
         }
+    }
+
+    [Fact]
+    public void Reset_asks_first_and_either_way_out_of_the_question_keeps_the_game()
+    {
+        game.Data.Money = 21;
+        Open(Progress);
+        foreach (var keep in Debug.keepProgressButtons)
+        {
+            game.Press(Debug.resetProgressButton);
+            Assert.Contains(Debug.confirmResetButton.Require<Graphic>(), Canvas.ShownGraphics());
+            game.Play(1);
+            game.Press(keep);
+            Assert.False(Debug.resetQuestion.IsActiveInScene);
+        }
+
+        game.Restart();
+        Assert.Equal(21, game.Money);
     }
 
     [Fact]

@@ -56,6 +56,26 @@ public sealed class WeaponWindowsTests : IDisposable
     }
 
     [Fact]
+    public void An_offer_due_while_the_atlas_or_a_video_is_up_comes_only_once_they_are_gone()
+    {
+        var tree = game.Plant(new Vector3(1.5f, 0, 0), type: 6);
+        game.Press(game.Buttons.Btn_Weapon);
+        game.Play(6);
+        Assert.False(Offer.node.Active);
+        game.CloseWindows();
+        game.WaitUntil(() => Offer.node.Active, seconds: 8);
+        game.CloseWindows();
+
+        game.Minimize(TimeSpan.FromSeconds(Offer.ShowInterval));
+        game.Press(game.Hud.bonusSeedUI.videoButton);
+        game.Play(6);
+        Assert.False(Offer.node.Active);
+        game.AnswerVideo(watched: true);
+        game.WaitUntil(() => Offer.node.Active, seconds: 8);
+        Assert.False(tree.IsFelled);
+    }
+
+    [Fact]
     public void A_weapon_s_damage_reads_as_the_grindstone_s_and_the_better_weapon_reads_more()
     {
         game.Data.AxeLevel = 12;
@@ -74,6 +94,24 @@ public sealed class WeaponWindowsTests : IDisposable
             var shown = double.Parse(Atlas.Txt_WeaponPower.Text, CultureInfo.InvariantCulture);
             Assert.Equal(axe * game.Weapon(weapon).DamageMultiplier, shown, tolerance: 0.1);
         }
+    }
+
+    [Fact]
+    public void No_damage_shown_at_any_level_with_any_weapon_ends_in_a_tenth_of_nothing()
+    {
+        var shown = new List<string>();
+        for (var weapon = 0; weapon < game.Hero.weaponsSettings.WeaponsCount; weapon++)
+        {
+            for (var level = 1; level <= 40; level++)
+            {
+                (game.Data.AxeLevel, game.Data.CurrentWeaponIndex) = (level, weapon);
+                game.Hud.ChangeAxeUpgradeUIVisibility(true);
+                shown.Add(game.Hud.axeUpgradeUI.buildingDescriptionText.Text);
+                game.Hud.ChangeAxeUpgradeUIVisibility(false);
+            }
+        }
+
+        Assert.DoesNotContain(shown, text => text.EndsWith(".0", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -10,6 +10,19 @@ public sealed class TimedBonusTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void A_pause_credits_what_a_felled_tree_threw_but_not_a_bonus_that_has_yet_to_come()
+    {
+        game.JumpTo(Forest.Edge);
+        game.Strike(Forest.TreeAt(Forest.SlotNear(Forest.Edge).Position.ToVector2())!);
+        ObjectPool.PullOrCreate(game.Assets.Pickups.Range).Position = game.Hero.Position + new Vector3(5, 1, 0);
+        game.Frame();
+
+        game.Minimize(TimeSpan.FromMinutes(1));
+        Assert.Equal((1, false), ((int)Math.Round(game.Data.GetTreesAmount(1)), Range.IsActive));
+        game.WaitUntil(() => Range.IsActive, seconds: 5);
+    }
+
     [Theory]
     [InlineData(CollectableType.AttackSpeedBonus)]
     [InlineData(CollectableType.DamageBonus)]

@@ -89,8 +89,9 @@ public sealed class FellingTests : IDisposable
     {
         game.JumpTo(Forest.Edge);
         var place = Forest.SlotNear(Forest.Edge).Position.ToVector2();
-        game.Strike(Forest.TreeAt(place)!);
-        game.Assets.Pickups.Drops.FromTree.Throw(game.Assets.Pickups.Damage, game.Hero.Position);
+        var tree = Forest.TreeAt(place)!;
+        game.Strike(tree);
+        tree.SceneObject.Find<TreeSeparatable>()!.SpawnCollectable(game.Assets.Pickups.Damage);
         game.Play(seconds);
 
         game.Restart();

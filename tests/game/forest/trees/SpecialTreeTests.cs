@@ -177,6 +177,33 @@ public sealed class SpecialTreeTests : IDisposable
         Assert.Equal(growsOnFelledSlots, Forest.TreeAt(place) is BonusTree);
     }
 
+    /// <summary>From the camera, the crown covers him there, a step short of where a common trunk could be reached.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hero_who_comes_to_rest_under_a_special_trees_crown_fells_it(bool money)
+    {
+        const float UnderTheCrown = 2.85f;
+        game.Manager.foxController.KillFox();
+        game.GrowOnlyCommonTrees();
+        game.JumpTo(new Vector2(0, 22));
+        var selector = money ? game.Assets.Trees.MoneySelector : Planter;
+        selector.minDistanceFromPlayer = UnderTheCrown;
+        selector.TryForceSpawnOverrideTree(game.Hero.Position);
+        game.Play(2);
+        Tree tree = money ? Scene.Find<MoneyTree>()! : Scene.Find<BonusTree>()!;
+        var trunk = tree.Position.ToVector2();
+
+        game.JumpTo(trunk + new Vector2(-0.5f, -1).Normalized * 4);
+        game.WaitUntil(() =>
+        {
+            game.Steer(trunk - game.Place);
+            return Vector2.Distance(trunk, game.Place) < UnderTheCrown;
+        }, seconds: 3);
+        game.LetGo();
+        game.WaitUntil(() => tree.IsFelled, seconds: 6);
+    }
+
     [Fact]
     public void A_money_tree_pays_at_every_hit_by_the_best_wood_and_its_coins_forget_that_price()
     {
@@ -268,7 +295,7 @@ public sealed class SpecialTreeTests : IDisposable
     private int Plant(Vector3? position = null)
     {
         var spent = 0;
-        Planter.TryForceSpawnOverrideTree(position ?? game.Hero.Position, _ => spent++);
+        Planter.TryForceSpawnOverrideTree(position ?? game.Hero.Position, (_, _) => spent++);
         game.Play(2.5);
         return spent;
     }

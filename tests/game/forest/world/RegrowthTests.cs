@@ -70,6 +70,27 @@ public sealed class RegrowthTests : IDisposable
         Assert.NotEqual(first, second.Position.ToVector2());
     }
 
+    /// <summary>A rain rescales every felled record's time, and a tree felled just before is not yet saved.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_purchase_leaves_the_forest_behind_unfelled_after_a_rain_or_a_last_felling(bool rain)
+    {
+        game.FellAtTheEdge();
+        if (rain)
+            game.Minimize(TimeSpan.FromSeconds(1));
+        game.JumpTo(new Vector2(0, Forest.ZoneLength + 11));
+        game.Data.LastActivatedZoneBuildingsIndex = 1;
+        game.Play(1);
+        Assert.False(Preferences.HasKey(FirstChunkKey));
+
+        if (rain)
+            game.MakeItRain();
+        game.Play(game.Assets.World.Zones.treesGenerationSettings.chunkDataSaveTime + 1);
+        game.Minimize(TimeSpan.Zero);
+        Assert.False(Preferences.HasKey(FirstChunkKey));
+    }
+
     [Fact]
     public void Nothing_grows_under_the_hero_while_he_plays_or_when_he_comes_back()
     {

@@ -7,6 +7,11 @@ public sealed partial class DebugUI
     public required Button increaseMoneyButton;
     public required Button spawnBonusTreeButton;
     public required Button resetProgressButton;
+
+    /// <summary>Asks before the save is wiped: only its confirm button wipes it.</summary>
+    public required SceneObject resetQuestion;
+    public required Button confirmResetButton;
+    public required List<Button> keepProgressButtons;
     public required List<UpgradeSegment> upgrades;
     public required ProgressionSettings progressionSettings;
     public required Dropdown weaponDropDown;
@@ -20,7 +25,10 @@ public sealed partial class DebugUI
 
         // What this screen has changed outside the scene and the save is put back too.
         var showedAds = adsSettings.ShowAds;
-        resetProgressButton.Clicked += () =>
+        resetQuestion.Active = false;
+        resetProgressButton.Clicked += () => resetQuestion.Active = true;
+        keepProgressButtons.ForEach(button => button.Clicked += () => resetQuestion.Active = false);
+        confirmResetButton.Clicked += () =>
         {
             ghostRunToggle.IsOn = false;
             adsSettings.ShowAds = showedAds;

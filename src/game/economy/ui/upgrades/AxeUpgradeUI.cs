@@ -30,7 +30,7 @@ public sealed class AxeUpgradeUI : UpgradeUI<AxeUpgradeSetting>
     {
         buildingNameAndLevelText.Text = Localization.Translate(titleLabelKey).FormatWith(Level);
         var factor = weaponsSettings.GetWeaponSettings(gameData.CurrentWeaponIndex).DamageFactor();
-        var damage = AbbreviateNumber(current.damage * factor);
+        var damage = WeaponInfoWindow.DamageText(current.damage * factor);
         buildingDescriptionText.Text = Localization.Translate(damageLabelKey).FormatWith(damage);
         underUpgradeButtonDescriptionText.SetActive(next is not null);
         if (next is null)

@@ -29,7 +29,8 @@ public sealed class WeaponTrialUI : WeaponInfoWindow
     public void Open()
     {
         var now = WallClock.Now;
-        if ((now - LastShowTime).TotalSeconds < ShowInterval || GameData.CurrentWeaponIndex >= LastWeapon || WeaponData.IsTrial)
+        if ((now - LastShowTime).TotalSeconds < ShowInterval || GameData.CurrentWeaponIndex >= LastWeapon || WeaponData.IsTrial
+            || IsScreenTaken())
             return;
 
         LastShowTime = now;
@@ -45,6 +46,15 @@ public sealed class WeaponTrialUI : WeaponInfoWindow
         base.OnDestroy();
         WeaponData.OpenWeaponTrialUI -= Open;
     }
+
+    /// <summary>
+    /// An offer that came while another window or a video is up would open under or behind it. It is let go, still due:
+    /// the next fifth hit once they are gone brings it, and none does if the hero has stopped chopping by then.
+    /// </summary>
+    private static bool IsScreenTaken() => Canvas.IsModalShown || Canvas.ShownGraphics().Exists(IsOpenWindowsClose);
+
+    private static bool IsOpenWindowsClose(Graphic graphic) =>
+        graphic.Get<Button>() is { AnswersBackKey: true, IsActiveAndEnabled: true };
 
     private int ChooseWeapon()
     {

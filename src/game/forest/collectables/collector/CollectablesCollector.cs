@@ -16,9 +16,9 @@ public sealed class CollectablesCollector : TransformBehaviour
 
     public void Initialize(GameData gameData)
     {
-        // The game may never wake from a pause, and the felled tree that threw what is in the air is saved as felled:
-        // all of it arrives now, ready or not, before the bonuses, slots and wood are saved.
-        gameData.ApplicationPause += collectablesContainer.CollectAllAtOnce;
+        // The game may never wake from a pause, and a felled tree that threw what is in the air is saved as felled: that
+        // arrives now, ready or not, before the bonuses, slots and wood are saved. Nothing else would be lost.
+        gameData.ApplicationPause += collectablesContainer.CollectOwedAtOnce;
         collectableResolversManager = new CollectableResolversManager(gameData);
     }
 

@@ -33,11 +33,12 @@ public sealed class CollectablesContainer : SettingsAsset
 
     public void CollectAtOnce(AttractableCollectableEntity collectable) => NeedToCollectAtOnce?.Invoke(collectable);
 
-    public void CollectAllAtOnce()
+    /// <summary>Credits now what felled trees have thrown, ready or not. Any other pickup stays where it is.</summary>
+    public void CollectOwedAtOnce()
     {
         foreach (var collectable in collectableEntities.ToArray())
         {
-            if (collectableEntities.Contains(collectable))
+            if (collectable.IsOwedOnPause && collectableEntities.Contains(collectable))
                 CollectAtOnce(collectable);
         }
     }

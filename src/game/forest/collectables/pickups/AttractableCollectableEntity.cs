@@ -16,5 +16,15 @@ public abstract class AttractableCollectableEntity : CollectableEntity
 
     public abstract void OnStartedAttractingByCollectablesCollector();
 
-    protected void OnActivate() => collectablesContainer.AddCollectable(this);
+    /// <summary>
+    /// Thrown by a tree that has had its fatal hit. The felled tree is saved at a pause, and would not come back to throw
+    /// it again, so a pause credits this pickup at once; any other waits for its flight.
+    /// </summary>
+    public bool IsOwedOnPause { get; set; }
+
+    protected void OnActivate()
+    {
+        IsOwedOnPause = false;
+        collectablesContainer.AddCollectable(this);
+    }
 }

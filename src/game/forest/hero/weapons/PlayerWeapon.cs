@@ -101,8 +101,10 @@ public sealed class PlayerWeapon : TransformBehaviour, ITriggerListener
             || other.Get<Tree>() is not { SceneObject.IsActiveInScene: true } tree)
             return;
 
-        // One swing is one hit, also when the blade meets the trunk again, or the tree of parts that has replaced it. Some
-        // swings carry the blade through a trunk and back, and would fell in three swings a tree that the tables price at five.
+        // One swing is one hit on a tree, also when the blade meets it again, or the tree of parts that has replaced it.
+        // Counting every entry would do for the three swings that cut across, but not for the leaping turn: the width of a
+        // trunk as seen from him shrinks with its distance, so a turn that reaches every tree around him at the edge of his
+        // range meets the near ones twice where it ends, and one that spares them misses far ones.
         if (!IsSwung || treesHitInSwing.Add(tree.Parent?.SceneObject.Get<Tree>() ?? tree))
             Hit(tree);
     }

@@ -25,7 +25,8 @@ public class OverrideTreeSelector : ScriptableTreeSelector
     private bool needToForceSpawnTree;
     private Vector3 currentClosestToPositionForOverrideTree;
     private float needToForceSpawnTreeRequestTime;
-    private Action<Vector3>? currentForceSpawnTreeCallback;
+    private Action<Vector3, TreeSpawnData>? currentForceSpawnTreeCallback;
+    private Action? currentNotPlantedCallback;
 
     private float SecondsSinceRequest => gameData.CurrentTime - needToForceSpawnTreeRequestTime;
 
@@ -38,14 +39,20 @@ public class OverrideTreeSelector : ScriptableTreeSelector
         base.Initialize(gameData);
     }
 
-    /// <summary>Asks for a tree near the position. The callback runs once a slot has taken it, and never if none does.</summary>
-    /// <param name="callback">Told where the tree was planted.</param>
-    public void TryForceSpawnOverrideTree(Vector3 closestToPosition, Action<Vector3>? callback = null)
+    /// <summary>
+    /// Asks for a tree near the position, in place of any request still waiting. One of the callbacks runs: once a slot
+    /// has taken the tree, or once the request's time is up with none that could.
+    /// </summary>
+    /// <param name="callback">Told where the tree was planted, and what was chosen for the slot.</param>
+    /// <param name="notPlanted">Told that no tree was planted.</param>
+    public void TryForceSpawnOverrideTree(
+        Vector3 closestToPosition, Action<Vector3, TreeSpawnData>? callback = null, Action? notPlanted = null)
     {
         needToForceSpawnTree = true;
         currentClosestToPositionForOverrideTree = closestToPosition;
         needToForceSpawnTreeRequestTime = gameData.CurrentTime;
         currentForceSpawnTreeCallback = callback;
+        currentNotPlantedCallback = notPlanted;
     }
 
     public void SpawnTree() => TryForceSpawnOverrideTree(gameData.PlayerData.Position);
@@ -55,15 +62,29 @@ public class OverrideTreeSelector : ScriptableTreeSelector
         [NotNullWhen(true)] out TreeSpawnData? spawnData)
     {
         spawnData = null;
+
+        // A request is given up once its time is up, whether or not a slot in range was free: one that waited for a free
+        // slot would plant a tree unasked, far away and much later, and the player would never learn that none was planted.
+        if (needToForceSpawnTree && SecondsSinceRequest > secondsTryToForceSpawnTree)
+            GiveUpRequest();
         if (!CanHoldTree(slot))
             return false;
 
-        var template = IsWithinRequest(slot)
-            ? AnswerRequest(slot, zoneTreeTypeIndex)
+        var answersRequest = IsWithinRequest(slot);
+        var template = answersRequest
+            ? probabilityController.GetOverrideTreeTemplate(slot.ZoneIndex, zoneTreeTypeIndex)
             : TakeDueTree(slot, treeTypeID, zoneTreeTypeIndex);
-        if (template is not null)
-            spawnData = GetTreeSpawnData(template, template.SceneObject.Id, treeTypeID);
-        return spawnData is not null;
+        if (template is null)
+            return false;
+
+        spawnData = GetTreeSpawnData(template, template.SceneObject.Id, treeTypeID);
+        if (answersRequest)
+        {
+            var callback = currentForceSpawnTreeCallback;
+            DropRequest();
+            callback?.Invoke(slot.SpawnPosition, spawnData);
+        }
+        return true;
     }
 
     protected virtual TreeSpawnData GetTreeSpawnData(Tree template, int treeID, int treeTypeID) =>
@@ -89,21 +110,6 @@ public class OverrideTreeSelector : ScriptableTreeSelector
         return Vector3.DistanceSquared(slot.SpawnPosition, currentClosestToPositionForOverrideTree) < limit;
     }
 
-    private Tree? AnswerRequest(TreeSpawnParams slot, int zoneTreeTypeIndex)
-    {
-        var template = probabilityController.GetOverrideTreeTemplate(slot.ZoneIndex, zoneTreeTypeIndex);
-        if (template is not null)
-        {
-            var callback = currentForceSpawnTreeCallback;
-            DropRequest();
-            callback?.Invoke(slot.SpawnPosition);
-        }
-        else if (SecondsSinceRequest > secondsTryToForceSpawnTree)
-            DropRequest();
-
-        return template;
-    }
-
     private Tree? TakeDueTree(TreeSpawnParams slot, int treeTypeID, int zoneTreeTypeIndex)
     {
         if (!probabilityController.NeedToOverrideTree(slot.SpawnPosition, treeTypeID))
@@ -115,9 +121,17 @@ public class OverrideTreeSelector : ScriptableTreeSelector
         return template;
     }
 
+    private void GiveUpRequest()
+    {
+        var notPlanted = needToForceSpawnTree ? currentNotPlantedCallback : null;
+        DropRequest();
+        notPlanted?.Invoke();
+    }
+
     private void DropRequest()
     {
         needToForceSpawnTree = false;
         currentForceSpawnTreeCallback = null;
+        currentNotPlantedCallback = null;
     }
 }

@@ -66,7 +66,9 @@ public sealed class ChunkTreesDataHelper : IDisposable
         var now = gameData.CurrentTime;
         foreach (var chunkData in chunksData.Values)
         {
-            // Taken before the regrowth, which must not bring back a record that a purchase has deleted.
+            if (chunkData.IsLeftBehind)
+                continue;
+
             var hasChanged = changedChunksData.Contains(chunkData.ChunkIndex);
             chunkData.Refresh(now);
             Save(chunkData, now, hasChanged);
@@ -90,6 +92,7 @@ public sealed class ChunkTreesDataHelper : IDisposable
         var places = chunk.TreesSpawnParams.Select(slot => slot.Position.ToVector2()).ToArray();
         var chunkData = new TreesChunkData(chunk.TreesAmount, chunk.Index)
         {
+            ZoneIndex = chunk.ZoneIndex,
             IsSlotOccupied = slot => Vector2.Distance(places[slot], gameData.PlayerData.Position.ToVector2()) < HeroClearance,
         };
         ChunkDataUtils.FillChunkData(chunkData);
@@ -127,7 +130,16 @@ public sealed class ChunkTreesDataHelper : IDisposable
         currentGrowMultiplier = newMultiplier;
     }
 
-    private void OnLastActivatedZoneBuildingsIndexChanged(int zoneIndex) => RemoveZoneData(zoneIndex - 1);
+    /// <summary>
+    /// A purchase deletes the records of the forest behind the new home. Those still in memory are never saved again: not
+    /// when their trees grow back, nor when a rain rescales their times, nor when one was felled just before the purchase.
+    /// </summary>
+    private void OnLastActivatedZoneBuildingsIndexChanged(int zoneIndex)
+    {
+        RemoveZoneData(zoneIndex - 1);
+        foreach (var chunkData in chunksData.Values)
+            chunkData.IsLeftBehind |= chunkData.ZoneIndex < zoneIndex;
+    }
 
     /// <summary>The trees chosen in a zone, by <see cref="TreeSpawnParams.ParamsID"/>.</summary>
     public Dictionary<int, CachedTreeSpawnData> GetZoneData(int zoneIndex)

@@ -9,6 +9,10 @@ public sealed class TreesChunkData(int treesAmount, int chunkIndex)
 
     public int TreesAmount => treesData.Length;
     public int ChunkIndex => chunkIndex;
+    public int ZoneIndex { get; init; }
+
+    /// <summary>A purchase has deleted it, as its zone lies behind the new home: it is never saved again.</summary>
+    public bool IsLeftBehind { get; set; }
     public bool IsAnyTreeDestroyed => Array.Exists(treesData, tree => tree.isDestroyed);
 
     /// <summary>Tells whether something stands on a slot, which then stays felled however long it has waited.</summary>
