@@ -74,7 +74,8 @@ public abstract class Component
     /// <summary>
     /// Attaches a handler to an event until this component is next disabled, or destroyed, when it is detached by itself:
     /// <c>Listen(OnHit, h => tree.Hit += h, h => tree.Hit -= h)</c>. Listening again from the same line with the same
-    /// handler replaces the earlier attachment, so a handler never hears one event twice, and hears only the latest source.
+    /// handler to the same source replaces the earlier attachment, so a handler never hears one event twice; each other
+    /// source, such as each tree of a loop, is heard as well.
     /// </summary>
     protected void Listen<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove)
         where THandler : Delegate => Subscribe(ref untilDisabled, handler, add, remove);

@@ -15,7 +15,7 @@ public sealed class SpecialTreeTests : IDisposable
     [Fact]
     public void The_first_bonus_tree_follows_the_first_felled_tree_and_holds_attack_speed()
     {
-        RollABonusTreeEverySecond();
+        RollForBonusTreesEverySecond(chance: 1);
         game.JumpTo(BeforeTheForest);
         game.Play(12);
         Assert.Null(Scene.Find<BonusTree>());
@@ -42,7 +42,7 @@ public sealed class SpecialTreeTests : IDisposable
         game.Data.OnFirstBonusTreeSpawned();
         Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
         game.JumpTo(new Vector2(0, depth));
-        RollABonusTreeEverySecond();
+        RollForBonusTreesEverySecond(chance: 1);
 
         game.Play(5);
 
@@ -102,7 +102,7 @@ public sealed class SpecialTreeTests : IDisposable
     [Fact]
     public void A_seed_never_grows_its_tree_on_top_of_the_hero_where_he_has_just_felled_one()
     {
-        Planter.overrideTreeProbabilitySpawnSettings.startProbability = 0;
+        RollForBonusTreesEverySecond(chance: 0);
         Physics.SetCollision(GameLayers.Weapon, GameLayers.Tree, collide: false);
         var felled = Forest.SlotNear(game.FellAtTheEdge());
         game.JumpTo(felled.SpawnPosition.ToVector2() + new Vector2(0.3f, 0));
@@ -268,10 +268,10 @@ public sealed class SpecialTreeTests : IDisposable
     }
 
     /// <summary>
-    /// Gives the bonus trees settings whose roll says yes every second. The roll keeps the entry that it made at its first
-    /// turn, at the start, so the settings are new ones and the roll is made anew.
+    /// Gives the bonus trees settings whose roll comes every second with this chance. The roll keeps the entry that it made at
+    /// its first turn, at the start, so the settings are new ones and the roll is made anew.
     /// </summary>
-    private void RollABonusTreeEverySecond()
+    private void RollForBonusTreesEverySecond(float chance)
     {
         var settings = (BonusTreeSettings)Planter.overrideTreeProbabilitySpawnSettings;
         Planter.overrideTreeProbabilitySpawnSettings = new BonusTreeSettings
@@ -279,7 +279,7 @@ public sealed class SpecialTreeTests : IDisposable
             axeHitsNeededToDestroy = settings.axeHitsNeededToDestroy,
             delayAfterFirstTreeDestructionToGetBonusTree = settings.delayAfterFirstTreeDestructionToGetBonusTree,
             spawnCheckTime = 1,
-            startProbability = 1,
+            startProbability = chance,
             spawnCurveNormalized = Curve.Constant(1),
             prevSpawnsAmount = 1,
             maxSpawnAmountAtTheSameTime = 1,
