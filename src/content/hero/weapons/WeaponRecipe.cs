@@ -3,9 +3,11 @@ namespace Grovara.Content;
 /// <summary>Makes a weapon that can be swung from its design: held at the origin, long in +y, cutting toward +z.</summary>
 internal static class WeaponRecipe
 {
-    // The hero attacks what is this much further than his weapon is long. His arm adds more than that, and the hit box
-    // a little too, so the blade arrives in every swing, also when the range bonus has grown the weapon but not the arm.
-    private const float ArmReach = 0.1f;
+    // The hero attacks what is this much further from his chest than his weapon is long. In every swing his arm holds
+    // the blade out 0.75 or more beyond that (the overhead cut reaches least), so it lands, also when the range bonus
+    // has grown the blade but not the arm. A smaller margin left him idle beside trees that his blade could reach and
+    // whose crowns, from the camera, touch him.
+    private const float ArmReach = 0.6f;
     private const float HitBoxOvershoot = 0.1f;
 
     private static readonly Material Polished = new() { Glow = 0.25f };
@@ -18,6 +20,7 @@ internal static class WeaponRecipe
         weaponTemplate = Template.Of(() => Build(assets, design)),
         attackSpeed = design.Speed,
         attackRadius = design.Length + ArmReach,
+        armReach = ArmReach,
         damageMultiplier = design.Damage,
         weaponName = design.Name,
         getfrom = design.Source,
