@@ -72,11 +72,14 @@ public sealed class HeroWeaponTests
     /// In a gap he has cut, the trees that line it may all stand 2.7 from him: their crowns seem to touch him from the
     /// camera, and his blade, held out at arm's length, meets their trunks. He must not stand idle there.
     /// </summary>
-    [Fact]
-    public void A_hero_let_go_in_a_lane_he_cut_fells_one_of_the_trees_that_line_it()
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void A_hero_let_go_in_a_lane_he_cut_fells_one_of_the_trees_that_line_it(int framesPerSecond)
     {
         const float FromTheTrunks = 2.7f;
         using var game = Playthrough.PastTheHints();
+        game.FramesPerSecond = framesPerSecond;
         game.Manager.foxController.KillFox();
         game.GrowOnlyCommonTrees();
         game.JumpTo(new Vector2(0.5f, 23));
