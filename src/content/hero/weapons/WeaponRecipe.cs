@@ -4,10 +4,10 @@ namespace Grovara.Content;
 internal static class WeaponRecipe
 {
     // The hero attacks what is this much further from his chest than his weapon is long. In every swing his arm holds
-    // the blade out 0.75 or more beyond that (the overhead cut reaches least), so it lands, also when the range bonus
-    // has grown the blade but not the arm. A smaller margin left him idle beside trees that his blade could reach and
-    // whose crowns, from the camera, touch him.
-    private const float ArmReach = 0.6f;
+    // the blade out beyond that (the overhead cut reaches least), so it lands, also when the range bonus has grown the
+    // reach of his attack along with the blade. A smaller margin left him idle beside trees that his blade could reach and
+    // whose crowns, from the camera, touch him; a larger one lets the overhead cut under the range bonus swing at air.
+    private const float ArmReach = 0.5f;
     private const float HitBoxOvershoot = 0.1f;
 
     private static readonly Material Polished = new() { Glow = 0.25f };
@@ -20,7 +20,6 @@ internal static class WeaponRecipe
         weaponTemplate = Template.Of(() => Build(assets, design)),
         attackSpeed = design.Speed,
         attackRadius = design.Length + ArmReach,
-        armReach = ArmReach,
         damageMultiplier = design.Damage,
         weaponName = design.Name,
         getfrom = design.Source,

@@ -224,7 +224,7 @@ public sealed class PlayerController : TransformBehaviour
 
     private void SetReach(float multiplier)
     {
-        treesInSphereTracker.SphereRadius = currentWeaponSettings.ReachUnder(multiplier);
+        treesInSphereTracker.SphereRadius = currentWeaponSettings.AttackRadius * multiplier;
         if (gameData.VipMode)
             weaponAura.SetWeaponSizeMultiplier(multiplier);
     }

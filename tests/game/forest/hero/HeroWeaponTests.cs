@@ -57,7 +57,7 @@ public sealed class HeroWeaponTests
             {
                 game.Driver.attackAnimationPossibleTriggers = [swing];
                 var tree = game.Plant(Vector3.Zero, ToughestType);
-                var edge = game.Weapon(index).ReachUnder(bonuses) + tree.Require<CapsuleCollider>().Radius - 0.02f;
+                var edge = game.Weapon(index).AttackRadius * bonuses + tree.Require<CapsuleCollider>().Radius - 0.02f;
                 tree.Transform.Position -= game.Hero.Forward * edge;
 
                 game.Play(1 / game.Driver.AttackSpeed + 0.05);
@@ -196,7 +196,7 @@ public sealed class HeroWeaponTests
 
                 var (hero, ring) = (game.Hero, game.Hero.weaponAura);
                 Assert.Equal((vip ? ring.count : 1, vip), (game.Weapons.Count, hero.vipHat.Active));
-                Assert.Equal(game.Weapon(0).ReachUnder(Factor(RangeBonus)), hero.treesInSphereTracker.SphereRadius);
+                Assert.Equal(game.Weapon(0).AttackRadius * Factor(RangeBonus), hero.treesInSphereTracker.SphereRadius);
                 Assert.Equal(Factor(AttackSpeedBonus), game.Driver.attackSpeedMultiplier);
                 Assert.All(game.Weapons, weapon => Assert.Equal(
                     (vip, !vip, Factor(RangeBonus), Factor(DamageBonus) > 1),

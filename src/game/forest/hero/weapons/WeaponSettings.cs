@@ -9,11 +9,8 @@ public sealed class WeaponSettings
     /// <summary>Swings per second.</summary>
     public required float attackSpeed;
 
-    /// <summary>The hero attacks trees within this distance of his chest, so the blade must reach as far.</summary>
+    /// <summary>The hero attacks trees within this distance, so the blade must reach as far.</summary>
     public required float attackRadius;
-
-    /// <summary>The part of <see cref="attackRadius"/> that his arm adds: a range bonus lengthens the blade alone.</summary>
-    public float armReach;
 
     /// <summary>The share of the damage factor that the damage bonus multiplies.</summary>
     public float damageMultiplier = 1;
@@ -42,9 +39,6 @@ public sealed class WeaponSettings
 
     /// <summary>The factor on the axe level's damage of a hit with this weapon, under a damage bonus of that factor.</summary>
     public float DamageFactor(float damageBonus = 1) => initial_dmg + damageMultiplier * damageBonus;
-
-    /// <summary>How far from his chest he attacks while a range bonus of that factor has grown the blade.</summary>
-    public float ReachUnder(float rangeBonus) => armReach + (attackRadius - armReach) * rangeBonus;
 
     public float AttackSpeed => attackSpeed;
     public float AttackRadius => attackRadius;
