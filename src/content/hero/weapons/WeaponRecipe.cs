@@ -3,9 +3,11 @@ namespace Grovara.Content;
 /// <summary>Makes a weapon that can be swung from its design: held at the origin, long in +y, cutting toward +z.</summary>
 internal static class WeaponRecipe
 {
-    // The hero attacks what is this much further than his weapon is long. His arm adds more than that, and the hit box
-    // a little too, so the blade arrives in every swing, also when the range bonus has grown the weapon but not the arm.
-    private const float ArmReach = 0.1f;
+    // The hero attacks what is this much further from his chest than his weapon is long. In every swing his arm holds
+    // the blade out beyond that (the overhead cut reaches least), so it lands, also when the range bonus has grown the
+    // reach of his attack along with the blade. A smaller margin left him idle beside trees that his blade could reach and
+    // whose crowns, from the camera, touch him; a larger one lets the overhead cut under the range bonus swing at air.
+    private const float ArmReach = 0.5f;
     private const float HitBoxOvershoot = 0.1f;
 
     private static readonly Material Polished = new() { Glow = 0.25f };

@@ -42,6 +42,8 @@ public sealed class HeroWeaponTests
     [Theory]
     [InlineData(1f, 60)]
     [InlineData(1.6f, 20)]
+    [InlineData(1.6f, 240)]
+    [InlineData(1f, 8)]
     public void Every_swing_of_every_weapon_reaches_a_tree_at_the_edge_of_his_range(float bonuses, int framesPerSecond)
     {
         using var game = new Playthrough(Saves.PastTheHints()
@@ -64,6 +66,43 @@ public sealed class HeroWeaponTests
                 game.Play(1 / game.Driver.AttackSpeed);
             }
         }
+    }
+
+    /// <summary>
+    /// In a gap he has cut, the trees that line it may all stand 2.7 from him: their crowns seem to touch him from the
+    /// camera, and his blade, held out at arm's length, meets their trunks. He must not stand idle there.
+    /// </summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void A_hero_let_go_in_a_lane_he_cut_fells_one_of_the_trees_that_line_it(int framesPerSecond)
+    {
+        const float FromTheTrunks = 2.7f;
+        using var game = Playthrough.PastTheHints();
+        game.FramesPerSecond = framesPerSecond;
+        game.Manager.foxController.KillFox();
+        game.GrowOnlyCommonTrees();
+        game.JumpTo(new Vector2(0.5f, 23));
+        game.FellTrees(4);
+
+        var trunks = Forest.Trees.OfType<CommonTreeWhole>()
+            .Where(tree => tree.SceneObject.IsActiveInScene && !tree.ReceivedFirstHit).ToList();
+        float Clearance(Vector2 place) => trunks.Min(tree => Vector2.Distance(tree.Position.ToVector2(), place));
+        var start = game.Place;
+        var spot = Enumerable.Range(-40, 81).SelectMany(x => Enumerable.Range(-40, 81), (x, z) => start + new Vector2(x, z) / 10)
+            .Where(place => Math.Abs(Clearance(place) - FromTheTrunks) < 0.05f)
+            .Where(place => Enumerable.Range(0, 21).All(step => Clearance(Vector2.Lerp(start, place, step / 20f)) > 1.4f))
+            .MinBy(place => Vector2.Distance(place, start));
+
+        game.WaitUntil(() =>
+        {
+            game.Steer(spot - game.Place);
+            return Vector2.Distance(spot, game.Place) < 0.1f;
+        }, seconds: 3);
+        game.LetGo();
+        Assert.InRange(Clearance(game.Place), FromTheTrunks - 0.15f, FromTheTrunks + 0.15f);
+        var lining = trunks.Select(tree => tree.Position.ToVector2()).Where(trunk => Vector2.Distance(trunk, spot) < 3).ToList();
+        game.WaitUntil(() => lining.Any(trunk => Forest.TreeAt(trunk) is null or { IsFelled: true }), seconds: 5);
     }
 
     [Theory]
