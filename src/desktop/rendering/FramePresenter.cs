@@ -17,7 +17,7 @@ public sealed class FramePresenter(GameWindow window, FrameRenderer renderer)
         renderer.Capture();
         var presented = PresentWaiting();
         renderer.DrawCaptured();
-        if (!renderer.IsOnProcessor)
+        if (!renderer.Profile.IsOnProcessor)
         {
             window.Present();
             return true;

@@ -5,6 +5,7 @@ namespace Grovara.Tests;
 /// <summary>Letters in the world are drawn at the screen's resolution, however small the rest of the view is drawn.</summary>
 [Collection("Window")]
 [Trait("Needs", "Xvfb")]
+[Trait("Area", "Rendering")]
 public sealed class SharpLettersTests : StageInAWindow
 {
     public SharpLettersTests()

@@ -5,6 +5,7 @@ namespace Grovara.Tests;
 /// <summary>What stands between the camera and what it keeps in sight is cut away around it, and nothing else is.</summary>
 [Collection("Window")]
 [Trait("Needs", "Xvfb")]
+[Trait("Area", "Rendering")]
 public sealed class SightWindowTests : StageInAWindow
 {
     private const int SubjectLayer = 7;

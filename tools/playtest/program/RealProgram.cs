@@ -34,7 +34,7 @@ public sealed class RealProgram : IDisposable
             start.Environment[variable[0]] = variable[1];
 
         process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        errors = ReadComplaints(process.StandardError);
     }
 
     /// <summary>What is in the preference file now.</summary>
@@ -73,6 +73,14 @@ public sealed class RealProgram : IDisposable
     /// <returns>The exit code, and what the program wrote to the terminal.</returns>
     public (int Code, string Errors) WaitForExit() =>
         process.WaitForExit(Patience) ? (process.ExitCode, errors.Result) : throw new PlayFailure("The program does not end.");
+
+    // Mesa says on standard error that the environment forces the renderer's name: that is no complaint of the program's.
+    private static async Task<string> ReadComplaints(StreamReader standardError)
+    {
+        const string ForcedRendererNotice = "ATTENTION: default value of option force_gl_renderer overridden by environment.";
+        var text = await standardError.ReadToEndAsync();
+        return string.Join('\n', text.Split('\n').Where(line => line != ForcedRendererNotice));
+    }
 
     /// <summary>Sends SIGTERM.</summary>
     public (int Code, string Errors) Quit()

@@ -20,7 +20,7 @@ float sunAt(float x, float y)
     return texture(shadowMap, shadowPoint + vec3(x * shadowStep, y * shadowStep, 0.0));
 }
 
-#ifdef HasFineShadows
+#if ShadowLooks == 16
 float sunShare()
 {
     float sum = 0.0;
@@ -29,10 +29,11 @@ float sunShare()
     return sum / 16.0;
 }
 #else
-// Two filtered looks, apart by a fraction of a texel across both rows and columns, so that their ramps interleave.
+// Four filtered looks on the corners of a tilted square, about as wide as the sixteen of a finer map, so that their
+// ramps interleave and the edge of a shadow runs smooth rather than in steps.
 float sunShare()
 {
-    return (sunAt(0.3, 0.8) + sunAt(-0.3, -0.8)) / 2.0;
+    return (sunAt(-0.35, -1.05) + sunAt(1.05, -0.35) + sunAt(0.35, 1.05) + sunAt(-1.05, 0.35)) / 4.0;
 }
 #endif
 #endif
