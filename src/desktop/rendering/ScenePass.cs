@@ -91,9 +91,9 @@ internal sealed class ScenePass
             DrawShadows(list);
 
         // Letters in the world are drawn at the screen's own resolution, so that they stay as sharp as the HUD's when
-        // the rest of the view is drawn smaller.
+        // the rest of the view is drawn smaller, and after the edges are smoothed, which would blur their own soft edges.
         var scaled = new Vector2Int(Math.Max((int)(size.X * renderScale), 1), Math.Max((int)(size.Y * renderScale), 1));
-        var lettersApart = scaled != size && HasLetters(list.Blended);
+        var lettersApart = (scaled != size || edges is not null) && HasLetters(list.Blended);
         DrawView(list, scaled, lettersApart ? Letters.Left : Letters.Included);
         gl.Enable(EnableCap.DepthTest);
 
@@ -174,26 +174,50 @@ internal sealed class ScenePass
         shadowMap.Bind();
         var hasShadows = shadowMap.View is not null;
         shaders.BeginFrame(size, hasShadows ? shadowMap.OffsetToClip(list) : default, shadowMap.View?.TexelSize ?? 0);
-        DrawSurfaces(list.Solid, list);
+        DrawSolids(list);
         DrawBlended(list, letters);
     }
 
-    /// <summary>Stretches the view over a target of the screen's size, with its depths, and draws the letters on it.</summary>
+    /// <summary>
+    /// Draws the solid surfaces. A solid surface's soft cut around the hero is spread over the samples of a pixel; where
+    /// a pixel has only one, what gives way is drawn last and its cut blended over what stands behind it.
+    /// </summary>
+    private void DrawSolids(DrawList list)
+    {
+        if (edges is null)
+        {
+            DrawSurfaces(list.Solid, list);
+            return;
+        }
+
+        DrawSurfaces(list.Solid, list, givingWay: false);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        DrawSurfaces(list.Solid, list, givingWay: true);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    /// <summary>Stretches the view over a target of the screen's size if it is smaller, with its depths, and draws the letters on it.</summary>
     private void DrawLettersSharp(DrawList list, uint framebuffer, Vector2Int size)
     {
         resolved.Bind(view.Size);
         Resolve(resolved.Framebuffer);
         view.CopyDepthTo(resolved.Framebuffer, view.Size);
-        sharp.Bind(size);
-        resolved.CopyTo(sharp.Framebuffer, size);
-        resolved.CopyDepthTo(sharp.Framebuffer, size);
+        var target = resolved;
+        if (view.Size != size)
+        {
+            sharp.Bind(size);
+            resolved.CopyTo(sharp.Framebuffer, size);
+            resolved.CopyDepthTo(sharp.Framebuffer, size);
+            target = sharp;
+        }
 
-        sharp.Bind(size);
+        target.Bind(size);
         gl.ActiveTexture(TextureUnit.Texture0 + SceneShaders.ShadowUnit);
         shadowMap.Bind();
         shaders.Retarget(size);
         DrawBlended(list, Letters.Alone);
-        sharp.CopyTo(framebuffer, size);
+        target.CopyTo(framebuffer, size);
     }
 
     /// <summary>Copies the view into a framebuffer of its size.</summary>
@@ -215,11 +239,15 @@ internal sealed class ScenePass
         gl.Disable(EnableCap.Blend);
     }
 
-    private void DrawSurfaces(DrawPass pass, DrawList list, Letters letters = Letters.Included)
+    /// <param name="givingWay">Whether to draw only the surfaces that give way around the hero, or only the others.</param>
+    private void DrawSurfaces(DrawPass pass, DrawList list, Letters letters = Letters.Included, bool? givingWay = null)
     {
         DrawState? current = null;
         foreach (ref readonly var batch in pass.Batches)
         {
+            if (givingWay is { } only && batch.State.GivesWay != only)
+                continue;
+
             if (letters != Letters.Included && batch.State.DistanceField != (letters == Letters.Alone))
                 continue;
 
@@ -230,7 +258,7 @@ internal sealed class ScenePass
                 Switch(EnableCap.DepthTest, !batch.State.OnTop);
 
                 // A solid surface's soft cut around the hero is spread over the samples of a pixel, which stay opaque.
-                var spreadsCut = batch.State.GivesWay && pass == list.Solid;
+                var spreadsCut = batch.State.GivesWay && pass == list.Solid && edges is null;
                 Switch(EnableCap.SampleAlphaToCoverage, spreadsCut);
                 Switch(EnableCap.SampleAlphaToOne, spreadsCut);
                 if (batch.State.Texture is { } texture)
