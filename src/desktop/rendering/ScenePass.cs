@@ -83,8 +83,8 @@ internal sealed class ScenePass
 
         if (!isRepeat)
         {
-            var keptSet = Fits(keptShadows, list) ? keptShadows.StillCastersKey : (int?)null;
-            plan = schedule.Plan(list.Light.CastsShadows, list.StillCastersKey, keptSet);
+            var keptMapSet = Fits(keptShadows, list) ? keptShadows.KeptSet : (int?)null;
+            plan = schedule.Plan(list.Light.CastsShadows, list.KeptSet, keptMapSet);
         }
 
         if (plan.DrawsMap)
@@ -98,8 +98,8 @@ internal sealed class ScenePass
         gl.Enable(EnableCap.DepthTest);
 
         // Drawn after the view, a software renderer's threads fill the kept map in while the next frame is worked out.
-        if (plan.KeepsStillCasters)
-            DrawCasters(list, keptShadows, list.StillCasters);
+        if (plan.DrawsKeptMap)
+            DrawCasters(list, keptShadows, list.KeptCasters);
 
         if (lettersApart)
         {
@@ -141,13 +141,13 @@ internal sealed class ScenePass
         && drawn.TexelSize == list.Shadows.TexelSize
         && Vector3.Distance(map.CameraPosition, list.View.Position) < ShadowView.SteadyReach;
 
-    /// <summary>Draws this frame's map: from a copy of the kept map where the plan says so, else from the still casters.</summary>
+    /// <summary>Draws this frame's map: from a copy of the kept map where the plan says so, else from the kept casters.</summary>
     private void DrawShadows(DrawList list)
     {
         if (plan.StartsFromKept)
             shadowMap.BeginDrawing(keptShadows);
         else
-            DrawCasters(list, shadowMap, list.StillCasters);
+            DrawCasters(list, shadowMap, list.KeptCasters);
 
         shadowShader.Use();
         shadowShader.Set("toClip", shadowMap.OffsetToClip(list));

@@ -29,15 +29,15 @@ internal sealed class ShadowMap
     /// <summary>The camera's place when it was drawn, from which its view measures offsets.</summary>
     public Vector3 CameraPosition { get; private set; }
 
-    /// <summary>The key of the kept casters that it shows.</summary>
-    public int StillCastersKey { get; private set; }
+    /// <summary>Which set of kept casters it shows.</summary>
+    public int KeptSet { get; private set; }
 
     /// <summary>Directs drawing here, cleared, and notes that it now shows the list's casters.</summary>
     public void BeginDrawing(DrawList list)
     {
         Target();
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        (View, CameraPosition, StillCastersKey) = (list.Shadows, list.View.Position, list.StillCastersKey);
+        (View, CameraPosition, KeptSet) = (list.Shadows, list.View.Position, list.KeptSet);
     }
 
     /// <summary>
@@ -51,7 +51,7 @@ internal sealed class ShadowMap
         var end = (int)side;
         gl.BlitFramebuffer(0, 0, end, end, 0, 0, end, end, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         Target();
-        (View, CameraPosition, StillCastersKey) = (start.View, start.CameraPosition, start.StillCastersKey);
+        (View, CameraPosition, KeptSet) = (start.View, start.CameraPosition, start.KeptSet);
     }
 
     public void Bind() => depths.Bind();
