@@ -91,9 +91,9 @@ internal sealed class ScenePass
             DrawShadows(list);
 
         // Letters in the world are drawn at the screen's own resolution, so that they stay as sharp as the HUD's when
-        // the rest of the view is drawn smaller, and after the edges are smoothed, which would blur their own soft edges.
+        // the rest of the view is drawn smaller.
         var scaled = new Vector2Int(Math.Max((int)(size.X * renderScale), 1), Math.Max((int)(size.Y * renderScale), 1));
-        var lettersApart = (scaled != size || edges is not null) && HasLetters(list.Blended);
+        var lettersApart = scaled != size && HasLetters(list.Blended);
         DrawView(list, scaled, lettersApart ? Letters.Left : Letters.Included);
         gl.Enable(EnableCap.DepthTest);
 
@@ -197,27 +197,22 @@ internal sealed class ScenePass
         gl.Disable(EnableCap.Blend);
     }
 
-    /// <summary>Stretches the view over a target of the screen's size if it is smaller, with its depths, and draws the letters on it.</summary>
+    /// <summary>Stretches the view over a target of the screen's size, with its depths, and draws the letters on it.</summary>
     private void DrawLettersSharp(DrawList list, uint framebuffer, Vector2Int size)
     {
         resolved.Bind(view.Size);
         Resolve(resolved.Framebuffer);
         view.CopyDepthTo(resolved.Framebuffer, view.Size);
-        var target = resolved;
-        if (view.Size != size)
-        {
-            sharp.Bind(size);
-            resolved.CopyTo(sharp.Framebuffer, size);
-            resolved.CopyDepthTo(sharp.Framebuffer, size);
-            target = sharp;
-        }
+        sharp.Bind(size);
+        resolved.CopyTo(sharp.Framebuffer, size);
+        resolved.CopyDepthTo(sharp.Framebuffer, size);
 
-        target.Bind(size);
+        sharp.Bind(size);
         gl.ActiveTexture(TextureUnit.Texture0 + SceneShaders.ShadowUnit);
         shadowMap.Bind();
         shaders.Retarget(size);
         DrawBlended(list, Letters.Alone);
-        target.CopyTo(framebuffer, size);
+        sharp.CopyTo(framebuffer, size);
     }
 
     /// <summary>Copies the view into a framebuffer of its size.</summary>
@@ -256,6 +251,14 @@ internal sealed class ScenePass
                 current = batch.State;
                 shaders.Use(batch.State, list, isSolid: pass == list.Solid);
                 Switch(EnableCap.DepthTest, !batch.State.OnTop);
+
+                // Where the edges are smoothed after, letters take the view's opacity away where they cover it, which
+                // tells the smoothing to leave them be: their own edges are smooth already.
+                if (edges is not null && pass == list.Blended && letters != Letters.Alone)
+                {
+                    var opacityKept = batch.State.DistanceField ? BlendingFactor.Zero : BlendingFactor.One;
+                    gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, opacityKept, BlendingFactor.OneMinusSrcAlpha);
+                }
 
                 // A solid surface's soft cut around the hero is spread over the samples of a pixel, which stay opaque.
                 var spreadsCut = batch.State.GivesWay && pass == list.Solid && edges is null;

@@ -3,6 +3,8 @@
 // lies from the nearer end tells how much of it the far side would have covered, and the picture is read that far
 // across the edge. A pixel too small for an edge to be followed is blended with its neighbours instead. A processor
 // that draws pays for every look whatever a branch decides, so the way along an edge is taken in a few widening strides.
+// Letters, whose edges are smooth already, have taken the picture's opacity away where they cover it: they and the pixels
+// beside them are kept as they are.
 
 uniform sampler2D picture;
 uniform vec2 texel; // the size of one of its pixels, where the picture is 1 across
@@ -35,14 +37,19 @@ void main()
     ivec2 pixel = ivec2(gl_FragCoord.xy);
     vec4 middle = texelFetch(picture, pixel, 0);
     float m = lightness(middle.rgb);
-    float down = lightnessAt(pixel + ivec2(0, -1));
-    float up = lightnessAt(pixel + ivec2(0, 1));
-    float left = lightnessAt(pixel + ivec2(-1, 0));
-    float right = lightnessAt(pixel + ivec2(1, 0));
+    vec4 downColor = texelFetch(picture, pixel + ivec2(0, -1), 0);
+    vec4 upColor = texelFetch(picture, pixel + ivec2(0, 1), 0);
+    vec4 leftColor = texelFetch(picture, pixel + ivec2(-1, 0), 0);
+    vec4 rightColor = texelFetch(picture, pixel + ivec2(1, 0), 0);
+    float down = lightness(downColor.rgb);
+    float up = lightness(upColor.rgb);
+    float left = lightness(leftColor.rgb);
+    float right = lightness(rightColor.rgb);
+    float letters = 1.0 - min(min(min(downColor.a, upColor.a), min(leftColor.a, rightColor.a)), middle.a);
     float most = max(max(max(down, up), max(left, right)), m);
     float least = min(min(min(down, up), min(left, right)), m);
     float contrast = most - least;
-    if (contrast < max(LeastContrast, most * LeastShareOfContrast))
+    if (contrast < max(LeastContrast, most * LeastShareOfContrast) || letters >= 1.0)
     {
         result = vec4(middle.rgb, 1.0);
         return;
@@ -105,5 +112,5 @@ void main()
     offset = max(offset, detail * detail * SmallDetailShare);
 
     vec2 read = point + (runsAcross ? vec2(0.0, offset * side) : vec2(offset * side, 0.0));
-    result = vec4(textureLod(picture, read, 0.0).rgb, 1.0);
+    result = vec4(mix(textureLod(picture, read, 0.0).rgb, middle.rgb, letters), 1.0);
 }
