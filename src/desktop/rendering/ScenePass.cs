@@ -17,7 +17,8 @@ internal sealed class ScenePass
     private readonly SceneShaders shaders;
     private readonly ShaderProgram shadowShader;
     private readonly ShadowSchedule schedule = new();
-    private readonly ShadowMap shadowMap;
+    private ShadowMap shadowMap;
+    private ShadowMap lastShadowMap;
     private readonly ShadowMap keptShadows;
     private ShadowPlan plan;
     private readonly RenderTarget view;
@@ -42,6 +43,7 @@ internal sealed class ScenePass
         shaders = new SceneShaders(gl, profile);
         shadowShader = new ShaderProgram(gl, "shadow");
         shadowMap = new ShadowMap(gl, profile.ShadowMapSide, profile.HasPreciseShadowDepths);
+        lastShadowMap = new ShadowMap(gl, profile.ShadowMapSide, profile.HasPreciseShadowDepths);
         keptShadows = new ShadowMap(gl, profile.ShadowMapSide, profile.HasPreciseShadowDepths);
     }
 
@@ -141,9 +143,14 @@ internal sealed class ScenePass
         && drawn.TexelSize == list.Shadows.TexelSize
         && Vector3.Distance(map.CameraPosition, list.View.Position) < ShadowView.SteadyReach;
 
-    /// <summary>Draws this frame's map: from a copy of the kept map where the plan says so, else from the kept casters.</summary>
+    /// <summary>
+    /// Draws this frame's map: from a copy of the kept map where the plan says so, else from the kept casters. Frames
+    /// take turns with two maps, for a software renderer may still be filling in the last picture, which reads the
+    /// last map: drawing into that one would wait for it.
+    /// </summary>
     private void DrawShadows(DrawList list)
     {
+        (shadowMap, lastShadowMap) = (lastShadowMap, shadowMap);
         if (plan.StartsFromKept)
             shadowMap.BeginDrawing(keptShadows);
         else

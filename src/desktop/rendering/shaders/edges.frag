@@ -14,8 +14,8 @@ out vec4 result;
 const float LeastContrast = 0.03;
 const float LeastShareOfContrast = 0.06; // of the lightest neighbour's lightness
 const float SmallDetailShare = 0.75; // at most, of a pixel blended with its neighbours
-const int Strides = 5;
-const float Stride[Strides] = float[](1.0, 1.5, 2.0, 4.0, 12.0);
+const int Strides = 2;
+const float Stride[Strides] = float[](1.0, 8.0);
 
 float lightness(vec3 color)
 {
