@@ -8,6 +8,7 @@ var verbs = new RootCommand("Plays the real game as a player would, by pointer a
     MonkeyCommand.Create(),
     KillCommand.Create(),
     BenchCommand.Create(),
+    LikenessCommand.Create(),
 };
 
 try

@@ -57,7 +57,12 @@ internal static class DesktopGame
                 continue;
             }
 
-            if (presenter.Show() && !hasShownAFrame)
+            // Where the frame rate is held down, the picture that a software renderer is filling in is presented as soon as
+            // it is done, rather than after the wait and the next frame's step.
+            var presented = presenter.Show();
+            if (pacer.IsEarly(App.TargetFrameRate))
+                presented |= presenter.PresentWaiting();
+            if (presented && !hasShownAFrame)
             {
                 Log.Info($"The first frame, {TimeProvider.System.GetElapsedTime(started).TotalSeconds:0.00} s after the start");
                 hasShownAFrame = true;

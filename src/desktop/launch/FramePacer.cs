@@ -9,11 +9,16 @@ internal sealed class FramePacer
 
     private ulong nextFrame;
 
+    /// <summary>Whether the next frame is not yet due, so that <see cref="WaitForNextFrame"/> would wait.</summary>
+    public bool IsEarly(int framesPerSecond) => NextFrame(framesPerSecond) > SDL_GetTicksNS();
+
     public void WaitForNextFrame(int framesPerSecond)
     {
         var now = SDL_GetTicksNS();
-        nextFrame = Math.Max(nextFrame + NanosecondsPerSecond / (ulong)Math.Max(framesPerSecond, 1), now);
+        nextFrame = Math.Max(NextFrame(framesPerSecond), now);
         if (nextFrame > now)
             SDL_DelayNS(nextFrame - now);
     }
+
+    private ulong NextFrame(int framesPerSecond) => nextFrame + NanosecondsPerSecond / (ulong)Math.Max(framesPerSecond, 1);
 }

@@ -4,7 +4,8 @@ namespace Grovara.Desktop;
 /// Draws frames into a window and presents them. A software renderer fills a picture in after the calls that make it,
 /// and presenting the picture waits for that: there a picture is presented only when the next frame has been stepped
 /// and captured, so that the game works out one frame while the renderer's threads fill in the one before. It is
-/// seen a step later. A graphics card works alongside by itself, and its pictures are presented at once.
+/// seen a step later, unless it is presented sooner by <see cref="PresentWaiting"/>. A graphics card works alongside by
+/// itself, and its pictures are presented at once.
 /// </summary>
 public sealed class FramePresenter(GameWindow window, FrameRenderer renderer)
 {
@@ -17,7 +18,7 @@ public sealed class FramePresenter(GameWindow window, FrameRenderer renderer)
         renderer.Capture();
         var presented = PresentWaiting();
         renderer.DrawCaptured();
-        if (!renderer.IsOnProcessor)
+        if (!renderer.Profile.IsOnProcessor)
         {
             window.Present();
             return true;

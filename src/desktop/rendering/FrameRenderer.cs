@@ -14,11 +14,12 @@ public sealed class FrameRenderer
     private readonly GpuTimer timer;
     private readonly RenderTarget photograph;
 
-    public FrameRenderer(GameWindow window)
+    /// <param name="profile">How finely to draw; by default, as befits the renderer that draws the window.</param>
+    public FrameRenderer(GameWindow window, RenderProfile? profile = null)
     {
         gl = window.Gl;
         textures = new TextureCache(gl);
-        scene = new ScenePass(gl, textures);
+        scene = new ScenePass(gl, textures, profile ?? RenderProfile.For(gl.GetStringS(StringName.Renderer)));
         canvas = new CanvasPass(gl, textures);
         timer = new GpuTimer(gl);
         photograph = new RenderTarget(gl);
@@ -30,11 +31,11 @@ public sealed class FrameRenderer
     /// <summary>In the last frame, shadows and HUD included.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>
-    /// Whether a software renderer draws. It fills a picture in on threads of its own once the calls that make it are
-    /// flushed, and presenting the picture waits until they are done.
-    /// </summary>
-    public bool IsOnProcessor => scene.IsOnProcessor;
+    /// <summary>How finely it draws.</summary>
+    public RenderProfile Profile => scene.Profile;
+
+    /// <summary>The profile as the view, the shadow map and the shaders were made, as far as OpenGL tells it.</summary>
+    public RenderProfile MadeProfile() => scene.Made();
 
     private static Vector2Int ScreenSize => new(Screen.Width, Screen.Height);
 

@@ -43,6 +43,15 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Target, handle, 0);
     }
 
+    /// <summary>Its width in texels, and whether it holds depths as floats, as OpenGL holds it.</summary>
+    public (int Width, bool HasFloatDepths) Describe()
+    {
+        Bind();
+        gl.GetTexLevelParameter(Target, 0, GetTextureParameter.TextureWidth, out int width);
+        gl.GetTexLevelParameter(Target, 0, GLEnum.TextureDepthType, out int depthType);
+        return (width, depthType == (int)GLEnum.Float);
+    }
+
     public void Dispose() => gl.DeleteTexture(handle);
 
     private void Sample(GLEnum wrap, int reductions)

@@ -33,6 +33,19 @@ internal sealed class RenderTarget(GL gl, uint samples = 0, bool hasDepth = fals
             Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
 
+    /// <summary>Samples a pixel of its picture, as OpenGL holds it: none where it is readable.</summary>
+    public int Samples
+    {
+        get
+        {
+            if (isReadable)
+                return 0;
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, color);
+            gl.GetRenderbufferParameter(RenderbufferTarget.Renderbuffer, RenderbufferParameterName.Samples, out int samples);
+            return samples;
+        }
+    }
+
     /// <summary>For a shader to read its picture, pixel by pixel or in between. Only a readable target has one.</summary>
     public void BindPicture() => gl.BindTexture(TextureTarget.Texture2D, color);
 

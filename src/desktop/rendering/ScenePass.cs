@@ -5,17 +5,9 @@ namespace Grovara.Desktop;
 /// <summary>Draws a draw list: the shadow map, then the solid and the blended surfaces, anti-aliased.</summary>
 internal sealed class ScenePass
 {
-    private const uint Samples = 4;
-
     // A software renderer fills pixels only once it is flushed. Flushing on the way lets its other threads do so while
     // this one is still setting up triangles.
     private const int TrianglesPerFlush = 2000;
-
-    // Where the map is drawn ahead, one serves this many frames after the one it was drawn in, which saves a tenth of each
-    // frame's time. A thing that moves then casts the shadow of at most as many frames ago: a finger's width or two.
-    private const int FramesAMapServes = 2;
-
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
 
     private readonly GL gl;
     private readonly TextureCache textures;
@@ -24,53 +16,53 @@ internal sealed class ScenePass
     private readonly GpuBuffer<Instance> instances;
     private readonly SceneShaders shaders;
     private readonly ShaderProgram shadowShader;
-    private readonly bool drawsShadowsAhead;
+    private readonly ShadowSchedule schedule = new();
     private ShadowMap shadowMap;
-    private ShadowMap nextShadowMap;
+    private ShadowMap lastShadowMap;
     private readonly ShadowMap keptShadows;
-    private int lastStillCastersKey;
-    private bool drawsNextMap;
-    private bool keepsCasters;
+    private ShadowPlan plan;
     private readonly RenderTarget view;
     private readonly EdgeSmoothing? edges;
     private readonly RenderTarget resolved;
     private readonly RenderTarget sharp;
     private int trianglesSinceFlush;
 
-    public ScenePass(GL gl, TextureCache textures)
+    public ScenePass(GL gl, TextureCache textures, RenderProfile profile)
     {
         this.gl = gl;
         this.textures = textures;
+        Profile = profile;
         meshes = new(() => new GpuMesh(gl), (copy, mesh) => copy.Upload(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw));
         merged = new GpuMesh(gl);
         instances = new GpuBuffer<Instance>(gl);
         resolved = new RenderTarget(gl, hasDepth: true);
         sharp = new RenderTarget(gl, hasDepth: true);
-
-        // A processor that draws takes nearly twice as long over four samples a pixel as over one and a pass that
-        // smooths the edges after, and reads shadows faster from a map of shorter depths. A graphics card keeps the
-        // samples and the finer shadows.
-        IsOnProcessor = IsSoftware(gl.GetStringS(StringName.Renderer));
-        var onGraphicsCard = !IsOnProcessor;
-        view = new RenderTarget(gl, onGraphicsCard ? Samples : 0, hasDepth: true, isReadable: !onGraphicsCard);
-        edges = onGraphicsCard ? null : new EdgeSmoothing(gl);
-        shaders = new SceneShaders(gl, onGraphicsCard);
+        var smoothsEdges = profile.Samples == 1;
+        view = new RenderTarget(gl, smoothsEdges ? 0 : profile.Samples, hasDepth: true, isReadable: smoothsEdges);
+        edges = smoothsEdges ? new EdgeSmoothing(gl) : null;
+        shaders = new SceneShaders(gl, profile);
         shadowShader = new ShaderProgram(gl, "shadow");
-        var shadowMapSide = ShadowView.Resolution * (onGraphicsCard ? 2u : 1u);
-        shadowMap = new ShadowMap(gl, shadowMapSide, isFine: onGraphicsCard);
-        nextShadowMap = new ShadowMap(gl, shadowMapSide, isFine: onGraphicsCard);
-        keptShadows = new ShadowMap(gl, shadowMapSide, isFine: onGraphicsCard);
+        shadowMap = new ShadowMap(gl, profile.ShadowMapSide, profile.HasPreciseShadowDepths);
+        lastShadowMap = new ShadowMap(gl, profile.ShadowMapSide, profile.HasPreciseShadowDepths);
+        keptShadows = new ShadowMap(gl, profile.ShadowMapSide, profile.HasPreciseShadowDepths);
+    }
 
-        // A software renderer's threads can fill in the map only after the view that reads it. Drawn after the view,
-        // for the next frame, it is filled in while this one sets up the next frame's triangles. A thing that moves
-        // then casts the shadow of a frame ago, which at these frame rates is a finger's width at most.
-        drawsShadowsAhead = !onGraphicsCard;
+    public RenderProfile Profile { get; }
+
+    /// <summary>The profile as its view, map and shaders were made, read back from OpenGL where it can be.</summary>
+    public RenderProfile Made()
+    {
+        var (side, isPrecise) = shadowMap.Describe();
+        return Profile with
+        {
+            Samples = (uint)Math.Max(view.Samples, 1),
+            ShadowMapSide = side,
+            HasPreciseShadowDepths = isPrecise,
+            ShadowLooks = shaders.ShadowLooks,
+        };
     }
 
     public int DrawCalls { get; private set; }
-
-    /// <summary>Whether a software renderer draws, which fills pictures in on threads of its own.</summary>
-    public bool IsOnProcessor { get; }
 
     /// <summary>Which of the blended surfaces a drawing of them takes.</summary>
     private enum Letters
@@ -91,38 +83,29 @@ internal sealed class ScenePass
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
 
-        var shadows = list.Light.CastsShadows;
-        if (shadows && !(drawsShadowsAhead && Fits(shadowMap, list, Time.Frame)))
-            DrawShadows(list, shadowMap);
+        if (!isRepeat)
+        {
+            var keptMapSet = Fits(keptShadows, list) ? keptShadows.KeptSet : (int?)null;
+            plan = schedule.Plan(list.Light.CastsShadows, list.KeptSet, keptMapSet);
+        }
+
+        if (plan.DrawsMap)
+            DrawShadows(list);
 
         // Letters in the world are drawn at the screen's own resolution, so that they stay as sharp as the HUD's when
         // the rest of the view is drawn smaller.
         var scaled = new Vector2Int(Math.Max((int)(size.X * renderScale), 1), Math.Max((int)(size.Y * renderScale), 1));
         var lettersApart = scaled != size && HasLetters(list.Blended);
-        var viewsMap = shadowMap;
         DrawView(list, scaled, lettersApart ? Letters.Left : Letters.Included);
         gl.Enable(EnableCap.DepthTest);
 
-        // Drawn again, a frame does all it did the first time: what drawing it costs is measured so.
-        if (!isRepeat)
-        {
-            drawsNextMap = shadows && drawsShadowsAhead && !Fits(shadowMap, list, Time.Frame + 1);
-            keepsCasters = shadows && !drawsNextMap && list.StillCastersKey == lastStillCastersKey && !HoldsKeptCasters(list);
-        }
-
-        if (drawsNextMap)
-        {
-            DrawShadows(list, nextShadowMap);
-            (shadowMap, nextShadowMap) = (nextShadowMap, shadowMap);
-        }
-        else if (keepsCasters)
-        {
-            DrawCasters(list, keptShadows, list.StillCasters);
-        }
+        // Drawn after the view, a software renderer's threads fill the kept map in while the next frame is worked out.
+        if (plan.DrawsKeptMap)
+            DrawCasters(list, keptShadows, list.KeptCasters);
 
         if (lettersApart)
         {
-            DrawLettersSharp(list, viewsMap, framebuffer, size);
+            DrawLettersSharp(list, framebuffer, size);
         }
         else if (scaled != size)
         {
@@ -154,16 +137,6 @@ internal sealed class ScenePass
         return false;
     }
 
-    private static bool IsSoftware(string rendererName) =>
-        SoftwareRenderers.Any(name => rendererName.Contains(name, StringComparison.OrdinalIgnoreCase));
-
-    /// <summary>
-    /// Whether a map drawn for an earlier frame still serves a frame: it must cover the ground in view just as finely,
-    /// which it does while the camera follows at walking pace.
-    /// </summary>
-    private static bool Fits(ShadowMap map, DrawList list, long frame) =>
-        frame >= map.DrawnFrame && frame - map.DrawnFrame <= FramesAMapServes && Fits(map, list);
-
     /// <summary>Whether a map covers the ground in view just as finely, as one does while the camera stays near.</summary>
     private static bool Fits(ShadowMap map, DrawList list) =>
         map.View is { } drawn
@@ -171,26 +144,23 @@ internal sealed class ScenePass
         && Vector3.Distance(map.CameraPosition, list.View.Position) < ShadowView.SteadyReach;
 
     /// <summary>
-    /// Draws a map of this frame's casters. Where the kept casters have a map of their own, it starts from a copy of that
-    /// and adds what moves: most of the forest stands still, and its hundreds of trees then cost a copy. Their own map is
-    /// drawn once they have held since the last map, between maps, so that no frame draws both and the copy from it
-    /// need not wait for it.
+    /// Draws this frame's map: from a copy of the kept map where the plan says so, else from the kept casters. Frames
+    /// take turns with two maps, for a software renderer may still be filling in the last picture, which reads the
+    /// last map: drawing into that one would wait for it.
     /// </summary>
-    private void DrawShadows(DrawList list, ShadowMap map)
+    private void DrawShadows(DrawList list)
     {
-        if (HoldsKeptCasters(list))
-            map.BeginDrawing(keptShadows);
+        (shadowMap, lastShadowMap) = (lastShadowMap, shadowMap);
+        if (plan.StartsFromKept)
+            shadowMap.BeginDrawing(keptShadows);
         else
-            DrawCasters(list, map, list.StillCasters);
-        lastStillCastersKey = list.StillCastersKey;
+            DrawCasters(list, shadowMap, list.KeptCasters);
 
         shadowShader.Use();
-        shadowShader.Set("toClip", map.OffsetToClip(list));
+        shadowShader.Set("toClip", shadowMap.OffsetToClip(list));
         foreach (ref readonly var batch in list.MovingCasters.Batches)
             Submit(batch);
     }
-
-    private bool HoldsKeptCasters(DrawList list) => keptShadows.StillCastersKey == list.StillCastersKey && Fits(keptShadows, list);
 
     /// <summary>Starts a map afresh with a pass of casters.</summary>
     private void DrawCasters(DrawList list, ShadowMap map, DrawPass casters)
@@ -211,13 +181,31 @@ internal sealed class ScenePass
         shadowMap.Bind();
         var hasShadows = shadowMap.View is not null;
         shaders.BeginFrame(size, hasShadows ? shadowMap.OffsetToClip(list) : default, shadowMap.View?.TexelSize ?? 0);
-        DrawSurfaces(list.Solid, list);
+        DrawSolids(list);
         DrawBlended(list, letters);
     }
 
+    /// <summary>
+    /// Draws the solid surfaces. A solid surface's soft cut around the hero is spread over the samples of a pixel; where
+    /// a pixel has only one, what gives way is drawn last and its cut blended over what stands behind it.
+    /// </summary>
+    private void DrawSolids(DrawList list)
+    {
+        if (edges is null)
+        {
+            DrawSurfaces(list.Solid, list);
+            return;
+        }
+
+        DrawSurfaces(list.Solid, list, givingWay: false);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        DrawSurfaces(list.Solid, list, givingWay: true);
+        gl.Disable(EnableCap.Blend);
+    }
+
     /// <summary>Stretches the view over a target of the screen's size, with its depths, and draws the letters on it.</summary>
-    /// <param name="viewsMap">The shadow map that the view was drawn with.</param>
-    private void DrawLettersSharp(DrawList list, ShadowMap viewsMap, uint framebuffer, Vector2Int size)
+    private void DrawLettersSharp(DrawList list, uint framebuffer, Vector2Int size)
     {
         resolved.Bind(view.Size);
         Resolve(resolved.Framebuffer);
@@ -228,7 +216,7 @@ internal sealed class ScenePass
 
         sharp.Bind(size);
         gl.ActiveTexture(TextureUnit.Texture0 + SceneShaders.ShadowUnit);
-        viewsMap.Bind();
+        shadowMap.Bind();
         shaders.Retarget(size);
         DrawBlended(list, Letters.Alone);
         sharp.CopyTo(framebuffer, size);
@@ -253,11 +241,15 @@ internal sealed class ScenePass
         gl.Disable(EnableCap.Blend);
     }
 
-    private void DrawSurfaces(DrawPass pass, DrawList list, Letters letters = Letters.Included)
+    /// <param name="givingWay">Whether to draw only the surfaces that give way around the hero, or only the others.</param>
+    private void DrawSurfaces(DrawPass pass, DrawList list, Letters letters = Letters.Included, bool? givingWay = null)
     {
         DrawState? current = null;
         foreach (ref readonly var batch in pass.Batches)
         {
+            if (givingWay is { } only && batch.State.GivesWay != only)
+                continue;
+
             if (letters != Letters.Included && batch.State.DistanceField != (letters == Letters.Alone))
                 continue;
 
@@ -267,8 +259,16 @@ internal sealed class ScenePass
                 shaders.Use(batch.State, list, isSolid: pass == list.Solid);
                 Switch(EnableCap.DepthTest, !batch.State.OnTop);
 
+                // Where the edges are smoothed after, letters take the view's opacity away where they cover it, which
+                // tells the smoothing to leave them be: their own edges are smooth already.
+                if (edges is not null && pass == list.Blended && letters != Letters.Alone)
+                {
+                    var opacityKept = batch.State.DistanceField ? BlendingFactor.Zero : BlendingFactor.One;
+                    gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, opacityKept, BlendingFactor.OneMinusSrcAlpha);
+                }
+
                 // A solid surface's soft cut around the hero is spread over the samples of a pixel, which stay opaque.
-                var spreadsCut = batch.State.GivesWay && pass == list.Solid;
+                var spreadsCut = batch.State.GivesWay && pass == list.Solid && edges is null;
                 Switch(EnableCap.SampleAlphaToCoverage, spreadsCut);
                 Switch(EnableCap.SampleAlphaToOne, spreadsCut);
                 if (batch.State.Texture is { } texture)

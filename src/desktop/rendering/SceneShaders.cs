@@ -6,8 +6,7 @@ namespace Grovara.Desktop;
 /// The variants of the scene's shader, each compiled when first needed. A surface pays only for what it uses, which
 /// matters where the processor does the shading.
 /// </summary>
-/// <param name="onGraphicsCard">Whether shadows are finely filtered and the view has four samples a pixel.</param>
-internal sealed class SceneShaders(GL gl, bool onGraphicsCard)
+internal sealed class SceneShaders(GL gl, RenderProfile profile)
 {
     public const int TextureUnit = 0;
     public const int ShadowUnit = 1;
@@ -49,6 +48,9 @@ internal sealed class SceneShaders(GL gl, bool onGraphicsCard)
         informed.Clear();
         targetSize = new Vector2(size.X, size.Y);
     }
+
+    /// <summary>The filtered looks into the shadow map that a shadowed surface takes, a pixel.</summary>
+    public int ShadowLooks => profile.ShadowLooks;
 
     public void Use(in DrawState state, DrawList list, bool isSolid)
     {
@@ -105,6 +107,7 @@ internal sealed class SceneShaders(GL gl, bool onGraphicsCard)
     private ShaderProgram Compile(Features features)
     {
         var symbols = Enum.GetValues<Features>().Where(feature => features.HasFlag(feature)).Select(feature => $"Is{feature}");
-        return new ShaderProgram(gl, "scene", symbols.Append(onGraphicsCard ? "HasFineShadows" : "HasOneSample"));
+        var sampling = profile.Samples == 1 ? "HasOneSample" : "HasSamples";
+        return new ShaderProgram(gl, "scene", symbols.Append(sampling).Append($"ShadowLooks {profile.ShadowLooks}"));
     }
 }

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Grovara.Desktop;
 
-/// <summary>The depths of the sun's view, and where and when they were drawn.</summary>
+/// <summary>The depths of the sun's view, and where they were drawn from.</summary>
 internal sealed class ShadowMap
 {
     private readonly GL gl;
@@ -10,15 +10,15 @@ internal sealed class ShadowMap
     private readonly uint framebuffer;
     private readonly uint side;
 
-    /// <param name="isFine">Whether it is read by a graphics card, which pays little for precise depths.</param>
-    public ShadowMap(GL gl, uint side, bool isFine)
+    /// <param name="isPrecise">Whether it holds depths as floats, else in sixteen bits.</param>
+    public ShadowMap(GL gl, uint side, bool isPrecise)
     {
         this.gl = gl;
         this.side = side;
         depths = new GpuTexture(gl);
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        depths.AttachAsShadowMap(side, isPrecise: isFine);
+        depths.AttachAsShadowMap(side, isPrecise);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
@@ -29,23 +29,20 @@ internal sealed class ShadowMap
     /// <summary>The camera's place when it was drawn, from which its view measures offsets.</summary>
     public Vector3 CameraPosition { get; private set; }
 
-    /// <summary>The frame whose casters it shows.</summary>
-    public long DrawnFrame { get; private set; } = long.MinValue;
+    /// <summary>Which set of kept casters it shows.</summary>
+    public int KeptSet { get; private set; }
 
-    /// <summary>The key of the kept casters that it shows.</summary>
-    public int StillCastersKey { get; private set; }
-
-    /// <summary>Directs drawing here, cleared, and notes that it now shows the list's casters, of this frame.</summary>
+    /// <summary>Directs drawing here, cleared, and notes that it now shows the list's casters.</summary>
     public void BeginDrawing(DrawList list)
     {
         Target();
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        (View, CameraPosition, DrawnFrame, StillCastersKey) = (list.Shadows, list.View.Position, Time.Frame, list.StillCastersKey);
+        (View, CameraPosition, KeptSet) = (list.Shadows, list.View.Position, list.KeptSet);
     }
 
     /// <summary>
-    /// Directs drawing here, filled with a copy of another map of its size, whose view it takes on, as of this frame. The
-    /// other must have been drawn in an earlier frame, or the copy waits until it is.
+    /// Directs drawing here, filled with a copy of another map of its size, whose view it takes on. A
+    /// software renderer makes the copy only once the other is filled in.
     /// </summary>
     public void BeginDrawing(ShadowMap start)
     {
@@ -54,10 +51,13 @@ internal sealed class ShadowMap
         var end = (int)side;
         gl.BlitFramebuffer(0, 0, end, end, 0, 0, end, end, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         Target();
-        (View, CameraPosition, DrawnFrame, StillCastersKey) = (start.View, start.CameraPosition, Time.Frame, start.StillCastersKey);
+        (View, CameraPosition, KeptSet) = (start.View, start.CameraPosition, start.KeptSet);
     }
 
     public void Bind() => depths.Bind();
+
+    /// <summary>Its side in texels and whether it holds depths as floats, read back from OpenGL.</summary>
+    public (uint Side, bool HasPreciseDepths) Describe() => depths.Describe() is var (width, isFloat) ? ((uint)width, isFloat) : default;
 
     /// <summary>From an offset from the camera of this list to the map, where all three axes run from -1 to 1.</summary>
     public Matrix4x4 OffsetToClip(DrawList list) =>

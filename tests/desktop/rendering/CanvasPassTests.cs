@@ -4,6 +4,7 @@ namespace Grovara.Tests;
 
 [Collection("Window")]
 [Trait("Needs", "Xvfb")]
+[Trait("Area", "Rendering")]
 public sealed class CanvasPassTests
 {
     [Fact]

@@ -4,6 +4,7 @@ namespace Grovara.Tests;
 
 [Collection("Window")]
 [Trait("Needs", "Xvfb")]
+[Trait("Area", "Rendering")]
 public sealed class ShadowMapTests : StageInAWindow
 {
     public ShadowMapTests()
@@ -64,6 +65,24 @@ public sealed class ShadowMapTests : StageInAWindow
         Assert.InRange(ShadedAsFresh(), 20, bothShaded * 3 / 4);
     }
 
+    // A map drawn for an earlier frame would show the tower where it stood then, a step behind.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_moving_caster_s_shadow_is_that_of_the_frame_shown(bool isCard)
+    {
+        var profile = isCard ? RenderProfile.GraphicsCard : RenderProfile.Processor;
+        var (renderer, tower) = (new FrameRenderer(Window, profile), Stage.Put(Tower, Vector3.Zero));
+        Stage.LookAt(new Vector3(1.5f, 0, 0));
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Stage.Frame();
+            tower.Transform.Position = new Vector3(0, 0, 0.5f * frame);
+            Photograph(renderer);
+            Assert.InRange(ShadedAsFresh(new FrameRenderer(Window, profile)), 20, 1000);
+        }
+    }
+
     private void PlayFrames(int count)
     {
         for (var frame = 0; frame < count; frame++)
@@ -74,9 +93,9 @@ public sealed class ShadowMapTests : StageInAWindow
     }
 
     /// <summary>Holds the last picture against a fresh renderer's around the towers, and counts the points in shadow.</summary>
-    private int ShadedAsFresh()
+    private int ShadedAsFresh(FrameRenderer? freshRenderer = null)
     {
-        var fresh = new FrameRenderer(Window).Photograph();
+        var fresh = (freshRenderer ?? new FrameRenderer(Window)).Photograph();
         var shaded = 0;
         for (var x = -6f; x <= 10; x += 0.25f)
         {

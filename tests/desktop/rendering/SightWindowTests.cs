@@ -5,6 +5,7 @@ namespace Grovara.Tests;
 /// <summary>What stands between the camera and what it keeps in sight is cut away around it, and nothing else is.</summary>
 [Collection("Window")]
 [Trait("Needs", "Xvfb")]
+[Trait("Area", "Rendering")]
 public sealed class SightWindowTests : StageInAWindow
 {
     private const int SubjectLayer = 7;
@@ -40,6 +41,25 @@ public sealed class SightWindowTests : StageInAWindow
         AssertShows(Color.Red, new Vector3(0, 2.3f, 0));
         AssertShows(Color.Blue, new Vector3(3.5f, 5, -3));
         AssertShows(Color.Green, new Vector3(0, 2.3f, 2.5f));
+    }
+
+    // From the middle of the window outwards the wall comes back smoothly over its rim, with one sample a pixel or four.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_rim_of_the_window_is_soft(bool isCard)
+    {
+        Stage.Put(Wall, new Vector3(0, 0, -3), Glowing(Color.Blue));
+        Photograph(new FrameRenderer(Window, isCard ? RenderProfile.GraphicsCard : RenderProfile.Processor));
+
+        var middle = Stage.Camera.WorldToScreen(subject.Transform.Position + new Vector3(0, 1.2f, 0));
+        var row = Picture.Height - 1 - (int)middle.Y;
+        var outwards = Enumerable.Range((int)middle.X, Picture.Width - (int)middle.X).Select(x => Picture[x, row].B);
+        var wall = outwards.TakeWhile(blue => blue < 0.95f).ToArray();
+        var between = wall.Count(blue => blue > Grass.B + 0.1f && blue < 0.9f);
+        Assert.True(between is >= 4 and <= 40, string.Join(" ", wall));
+        for (var x = 1; x < wall.Length; x++)
+            Assert.True(wall[x] >= wall[x - 1] - 0.05f, $"{wall[x - 1]} then {wall[x]}, {x} pixels out");
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public abstract class StageInAWindow : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected Texture Photograph() => Picture = Renderer.Photograph();
+    protected Texture Photograph(FrameRenderer? renderer = null) => Picture = (renderer ?? Renderer).Photograph();
 
     /// <summary>The colour of a point of the world in a picture, the last one taken by default.</summary>
     protected Color ColorAt(Vector3 point, Texture? picture = null)

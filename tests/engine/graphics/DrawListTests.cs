@@ -53,7 +53,7 @@ public sealed class DrawListTests : IDisposable
             walker.Transform.Position += Vector3.UnitZ * 0.01f;
             stage.Frame();
             var list = stage.Capture();
-            return (list.StillCasters.TriangleCount / 12, list.MovingCasters.TriangleCount / 12, list.StillCastersKey);
+            return (list.KeptCasters.TriangleCount / 12, list.MovingCasters.TriangleCount / 12, list.KeptSet);
         }
 
         for (var frame = 0; frame < 40; frame++)
@@ -90,7 +90,7 @@ public sealed class DrawListTests : IDisposable
         stage.Camera.CullingMask &= ~LayerMask.Of(9);
 
         Assert.Equal([seen], new[] { hidden, seen, masked, sunward, distant }.Where(renderer => renderer.IsVisible));
-        Assert.Equal((12, 24), (stage.Capture().TriangleCount, stage.List.StillCasters.TriangleCount + stage.List.MovingCasters.TriangleCount));
+        Assert.Equal((12, 24), (stage.Capture().TriangleCount, stage.List.KeptCasters.TriangleCount + stage.List.MovingCasters.TriangleCount));
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public sealed class DrawListTests : IDisposable
         var list = stage.Capture();
 
         Assert.Equal(0, Allocations.MedianBytes(() => stage.Capture()));
-        Assert.InRange(list.Solid.Batches.Length + list.StillCasters.Batches.Length + list.MovingCasters.Batches.Length, 4, 12);
+        Assert.InRange(list.Solid.Batches.Length + list.KeptCasters.Batches.Length + list.MovingCasters.Batches.Length, 4, 12);
         Assert.Equal(300 * 20 + 100 * 80, list.Solid.Batches.ToArray().Sum(batch => batch.TriangleCount));
     }
 

@@ -8,7 +8,6 @@ internal sealed class FrameCosts
     private const int WarmUpSeconds = 8;
     private const int HeadlessSeconds = 15;
     private const int WindowSeconds = 6;
-    // Odd, for a map of shadows is drawn every other frame: the frames drawn alone fall on both kinds alike.
     private const int FramesPerDrawingAlone = 5;
     private const int HeadlessRate = 120;
     private const int WindowRate = 60;

@@ -24,6 +24,8 @@ public sealed class Spectator : IDisposable
 
     public FrameRenderer Renderer { get; }
 
+    public GameWindow Window => window;
+
     /// <summary>Opens a window that shows every frame from now on.</summary>
     /// <param name="atGameSpeed">Holds each frame back until its moment, so that a person can follow the run.</param>
     public static Spectator Watch(ManualRun run, bool atGameSpeed = false)

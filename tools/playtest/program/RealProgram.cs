@@ -43,7 +43,7 @@ public sealed class RealProgram : IDisposable
             start.Environment[variable[0]] = variable[1];
 
         process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        errors = ReadComplaints(process.StandardError);
     }
 
     /// <summary>The program with its standard error on a file, such as /dev/full, in place of a pipe that the test reads.</summary>
@@ -98,6 +98,14 @@ public sealed class RealProgram : IDisposable
         }
 
         return (process.ExitCode, errors.Result);
+    }
+
+    // Mesa says on standard error that the environment forces the renderer's name: that is no complaint of the program's.
+    private static async Task<string> ReadComplaints(StreamReader standardError)
+    {
+        const string ForcedRendererNotice = "ATTENTION: default value of option force_gl_renderer overridden by environment.";
+        var text = await standardError.ReadToEndAsync();
+        return string.Join('\n', text.Split('\n').Where(line => line != ForcedRendererNotice));
     }
 
     /// <summary>Sends SIGTERM.</summary>

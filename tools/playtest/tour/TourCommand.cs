@@ -17,16 +17,23 @@ public static class TourCommand
     /// <returns>The number of pictures.</returns>
     public static int Run(string folder, Vector2Int? size)
     {
+        return Take(size, (spectator, name) => spectator.Renderer.Photograph().SavePng(Path.Combine(folder, $"{name}.png")));
+    }
+
+    /// <summary>Plays the tour, and stops at each of its sights to have it photographed.</summary>
+    /// <param name="photograph">Given a hidden window, and a name of the sight that numbers it.</param>
+    /// <returns>The number of sights.</returns>
+    public static int Take(Vector2Int? size, Action<Spectator, string> photograph)
+    {
         using var game = new Playthrough(configure: options => options with { ScreenSize = size ?? options.ScreenSize });
         using var spectator = new Spectator(game, hidden: true);
-        var pictures = 0;
-        var guide = new TourGuide(game,
-            name => spectator.Renderer.Photograph().SavePng(Path.Combine(folder, $"{++pictures:00}-{name}.png")));
+        var sights = 0;
+        var guide = new TourGuide(game, name => photograph(spectator, $"{++sights:00}-{name}"));
 
         FirstSteps.Show(guide);
         HudWindows.Show(guide);
         Finds.Show(guide);
         Zones.Show(guide);
-        return pictures;
+        return sights;
     }
 }

@@ -20,7 +20,7 @@ float sunAt(float x, float y)
     return texture(shadowMap, shadowPoint + vec3(x * shadowStep, y * shadowStep, 0.0));
 }
 
-#ifdef HasFineShadows
+#if ShadowLooks == 16
 float sunShare()
 {
     float sum = 0.0;
@@ -29,10 +29,11 @@ float sunShare()
     return sum / 16.0;
 }
 #else
-// Two filtered looks, apart by a fraction of a texel across both rows and columns, so that their ramps interleave.
+// Four filtered looks on the corners of a tilted square, about as wide as the sixteen of a finer map, so that their
+// ramps interleave and the edge of a shadow runs smooth rather than in steps.
 float sunShare()
 {
-    return (sunAt(0.3, 0.8) + sunAt(-0.3, -0.8)) / 2.0;
+    return (sunAt(-0.35, -1.05) + sunAt(1.05, -0.35) + sunAt(0.35, 1.05) + sunAt(-1.05, 0.35)) / 4.0;
 }
 #endif
 #endif
@@ -58,20 +59,7 @@ vec4 outlined(vec4 fill, float distance)
 #endif
 
 #ifdef IsGivesWay
-#ifdef HasOneSample
-// Where a pixel has no samples to spread the soft edge of a cut over, the edge is narrower, and its pixels are kept or
-// dropped in a fine pattern.
-const float InnerRim = 0.9;
-const mat4 Thresholds = mat4(0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0) / 16.0 + 1.0 / 32.0;
-
-bool isDropped(float kept)
-{
-    ivec2 cell = ivec2(gl_FragCoord.xy) % 4;
-    return kept < Thresholds[cell.x][cell.y];
-}
-#else
 const float InnerRim = 0.72;
-#endif
 uniform vec2 sightCentre; // in pixels
 uniform vec2 sightHalfSize;
 uniform float sightDepth; // as the depth buffer holds it
@@ -108,12 +96,11 @@ void main()
     float kept = keptShare();
     if (kept <= 0.0)
         discard;
+    // A solid surface turns its alpha into covered samples, where a pixel has several; a blended one fades.
 #ifdef HasOneSample
-    if (leastAlpha > 0.0 && isDropped(kept))
-        discard;
-    kept = leastAlpha > 0.0 ? 1.0 : kept;
-#endif
-    // A solid surface turns its alpha into covered samples; a blended one fades.
+    result *= kept;
+#else
     result = leastAlpha > 0.0 ? vec4(result.rgb, kept) : result * kept;
+#endif
 #endif
 }

@@ -31,16 +31,16 @@ public sealed class DrawList
     public DrawGeometry Geometry { get; } = new();
 
     /// <summary>
-    /// The casters that stand still and are kept: their map can be drawn once and copied until the key changes. They
-    /// include those whose shadows are just out of view, where the camera may bring them before the key changes.
+    /// The casters that stand still and are kept: their map can be drawn once and copied until the set is renewed. They
+    /// include those whose shadows are just out of view, where the camera may bring them before it is.
     /// </summary>
-    public DrawPass StillCasters { get; } = new(blended: false);
+    public DrawPass KeptCasters { get; } = new(blended: false);
 
     /// <summary>The casters that move, moved of late, or have not yet been kept, whose shadows are in view.</summary>
     public DrawPass MovingCasters { get; } = new(blended: false);
 
-    /// <summary>Changes whenever the kept casters do, or where they stand.</summary>
-    public int StillCastersKey { get; private set; }
+    /// <summary>Which set the kept casters are: it changes whenever the set is renewed.</summary>
+    public int KeptSet { get; private set; }
 
     public DrawPass Solid { get; } = new(blended: false);
 
@@ -51,7 +51,7 @@ public sealed class DrawList
     /// <summary>Refills the list from the current run. Without a camera it stays empty.</summary>
     public void Capture()
     {
-        ReadOnlySpan<DrawPass> passes = [StillCasters, MovingCasters, Solid, Blended];
+        ReadOnlySpan<DrawPass> passes = [KeptCasters, MovingCasters, Solid, Blended];
         items.Clear();
         Geometry.Clear();
         foreach (var pass in passes)
@@ -62,8 +62,8 @@ public sealed class DrawList
 
         LookThrough(camera);
         Renderer.NoteMoves();
-        KeptCasters.Current.Begin(this);
-        StillCastersKey = KeptCasters.Current.Generation;
+        KeptCasterSet.Current.Begin(this);
+        KeptSet = KeptCasterSet.Current.Generation;
         Renderer.DrawAll(this);
         ImmediateMeshes.DrawAll(this);
         DebugLines.DrawAll(this);
@@ -117,13 +117,13 @@ public sealed class DrawList
         var state = new DrawState { TwoSided = surface.State.TwoSided };
         if (subject.Stillness == Stillness.Kept && !surface.Bobs)
         {
-            StillCasters.Add(index, item, state);
+            KeptCasters.Add(index, item, state);
             return;
         }
 
         MovingCasters.Add(index, item, state);
         if (subject.Stillness == Stillness.Waiting)
-            KeptCasters.Current.WaitingTriangles += item.Submesh.IndexCount / 3;
+            KeptCasterSet.Current.WaitingTriangles += item.Submesh.IndexCount / 3;
     }
 
     /// <summary>Announces the thing that the next additions belong to. False when neither it nor its shadow is in view.</summary>

@@ -72,7 +72,7 @@ public abstract class Renderer : Component
     /// <summary>Notes which renderers moved since the last capture, before the kept casters are settled for this one.</summary>
     internal static void NoteMoves()
     {
-        var kept = KeptCasters.Current;
+        var kept = KeptCasterSet.Current;
         foreach (var renderer in EnabledRenderers.Value)
         {
             ref readonly var pose = ref renderer.Transform.LocalToWorld;
@@ -90,7 +90,7 @@ public abstract class Renderer : Component
 
     internal static void DrawAll(DrawList list)
     {
-        var kept = KeptCasters.Current;
+        var kept = KeptCasterSet.Current;
         foreach (var renderer in EnabledRenderers.Value)
         {
             var layer = renderer.SceneObject.Layer;
@@ -145,8 +145,8 @@ public abstract class Renderer : Component
 
     protected override void OnDisable()
     {
-        if (keptIn == KeptCasters.Current.Generation)
-            KeptCasters.Current.Lose(Bounds);
+        if (keptIn == KeptCasterSet.Current.Generation)
+            KeptCasterSet.Current.Lose(Bounds);
         var enabled = EnabledRenderers.Value;
         enabled[listIndex] = enabled[^1];
         enabled[listIndex].listIndex = listIndex;

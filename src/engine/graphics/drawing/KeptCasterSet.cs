@@ -5,12 +5,12 @@ namespace Grovara.Engine;
 /// taken in whenever the set is renewed. It is renewed when one of them moves or goes, when the camera leaves the
 /// ground the map was drawn for, when the sun turns, and when enough casters have come to stand still since.
 /// </summary>
-internal sealed class KeptCasters
+internal sealed class KeptCasterSet
 {
     // Casters that stand still but are drawn among the moving ones until the next renewal, in triangles.
     private const int MostWaiting = 2000;
 
-    private static readonly RunLocal<KeptCasters> OfRun = new(() => new KeptCasters());
+    private static readonly RunLocal<KeptCasterSet> OfRun = new(() => new KeptCasterSet());
 
     private Vector3 renewedAt;
     private DrawList? capture;
@@ -18,7 +18,7 @@ internal sealed class KeptCasters
     private Vector3 sunDirection;
     private bool hasLost;
 
-    public static KeptCasters Current => OfRun.Value;
+    public static KeptCasterSet Current => OfRun.Value;
 
     /// <summary>Changes whenever the set does, and with it what a map of the set shows.</summary>
     public int Generation { get; private set; }
