@@ -35,6 +35,21 @@ public sealed class PopupSpawner : SettingsAsset
     public PopupObject SimplePopup(Transform? parent, Vector3 position, Sprite sprite, float speedAnimate = 1) =>
         objectTemplateSimple.PopUp(parent, Scatter(objectTemplateSimple, position, null), null, sprite, speedAnimate);
 
+    /// <summary>
+    /// Puts a popup with a number, risen from the start, in the place of one that shows an icon alone, on the same side of
+    /// the point at which that one rose and as clear of it.
+    /// </summary>
+    public PopupObject Swap(PopupObject simple, Vector3 position, string text, Sprite sprite)
+    {
+        var place = simple.Position;
+        var onTheRight = place.X > position.X;
+        var (before, after) = (objectTemplateSimple.ReachWith(null), objectTemplate.ReachWith(text));
+        place.X += onTheRight ? after.X - before.X : before.Y - after.Y;
+        // Hidden, it counts as over, and goes back to the pool by the way that every popup does.
+        simple.SceneObject.Active = false;
+        return objectTemplate.PopUp(simple.Parent, place, text, sprite);
+    }
+
     private static float Jitter() => Chance.Range(-0.5f, 0.5f);
 
     // There the outer side is off the screen, or over the buildings at the edge of the home, like the sawmill's stock.
