@@ -33,11 +33,10 @@ public sealed class TreesPopupSpawner : TransformBehaviour
         var icon = zoneSettings.GetTreeIcon(treeType - 1);
         if (counting is { } shown && shown.TreeType == treeType && Time.Now - shown.Since < AddUpSeconds && !shown.Popup.IsOver)
         {
-            var total = $"{shown.Count + count}";
-            // An icon alone has no number to tell the sum: a popup with one takes its place. Left as they were, the single
-            // logs that the Reach bonus brings in a few at a time rose in columns on either side of the hero.
-            var popup = shown.Popup.textField is null ? targetSpawner.Swap(shown.Popup, shown.Point, total, icon) : shown.Popup;
-            popup.Retell(total);
+            // Single logs add up too: the Reach bonus brings them in a few at a time, and each rose in its own popup, in
+            // columns on either side of the hero.
+            var told = shown.Popup.textField is null ? null : $"{shown.Count}";
+            var popup = targetSpawner.Retell(shown.Popup, shown.Point, told, $"{shown.Count + count}", icon);
             counting = shown with { Popup = popup, Count = shown.Count + count };
             return;
         }
