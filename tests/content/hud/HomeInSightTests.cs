@@ -99,6 +99,20 @@ public sealed class HomeInSightTests
         Assert.True(covered.Length == 0, $"The close button at {close} lies over the cauldron at {string.Join(", ", covered)}.");
     }
 
+    /// <summary>Where the lane leaves the home for the forest, the camera follows the hero, and the shop is at the edge.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_shops_sign_reads_whole_from_the_lane_out_of_the_home(int width, int height)
+    {
+        using var game = Playthrough.PastTheHints(screenSize: new(width, height));
+        var clearing = Home(game);
+        game.WalkTo(new Vector2(0, clearing.Transform.Position.Z + 10));
+        game.Play(2);
+        var sign = OnScreen([clearing.saleBillboard.SceneObject.Find<WorldText>()!]);
+        var view = new Rect(0, 0, width, height);
+        Assert.True(view.Contains(sign.Min) && view.Contains(sign.Max), $"The sign's lettering at {sign} is cut by the view.");
+    }
+
     [Theory]
     [MemberData(nameof(Shapes))]
     public void The_trial_offer_leaves_the_hero_in_the_forest_and_by_the_campfire_in_sight(int width, int height)

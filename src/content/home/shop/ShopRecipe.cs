@@ -7,7 +7,7 @@ internal static class ShopRecipe
     private static readonly Vector3 Keeper = new(0.2f, 0.3f, -0.2f);
 
     // Over the stall's inner half: where it stood over the middle, a narrow window that follows the hero up the lane cut it.
-    private static readonly Vector3 BillboardShift = new(-1.2f, 0, 0);
+    private static readonly Vector3 BillboardShift = new(-1.4f, 0, 0);
 
     public static Shop Build(Assets assets, SceneObject ground, Vector3 place)
     {
