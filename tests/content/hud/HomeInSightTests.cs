@@ -77,6 +77,44 @@ public sealed class HomeInSightTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
+    public void The_wizards_close_button_leaves_his_cauldron_in_sight(int width, int height)
+    {
+        using var game = Playthrough.PastTheHints(screenSize: new(width, height));
+        game.UnlockWood(game.Assets.Wizard.Habits.FirstSpawnTreeTypeInZone);
+        game.GoOut();
+        var clearing = Home(game);
+        game.WalkTo(new Vector2(0, clearing.Transform.Position.Z));
+        game.WalkTo(clearing.wizardShop.collisionEvent);
+        game.Play(0.5);
+        var close = game.Hud.wizardShopUi.exitButton.Require<UIRect>().ScreenArea;
+
+        // The pot's outline: rings round its belly and its rim, as wide as the stand's obstacle around it.
+        var brew = clearing.wizardStand.SceneObject.FindChild("Bubbles")!.Transform.Position;
+        var rim = clearing.wizardStand.SceneObject.FindAll<CapsuleCollider>()
+            .MinBy(pot => Vector2.Distance(pot.Transform.Position.ToVector2(), brew.ToVector2()))!.Radius;
+        var covered = Enumerable.Range(0, 24).SelectMany(step => (float[])[brew.Y / 2, brew.Y], (step, lift) =>
+                Camera.Main!.WorldToScreen(new Vector3(brew.X + rim * MathF.Cos(step * MathF.Tau / 24), lift,
+                    brew.Z + rim * MathF.Sin(step * MathF.Tau / 24))).AsVector2())
+            .Where(close.Contains).ToArray();
+        Assert.True(covered.Length == 0, $"The close button at {close} lies over the cauldron at {string.Join(", ", covered)}.");
+    }
+
+    /// <summary>Where the lane leaves the home for the forest, the camera follows the hero, and the shop is at the edge.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_shops_sign_reads_whole_from_the_lane_out_of_the_home(int width, int height)
+    {
+        using var game = Playthrough.PastTheHints(screenSize: new(width, height));
+        var clearing = Home(game);
+        game.WalkTo(new Vector2(0, clearing.Transform.Position.Z + 10));
+        game.Play(2);
+        var sign = OnScreen([clearing.saleBillboard.SceneObject.Find<WorldText>()!]);
+        var view = new Rect(0, 0, width, height);
+        Assert.True(view.Contains(sign.Min) && view.Contains(sign.Max), $"The sign's lettering at {sign} is cut by the view.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
     public void The_trial_offer_leaves_the_hero_in_the_forest_and_by_the_campfire_in_sight(int width, int height)
     {
         using var game = Playthrough.PastTheHints(screenSize: new(width, height));

@@ -6,7 +6,7 @@ namespace Grovara.Content;
 internal static class ShopModels
 {
     public const float Width = 4.4f, Depth = 3.2f;
-    public const float BillboardTilt = 30;
+    public const float BillboardTilt = 30, BillboardWidth = 3.5f;
 
     private const int Stripes = 7;
     private const float CounterHeight = 1.1f, CounterZ = -1.1f;
@@ -33,8 +33,8 @@ internal static class ShopModels
 
     public static readonly Mesh Billboard = MeshBuilder.Make(billboard =>
     {
-        billboard.Post(0.2f, BillboardCentre.Y).Move(1.7f, 0, BillboardCentre.Z + 0.15f).MirrorX();
-        billboard.Board(4.5f, 1.25f, Orange).Rotate(BillboardTilt, 0, 0).Move(BillboardCentre);
+        billboard.Post(0.2f, BillboardCentre.Y).Move(BillboardWidth / 2 - 0.35f, 0, BillboardCentre.Z + 0.15f).MirrorX();
+        billboard.Board(BillboardWidth, 1.1f, Orange).Rotate(BillboardTilt, 0, 0).Move(BillboardCentre);
     });
 
     private static float StripeWidth => (Width + 0.3f) / Stripes;

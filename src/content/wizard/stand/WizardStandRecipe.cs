@@ -3,8 +3,10 @@ namespace Grovara.Content;
 /// <summary>Builds the wizard's pitch, which stays while he is away. Places are given from his feet.</summary>
 internal static class WizardStandRecipe
 {
-    private static readonly Vector3 Tent = new(1.25f, 0, 2.5f);
-    private static readonly Vector3 Cauldron = new(1.45f, 0, -1.55f);
+    // The tent stands off to his right, out of the way of a hero who runs down onto the shop's pad and lets go late. The
+    // cauldron stands to the right of his window's close button at a squarer window.
+    private static readonly Vector3 Tent = new(1.4f, 0, 1.8f);
+    private static readonly Vector3 Cauldron = new(2.2f, 0, -0.2f);
     private static readonly Vector3 Wares = new(-1.1f, 0, 2.05f);
 
     private static readonly Mesh Props = MeshBuilder.Make(stand =>

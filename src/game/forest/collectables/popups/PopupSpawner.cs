@@ -35,6 +35,30 @@ public sealed class PopupSpawner : SettingsAsset
     public PopupObject SimplePopup(Transform? parent, Vector3 position, Sprite sprite, float speedAnimate = 1) =>
         objectTemplateSimple.PopUp(parent, Scatter(objectTemplateSimple, position, null), null, sprite, speedAnimate);
 
+    /// <summary>
+    /// Has a popup that rose at a point tell a larger number, and keeps it as clear of the point as it was: one on the left
+    /// moves left as its number grows. One that shows an icon alone gives way to a popup with a number, risen from the start.
+    /// </summary>
+    /// <param name="told">What it tells now: null for an icon alone.</param>
+    public PopupObject Retell(PopupObject shown, Vector3 position, string? told, string text, Sprite sprite)
+    {
+        var place = shown.Position;
+        var onTheRight = place.X > position.X;
+        var before = (told is null ? objectTemplateSimple : objectTemplate).ReachWith(told);
+        var after = objectTemplate.ReachWith(text);
+        place.X += onTheRight ? after.X - before.X : before.Y - after.Y;
+        if (told is not null)
+        {
+            shown.Position = place;
+            shown.Retell(text);
+            return shown;
+        }
+
+        // Hidden, it counts as over, and goes back to the pool by the way that every popup does.
+        shown.SceneObject.Active = false;
+        return objectTemplate.PopUp(shown.Parent, place, text, sprite);
+    }
+
     private static float Jitter() => Chance.Range(-0.5f, 0.5f);
 
     // There the outer side is off the screen, or over the buildings at the edge of the home, like the sawmill's stock.

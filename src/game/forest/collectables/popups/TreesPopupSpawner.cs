@@ -15,7 +15,7 @@ public sealed class TreesPopupSpawner : TransformBehaviour
     private const float AddUpSeconds = 0.3f;
 
     private GameData? gameData;
-    private (PopupObject Popup, int TreeType, int Count, float Since)? counting;
+    private (PopupObject Popup, Vector3 Point, int TreeType, int Count, float Since)? counting;
 
     public CommonTreesSettings Trees => progressionSettings.GetCurrentSetting().TreesSettings;
 
@@ -30,22 +30,21 @@ public sealed class TreesPopupSpawner : TransformBehaviour
         if (count == 0 || Trees.GetTreeSetting(treeType) is null)
             return;
 
+        var icon = zoneSettings.GetTreeIcon(treeType - 1);
         if (counting is { } shown && shown.TreeType == treeType && Time.Now - shown.Since < AddUpSeconds && !shown.Popup.IsOver)
         {
-            counting = shown with { Count = shown.Count + count };
-            shown.Popup.Retell($"{shown.Count + count}");
+            // Single logs add up too: the Reach bonus brings them in a few at a time, and each rose in its own popup, in
+            // columns on either side of the hero.
+            var told = shown.Popup.textField is null ? null : $"{shown.Count}";
+            var popup = targetSpawner.Retell(shown.Popup, shown.Point, told, $"{shown.Count + count}", icon);
+            counting = shown with { Popup = popup, Count = shown.Count + count };
             return;
         }
 
-        var icon = zoneSettings.GetTreeIcon(treeType - 1);
-        if (count == 1)
-        {
-            targetSpawner.SimplePopup(Transform, player.Position, icon);
-            counting = null;
-        }
-        else
-        {
-            counting = (targetSpawner.Popup(Transform, player.Position, $"{count}", icon), treeType, count, Time.Now);
-        }
+        var point = player.Position;
+        var first = count == 1
+            ? targetSpawner.SimplePopup(Transform, point, icon)
+            : targetSpawner.Popup(Transform, point, $"{count}", icon);
+        counting = (first, point, treeType, count, Time.Now);
     }
 }

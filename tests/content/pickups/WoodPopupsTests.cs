@@ -1,0 +1,44 @@
+namespace Grovara.Tests;
+
+/// <summary>
+/// The wood that comes in while the hero chops rises in popups that can each be read. Single logs that came in a few at a
+/// time, as they do with the Reach bonus, rose in columns of icons on either side of him.
+/// </summary>
+public sealed class WoodPopupsTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Popups_of_wood_gained_while_chopping_rise_apart(bool withReach)
+    {
+        using var game = Playthrough.PastTheHints();
+        if (withReach)
+            ObjectPool.PullOrCreate(game.Assets.Pickups.Range).Position = game.Hero.Position + Vector3.Up;
+        game.Play(1);
+        game.Data.AxeLevel = 30;
+        game.JumpTo(new Vector2(0, 40));
+
+        var wood = game.Data.GetTreesAmount(1);
+        var (seen, overlaps) = (new HashSet<PopupObject>(), new List<string>());
+        for (var step = 0; step < 200; step++)
+        {
+            if (step % 20 == 0)
+                game.Steer(Forest.Trees.Select(tree => tree.Position.ToVector2() - game.Place).MinBy(way => way.Length()));
+            else if (step % 20 == 4)
+                game.LetGo();
+            game.Play(0.05);
+            var shown = Scene.FindAll<PopupObject>()
+                .Select(popup =>
+                    (Popup: popup, Area: ScreenBox.Around(popup.SceneObject.FindAll<Renderer>().Where(part => part.IsVisible))))
+                .Where(popup => popup.Area.Width > 0)
+                .ToArray();
+            seen.UnionWith(shown.Select(popup => popup.Popup));
+            foreach (var (one, other) in shown.SelectMany((one, at) => shown.Skip(at + 1).Select(other => (one, other))))
+                if (one.Area.Overlaps(other.Area))
+                    overlaps.Add($"{one.Area} and {other.Area}");
+        }
+
+        Assert.True(game.Data.GetTreesAmount(1) - wood >= 4 && seen.Count >= 2, $"{seen.Count} popups.");
+        Assert.True(overlaps.Count == 0, $"{overlaps.Count} times two overlapped, such as {string.Join("; ", overlaps.Take(4))}.");
+    }
+}
