@@ -115,7 +115,8 @@ public sealed class HomeInSightTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void The_trial_offer_leaves_the_hero_in_the_forest_and_by_the_campfire_in_sight(int width, int height)
+    public void The_trial_offer_leaves_the_hero_in_the_forest_and_by_the_campfire_and_the_way_out_of_the_home_in_sight(
+        int width, int height)
     {
         using var game = Playthrough.PastTheHints(screenSize: new(width, height));
         var offer = game.Hud.WeaponTrialUI;
@@ -135,7 +136,20 @@ public sealed class HomeInSightTests
         Assert.True(offer.node.Active);
         var fire = clearing.homeProps.SceneObject.FindAll<Renderer>().Where(part => part.SceneObject.Name is "Flame" or "Embers");
         AssertClear(WindowParts(offer.node),
-            [("the hero", OnScreen(game.Hero.SceneObject.FindAll<Renderer>().Where(part => part.IsVisible))), ("the campfire", OnScreen(fire))]);
+        [
+            ("the hero", OnScreen(game.Hero.SceneObject.FindAll<Renderer>().Where(part => part.IsVisible))),
+            ("the campfire", OnScreen(fire)), ("the way out of the home", WayOut(clearing)),
+        ]);
+    }
+
+    /// <summary>The yard's path where it leaves the round of the yard, back toward the zone before: its last three units.</summary>
+    private static Rect WayOut(BuildingsChunk clearing)
+    {
+        var yard = (MeshRenderer)clearing.SceneObject.FindAll<Renderer>().Single(part => part.SceneObject.Name == "Yard");
+        var ground = yard.Mesh!.GetPositions().Select(yard.Transform.TransformPoint).ToArray();
+        var end = ground.Min(point => point.Z);
+        var pixels = ground.Where(point => point.Z < end + 3).Select(point => Camera.Main!.WorldToScreen(point).AsVector2()).ToArray();
+        return Rect.FromMinMax(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 
     [Theory]

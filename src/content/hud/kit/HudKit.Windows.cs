@@ -7,6 +7,9 @@ public sealed partial class HudKit
 
     private const float LowWindowMargin = 16;
 
+    // Lower than a building's window, so that a tall window's home shows whole above it.
+    private const float CornerWindowMargin = 8;
+
     // Just right of the buttons in the bottom-left corner.
     private static readonly float CornerWindowLeft = HudPlaces.SeedButton.Position.X + HudPlaces.SeedButton.SizeDelta.X / 2 + 6;
     private const float TitleHeight = 52;
@@ -23,7 +26,7 @@ public sealed partial class HudKit
     /// </summary>
     public HudWindow CornerWindow(SceneObject parent, string name, float width, float height, string? titleKey = null) =>
         Frame(Hidden(parent.Widget(name, Place.Fill())),
-            Place.From(Anchor.BottomLeft, CornerWindowLeft, LowWindowMargin, width, height), titleKey);
+            Place.From(Anchor.BottomLeft, CornerWindowLeft, CornerWindowMargin, width, height), titleKey);
 
     /// <summary>A window in the middle of a darkened screen, which takes every press. At most 500 by 860.</summary>
     public HudWindow Dialog(SceneObject parent, string name, float width, float height, string? titleKey = null)

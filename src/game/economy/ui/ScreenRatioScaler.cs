@@ -9,6 +9,9 @@ public sealed class ScreenRatioScaler : TransformBehaviour
     private const float WideRatio = 0.75f;
     private const float RatioTolerance = 0.05f;
 
+    /// <summary>From this shape on, the low windows in the bottom-left corner stand beside the home's close view.</summary>
+    private const float BesideHomeRatio = 1.25f;
+
     public required CanvasScaler canvasScaler;
     public required GameCamera gameCamera;
     public required float ratio3X4HomeCameraDistance;
@@ -29,7 +32,12 @@ public sealed class ScreenRatioScaler : TransformBehaviour
         gameCamera.SetForestCameraDistance(isWide ? ratio3X4ForestCameraDistance : ratio9X16ForestCameraDistance);
 
         // The home view does not follow the hero, so a still narrower window steps back to keep the clearing's width.
-        var stepBack = MathF.Max(1, TallRatio / gameCamera.gameCamera.Aspect);
-        gameCamera.SetHomeCameraDistance(isWide ? ratio3X4HomeCameraDistance : ratio9X16HomeCameraDistance * stepBack);
+        // A squarer window than 5:4 has no room beside the close view, which fills its height: the trial's corner window
+        // lay over the way out of the home and the campfire. It steps back as far as a tall one, which shows the whole
+        // clearing above the low windows.
+        var aspect = gameCamera.gameCamera.Aspect;
+        var stepBack = MathF.Max(1, TallRatio / aspect);
+        gameCamera.SetHomeCameraDistance(
+            aspect >= BesideHomeRatio ? ratio3X4HomeCameraDistance : ratio9X16HomeCameraDistance * stepBack);
     }
 }

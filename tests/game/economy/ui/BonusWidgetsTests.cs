@@ -52,6 +52,46 @@ public sealed class BonusWidgetsTests : IDisposable
         Assert.Equal(30 + 180, SecondsOn(second), tolerance: 1.2);
     }
 
+    /// <summary>
+    /// Frame by frame, a bar that has run out fades where it stands, and no other bar passes over or under it: the bars that
+    /// close ranks slid through it, and it showed as a ghost between them and the coins above. One taken again while it fades
+    /// comes back at the end of the column.
+    /// </summary>
+    [Fact]
+    public void A_bar_that_runs_out_fades_clear_of_the_bars_that_close_ranks()
+    {
+        var column = game.Hud.bonusBars;
+        var shown = new List<(BonusProgressBar Bar, Rect Area)>();
+        var crossings = new List<string>();
+        game.FrameEnded += () =>
+        {
+            shown.Clear();
+            var drawn = Canvas.ShownGraphics().Select(part => part.SceneObject.FindAbove<BonusProgressBar>()).ToHashSet();
+            shown.AddRange(column.SceneObject.FindAll<BonusProgressBar>().Where(drawn.Contains)
+                .Select(bar => (bar, bar.Require<UIRect>().ScreenArea)));
+            crossings.AddRange(shown.Where(leaving => !Bars.Contains(leaving.Bar))
+                .SelectMany(leaving => shown.Where(other => other.Bar != leaving.Bar && other.Area.Overlaps(leaving.Area))
+                    .Select(other => $"{other.Bar.SceneObject.Name} over {leaving.Bar.SceneObject.Name} at {Time.Now:0.00} s")));
+        };
+
+        // Reach stands first and is drawn over the damage bar below it, which runs out next, while the speed bar rises.
+        Start(CollectableType.RangeBonus, 2);
+        Start(CollectableType.DamageBonus, 3);
+        Start(CollectableType.AttackSpeedBonus, 30);
+        game.Play(2.1);
+        Assert.Equal(column.rangeBar.Name, Assert.Single(shown, standing => !Bars.Contains(standing.Bar)).Bar.Name);
+        Start(CollectableType.RangeBonus, 20);
+        game.Play(2);
+
+        Assert.Empty(crossings);
+        Assert.Equal([column.speedBar.Name, column.rangeBar.Name], Bars.Select(bar => bar.Name));
+        Assert.Equal(Bars.Select(bar => bar.Transform.LocalPosition), Bars.Index()
+            .Select(slot => column.startPosition.LocalPosition + slot.Index * column.offsets));
+
+        void Start(CollectableType type, float seconds) =>
+            game.Data.BonusData.TryGetBonusData<BonusDataInternal>(type)!.Activate(seconds, seconds, multiplier: 2);
+    }
+
     [Fact]
     public void A_bar_counts_its_seconds_up_to_the_last_and_is_gone_without_reading_0_00()
     {

@@ -10,11 +10,11 @@ internal static class WeaponPieces
         return (plate, plate.SceneObject.Picture("Weapon", Place.Fill(0.06f * place.SizeDelta.X)));
     }
 
-    /// <summary>A flame and a hit's damage.</summary>
-    public static Label Damage(this SceneObject parent, Place place)
+    /// <summary>A flame and a hit's damage, from the left of the place, or from its right at an alignment of 1.</summary>
+    public static Label Damage(this SceneObject parent, Place place, float alignment = 0)
     {
         var height = place.SizeDelta.Y;
-        var row = parent.Row("Damage", place, spacing: 5, alignment: 0);
+        var row = parent.Row("Damage", place, spacing: 5, alignment);
         row.Picture("Flame", Place.At(0, 0, height, height), PickupIcons.Damage);
         row.Caption("weapons_damage", Place.At(0, 0, 3 * height, height), TextStyle.Note(0.65f * height));
         return row.Text("Value", Place.At(0, 0, 3 * height, height), TextStyle.Body(0.8f * height));

@@ -2,17 +2,20 @@ namespace Grovara.Content;
 
 /// <summary>
 /// The two windows that offer a trial. They come unasked, so they sit low in the corner and let the hero run and chop on, and
-/// come home past the campfire. They are alike in size and place, so that whichever opens last covers the other whole, and narrow
-/// enough for a tall screen's campfire to show beside the title.
+/// come home past the campfire. They are alike in size and place, so that whichever opens last covers the other whole. They
+/// are wide and flat: in a tall window the home, down to the end of its way out, leaves only a low strip at the bottom.
 /// </summary>
 internal static class WeaponTrialWindows
 {
-    private const float Width = 300;
-    private const float Height = 182;
+    private const float Width = 350;
+    private const float Height = 120;
 
-    private static readonly Place PortraitPlace = Place.From(Anchor.TopLeft, 18, -32, 88, 88);
-    private static readonly Place ButtonPlace = Place.From(Anchor.BottomRight, -16, 16, 150, 50);
-    private static readonly Place TrialsPlace = Place.From(Anchor.BottomLeft, 14, 31, 114, 21);
+    /// <summary>Where the lines right of the portrait begin.</summary>
+    private const float TextLeft = 102;
+
+    private static readonly Place PortraitPlace = Place.From(Anchor.TopLeft, 14, -30, 78, 78);
+    private static readonly Place ButtonPlace = Place.From(Anchor.BottomRight, -14, 10, 124, 38);
+    private static readonly Place TrialsPlace = Place.From(Anchor.BottomLeft, TextLeft, 19, 106, 20);
 
     public static WeaponTrialUI BuildOffer(HudKit kit, SceneObject parent, ProgressionSettings progression)
     {
@@ -29,9 +32,9 @@ internal static class WeaponTrialWindows
             Img_WeaponQualityBg = portrait.Plate,
             Img_WeaponIcon = portrait.Icon,
             Txt_WeaponName = window.Title,
-            Txt_WeaponQuality = window.Panel.Text("Quality", Line(y: -34, height: 24), TextStyle.Bold(20).Left),
-            Txt_WeaponPower = window.Panel.Damage(Line(y: -60, height: 26)),
-            Txt_WeaponDes = window.Panel.Text("Source", Line(y: -88, height: 22), TextStyle.Body(17).Left),
+            Txt_WeaponQuality = window.Panel.Text("Quality", Line(y: -30, height: 22), TextStyle.Bold(19).Left),
+            Txt_WeaponPower = window.Panel.Damage(Line(y: -30, height: 22), alignment: 1),
+            Txt_WeaponDes = window.Panel.Text("Source", Line(y: -54, height: 18), TextStyle.Body(16).Left),
             Txt_WeaponUnlockNum = trials.Done,
             Txt_WeaponUnlockNumMax = trials.Needed,
         });
@@ -43,7 +46,7 @@ internal static class WeaponTrialWindows
         var window = kit.CornerWindow(host, "Node", Width, Height, "weapons_trial_over");
         var portrait = window.Panel.Portrait(PortraitPlace);
         var trials = window.Panel.TrialCount(TrialsPlace);
-        window.Panel.Caption("weapons_trial_over_text", Line(y: -34, height: 76), TextStyle.Body(19).Left.Wrapped);
+        window.Panel.Caption("weapons_trial_over_text", Line(y: -30, height: 42), TextStyle.Body(16).Left.Wrapped);
         return host.Add(new WeaponTrialFinishTips
         {
             node = window.Root,
@@ -57,5 +60,5 @@ internal static class WeaponTrialWindows
     }
 
     /// <summary>A line to the right of the portrait.</summary>
-    private static Place Line(float y, float height) => Place.From(Anchor.TopLeft, 120, y, Width - 130, height);
+    private static Place Line(float y, float height) => Place.From(Anchor.TopLeft, TextLeft, y, Width - TextLeft - 14, height);
 }

@@ -22,6 +22,9 @@ public sealed class BonusBarsUI : Component, IDisposable
 
     private readonly Dictionary<CollectableType, BonusProgressBar> barsExemplars = [];
     private readonly List<BonusProgressBar> activeBars = [];
+
+    /// <summary>The bars that stand in the column, in slot order: the shown ones, and those still fading out in their slots.</summary>
+    private readonly List<BonusProgressBar> standing = [];
     private GameData gameData = null!;
 
     public event Action<CollectableType>? BonusBarRunout;
@@ -80,17 +83,33 @@ public sealed class BonusBarsUI : Component, IDisposable
         bar.SetActive(true);
         bar.AnimateAlpha(0);
         bar.AnimateAlpha(1, alphaChangeTime);
+        if (standing.Remove(bar))
+            CloseRanks();
         bar.StopAllPositionRoutines();
-        bar.Transform.LocalPosition = Slot(activeBars.Count);
+        bar.Transform.LocalPosition = Slot(standing.Count);
+        standing.Add(bar);
         activeBars.Add(bar);
     }
 
+    /// <summary>
+    /// The bar fades out in its slot before the bars below it close ranks. Moving up at once, they slid through it while it
+    /// faded, and it showed as a ghost between them and the money above the column.
+    /// </summary>
     private void Remove(BonusProgressBar bar)
     {
-        bar.AnimateAlpha(1);
-        bar.AnimateAlpha(0, alphaChangeTime, () => bar.SetActive(false));
         activeBars.Remove(bar);
-        for (var i = 0; i < activeBars.Count; i++)
-            activeBars[i].MoveLocalPosition(Slot(i), changePositionTime);
+        bar.AnimateAlpha(1);
+        bar.AnimateAlpha(0, alphaChangeTime, () =>
+        {
+            bar.SetActive(false);
+            standing.Remove(bar);
+            CloseRanks();
+        });
+    }
+
+    private void CloseRanks()
+    {
+        for (var i = 0; i < standing.Count; i++)
+            standing[i].MoveLocalPosition(Slot(i), changePositionTime);
     }
 }
