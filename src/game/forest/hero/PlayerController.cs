@@ -97,11 +97,18 @@ public sealed class PlayerController : TransformBehaviour
             IsAttacking = false;
 
         if (NeedToRun)
+        {
             AlignToDirection(RunDirection);
-        else if (IsAttacking)
-            RotateTowardsTarget(currentAttackTargetTreeCollider!.Transform.Position);
-        else if (!weaponAura.IsActive)
+            return;
+        }
+
+        // He turns to a new target in the frame that picks it, not in the next. The swing starts in this frame too, and
+        // where one frame takes more than a tenth of a swing, a turn left for the next one would fall into the cut: the
+        // blade would come round where the tree stood before he faced it, and miss a tree at the edge of his reach.
+        if (!IsAttacking && !weaponAura.IsActive)
             AttackNearestTree();
+        if (IsAttacking)
+            RotateTowardsTarget(currentAttackTargetTreeCollider!.Transform.Position);
     }
 
     protected override void OnPhysicsStep()

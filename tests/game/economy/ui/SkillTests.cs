@@ -32,6 +32,29 @@ public sealed class SkillTests : IDisposable
         Assert.Equal(2, Preferences.GetInt("skillUse"));
     }
 
+    /// <summary>
+    /// A whirl fired at home, where the hero stands on a pad, ends under that pad's window. Its offer of another would lie
+    /// over the window and hide it; it is not made, and pressing the button during the cooldown still makes it.
+    /// </summary>
+    [Fact]
+    public void A_whirl_that_ends_under_an_open_window_offers_no_other_until_the_button_is_pressed()
+    {
+        var window = game.Hud.sawmillUpgradeUI;
+        game.WalkTo(game.Clearing.sawmill.collisionEvent);
+        game.Play(0.5);
+        Assert.True(window.SceneObject.IsActiveInScene);
+
+        game.Press(game.Buttons.Btn_Skill);
+        game.Play(10.5);
+        Assert.False(game.Hero.animationsController.inSkill);
+        Assert.True(window.SceneObject.IsActiveInScene);
+        Assert.False(Page.SceneObject.Active);
+
+        Assert.True(game.CloseWindows());
+        game.Press(game.Buttons.Btn_Skill);
+        Assert.True(Page.SceneObject.Active);
+    }
+
     [Fact]
     public void A_whirl_ends_on_time_while_the_buttons_are_hidden()
     {

@@ -44,6 +44,7 @@ public sealed class HeroWeaponTests
     [InlineData(1.6f, 20)]
     [InlineData(1.6f, 240)]
     [InlineData(1f, 8)]
+    [InlineData(1.6f, 8)]
     public void Every_swing_of_every_weapon_reaches_a_tree_at_the_edge_of_his_range(float bonuses, int framesPerSecond)
     {
         using var game = new Playthrough(Saves.PastTheHints()

@@ -102,7 +102,11 @@ public sealed class MainViewBtns : Component
         whirl = StartRoutine(RoutineUtils.Delay(time, () =>
         {
             SetWhirling(false);
-            skillPage.SetActive(true);
+
+            // Over a window that is up, the offer of another whirl would hide it. Its moment passes with the whirl, and the
+            // button offers it again during the cooldown.
+            if (!WindowsUp.Any)
+                skillPage.SetActive(true);
         }));
     }
 
