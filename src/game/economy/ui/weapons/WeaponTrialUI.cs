@@ -30,7 +30,7 @@ public sealed class WeaponTrialUI : WeaponInfoWindow
     {
         var now = WallClock.Now;
         if ((now - LastShowTime).TotalSeconds < ShowInterval || GameData.CurrentWeaponIndex >= LastWeapon || WeaponData.IsTrial
-            || IsScreenTaken())
+            || WindowsUp.Any)
             return;
 
         LastShowTime = now;
@@ -51,11 +51,6 @@ public sealed class WeaponTrialUI : WeaponInfoWindow
     /// An offer that came while another window or a video is up would open under or behind it. It is let go, still due:
     /// the next fifth hit once they are gone brings it, and none does if the hero has stopped chopping by then.
     /// </summary>
-    private static bool IsScreenTaken() => Canvas.IsModalShown || Canvas.ShownGraphics().Exists(IsOpenWindowsClose);
-
-    private static bool IsOpenWindowsClose(Graphic graphic) =>
-        graphic.Get<Button>() is { AnswersBackKey: true, IsActiveAndEnabled: true };
-
     private int ChooseWeapon()
     {
         for (var index = GameData.CurrentWeaponIndex + StepsAboveEquipped; index < LastWeapon; index++)
