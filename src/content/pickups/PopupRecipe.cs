@@ -77,9 +77,7 @@ internal static class PopupRecipe
         });
     }
 
-    // A hair nearer than the icon, so that every popup is drawn in the same order, badge, icon, number: at one depth their
-    // order was left to chance, and popups that differ in it cannot share their draw calls.
-    private static WorldText Number(SceneObject card) => card.Child("Text", Vector3.Left * 0.1f - AwayFromCamera).Add(new WorldText
+    private static WorldText Number(SceneObject card) => card.Child("Text", Vector3.Left * 0.1f).Add(new WorldText
     {
         FontSize = 0.85f,
         Alignment = TextAlignment.Left,
