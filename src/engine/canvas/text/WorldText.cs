@@ -107,10 +107,8 @@ public sealed class WorldText() : Renderer(Material.Unlit)
             foreach (var corner in Mesh.Quad.Vertices)
             {
                 var position = letter.Pen + area.Center + corner.Position.AsVector2() * area.Size;
-                vertices.Add(corner with
-                {
-                    Position = new Vector3(position, 0), Color = color, Uv = uvShift + uv.Min + corner.Uv * uv.Size,
-                });
+                var placed = uvShift + uv.Min + corner.Uv * uv.Size;
+                vertices.Add(corner with { Position = new Vector3(position, 0), Color = color, Uv = placed });
             }
         }
     }
