@@ -41,4 +41,32 @@ public sealed class WoodPopupsTests
         Assert.True(game.Data.GetTreesAmount(1) - wood >= 4 && seen.Count >= 2, $"{seen.Count} popups.");
         Assert.True(overlaps.Count == 0, $"{overlaps.Count} times two overlapped, such as {string.Join("; ", overlaps.Take(4))}.");
     }
+
+    /// <summary>
+    /// A numbered popup is drawn in two states: its pictures, and its number with its outline. Drawn from far to near, the
+    /// popups beside each other took a call for each state of each, and the number's outline one more.
+    /// </summary>
+    [Fact]
+    public void Numbered_popups_side_by_side_take_the_draw_calls_of_one()
+    {
+        using var game = Playthrough.PastTheHints();
+        game.JumpTo(new Vector2(0, 30));
+
+        // Nothing for him to swing at: the swing's trail is drawn over everything too, and may pass behind a popup.
+        foreach (var tree in Forest.Trees.Where(tree => Vector2.Distance(tree.Position.ToVector2(), game.Place) < 8).ToList())
+            tree.SceneObject.Active = false;
+        var list = new DrawList();
+        var calls = new List<(int Popups, int Calls)>();
+        for (var gain = 0; gain < 8; gain++)
+        {
+            game.Data.AddTreesAmount(1 + gain % 2, 5 + gain);
+            game.Play(0.25);
+            list.Capture();
+            calls.Add((Scene.FindAll<PopupObject>().Count(popup => popup.textField is { IsVisible: true }),
+                list.Blended.Batches.ToArray().Count(batch => batch.State.OnTop)));
+        }
+
+        Assert.Equal(3, calls.Max(shown => shown.Popups));
+        Assert.All(calls, shown => Assert.Equal(2, shown.Calls));
+    }
 }

@@ -129,6 +129,27 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(12, list.Solid.TriangleCount);
     }
 
+    /// <summary>
+    /// Over everything, two things of one state go into one call unless something of another state that lies between them
+    /// in depth covers the same part of the view: then the order from far to near holds.
+    /// </summary>
+    [Theory]
+    [InlineData(false, new[] { "First", "Second" })]
+    [InlineData(true, new[] { "First", "Second", "First" })]
+    public void What_is_drawn_over_everything_takes_a_call_for_each_state_unless_the_order_shows(bool inLine, string[] calls)
+    {
+        var first = new Material(Color.Red) { Blend = Blend.Alpha, OnTop = true };
+        var second = new Material(Color.Blue) { Blend = Blend.Alpha, OnTop = true, TwoSided = true };
+        var away = -Vector3.Normalize(stage.Camera.Transform.Position);
+        foreach (var (step, material) in new[] { (5, first), (0, second), (-5, first) })
+            Stage.Put(Stage.Cube, Vector3.Up * 5 + away * step + (inLine ? Vector3.Zero : Vector3.Right * step), material);
+
+        var batches = stage.Capture().Blended.Batches.ToArray();
+
+        Assert.Equal(calls, batches.Select(batch => batch.State.TwoSided ? "Second" : "First"));
+        Assert.Equal(36, batches.Sum(batch => batch.TriangleCount));
+    }
+
     [Fact]
     public void Immediate_meshes_last_a_frame_and_debug_lines_their_time()
     {

@@ -48,11 +48,14 @@ in vec2 texturePoint;
 uniform vec4 outlineColor;
 uniform float outlineWidth;
 
-vec4 outlined(vec4 fill, float distance)
+// A text's outline copy lies two whole textures to the right, and is drawn in the same call before its fill copy.
+vec4 outlined(vec4 fill, vec2 point)
 {
+    float rim = step(1.5, point.x);
+    float distance = texture(picture, point - vec2(2.0 * rim, 0.0)).a;
     float perPixel = max(length(vec2(dFdx(distance), dFdy(distance))), 0.001);
     float inside = clamp((distance - 0.5) / perPixel + 0.5, 0.0, 1.0);
-    float inOutline = clamp((distance - 0.5 + outlineWidth) / perPixel + 0.5, 0.0, 1.0) * outlineColor.a;
+    float inOutline = clamp((distance - 0.5 + outlineWidth) / perPixel + 0.5, 0.0, 1.0) * outlineColor.a * rim;
     float alpha = mix(inOutline, 1.0, inside);
     return vec4(mix(outlineColor.rgb * inOutline, fill.rgb, inside) / max(alpha, 0.001), alpha * fill.a);
 }
@@ -80,7 +83,7 @@ void main()
     color.rgb += sunlight * sunShare();
 #endif
 #if defined(IsDistanceField)
-    color = outlined(color, texture(picture, texturePoint).a);
+    color = outlined(color, texturePoint);
 #elif defined(IsTextured)
     color *= texture(picture, texturePoint);
 #endif

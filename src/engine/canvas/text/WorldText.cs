@@ -7,11 +7,14 @@ public sealed class WorldText() : Renderer(Material.Unlit)
 {
     private static readonly RunLocal<Dictionary<(Edge Outline, bool OnTop), Material>> Materials = new(() => []);
 
+    /// <summary>Of an outline copy's texture coordinates: the scene's shader draws an outline only where u is past 1.5.</summary>
+    private static readonly Vector2 OutlineShift = 2 * Vector2.UnitX;
+
     private readonly TextLayout layout = new();
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly Mesh mesh = new();
-    private (string Text, TextAlignment Alignment)? builtFor;
+    private (string Text, TextAlignment Alignment, Color Fill, Edge Outline)? builtFor;
 
     public string Text { get; set; } = "";
 
@@ -40,20 +43,18 @@ public sealed class WorldText() : Renderer(Material.Unlit)
     {
         get
         {
-            if (builtFor != (Text, Alignment))
+            if (builtFor != (Text, Alignment, Opaque(Color), Outline))
                 Build();
             return mesh;
         }
     }
 
-    protected override void Draw(DrawList list)
-    {
-        // All outlines go first, or each would cut into the letter before it.
-        var pose = Pose(list.View.Rotation);
-        if (Outline.Width > 0)
-            list.Add(Letters, SurfaceOf(MaterialFor(Outline)).Tinted(Outline.Color.WithAlpha(Color.A)), pose);
-        list.Add(Letters, SurfaceOf(MaterialFor(default)).Tinted(Color), pose);
-    }
+    // The letters' colours are in the mesh, which is drawn in one call; the text fades by its tint.
+    protected override void Draw(DrawList list) =>
+        list.Add(Letters, SurfaceOf(MaterialFor(Outline.Width > 0 ? Outline : default)).Tinted(Color.White.WithAlpha(Color.A)),
+            Pose(list.View.Rotation));
+
+    private static Color Opaque(Color color) => color.WithAlpha(1);
 
     private Material MaterialFor(Edge outline)
     {
@@ -79,12 +80,25 @@ public sealed class WorldText() : Renderer(Material.Unlit)
         return Matrix4x4.CreateScale(Math.Min(FontSize, MaxWidth / layout.Size.X)) * pose;
     }
 
+    /// <summary>
+    /// Lays the letters out once in their fill, and before that, where the text has an outline, once more in the outline's
+    /// colour: all outlines go first, or each would cut into the letter before it. The outline copy is told apart by its
+    /// texture coordinates, which lie two whole textures to the right.
+    /// </summary>
     private void Build()
     {
-        builtFor = (Text, Alignment);
+        builtFor = (Text, Alignment, Opaque(Color), Outline);
         layout.Arrange(Text, float.PositiveInfinity, Alignment);
         vertices.Clear();
         indices.Clear();
+        if (Outline.Width > 0)
+            AddLetters(Opaque(Outline.Color), OutlineShift);
+        AddLetters(Opaque(Color), Vector2.Zero);
+        mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+    }
+
+    private void AddLetters(Color color, Vector2 uvShift)
+    {
         foreach (var letter in layout.Letters)
         {
             var (_, area, uv) = Typeface.Default[letter.Character];
@@ -93,9 +107,9 @@ public sealed class WorldText() : Renderer(Material.Unlit)
             foreach (var corner in Mesh.Quad.Vertices)
             {
                 var position = letter.Pen + area.Center + corner.Position.AsVector2() * area.Size;
-                vertices.Add(corner with { Position = new Vector3(position, 0), Uv = uv.Min + corner.Uv * uv.Size });
+                var placed = uvShift + uv.Min + corner.Uv * uv.Size;
+                vertices.Add(corner with { Position = new Vector3(position, 0), Color = color, Uv = placed });
             }
         }
-        mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
     }
 }

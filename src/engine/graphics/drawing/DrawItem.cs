@@ -12,6 +12,12 @@ internal struct DrawItem
     public bool LiesFlat;
     public bool IsMirrored;
 
+    /// <summary>
+    /// For what is drawn over everything: a box in the view, in clip space's x and y, that holds all the pixels it may
+    /// cover.
+    /// </summary>
+    public Rect ScreenArea;
+
     /// <summary>Where its vertices begin in the merged geometry, which the passes share.</summary>
     public int FirstMergedVertex;
 }

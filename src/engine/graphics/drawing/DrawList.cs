@@ -10,8 +10,17 @@ public sealed class DrawList
     private const float FlatHeight = 0.12f;
     private const float FaintestCaster = 0.5f;
 
+    /// <summary>
+    /// In clip space: far more than the processor and the graphics card may place a corner apart, and far less than a pixel,
+    /// so that popups stacked close still count as apart.
+    /// </summary>
+    private const float ScreenAreaMargin = 1e-4f;
+
+    private static readonly Rect WholeScreen = Rect.FromMinMax(-2 * Vector2.One, 2 * Vector2.One);
+
     private readonly ScratchList<DrawItem> items = new();
     private CameraView view;
+    private Matrix4x4 offsetToClip;
     private Frustum frustum;
     private LayerMask cullingMask;
     private LayerMask wholeLayers;
@@ -100,6 +109,8 @@ public sealed class DrawList
 
         var state = subject.GivesWay && !surface.State.OnTop ? surface.State with { GivesWay = true } : surface.State;
         var isSolid = surface.State is { Blend: Blend.Opaque, OnTop: false } && opacity >= 1;
+        if (inView && state.OnTop)
+            item.ScreenArea = AreaOf(mesh.Bounds, item.Instance.Matrix);
         if (inView)
             (isSolid ? Solid : Blended).Add(index, item, state);
         if (casts)
@@ -144,9 +155,28 @@ public sealed class DrawList
         return inView || shadowInView;
     }
 
+    /// <summary>Where a mesh placed by an instance's matrix may cover the view: all of it, where it reaches behind the camera.</summary>
+    private Rect AreaOf(in Bounds bounds, in Matrix4x4 placed)
+    {
+        var toClip = placed * offsetToClip;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var side = new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2) * 2 - Vector3.One;
+            var clip = Vector4.Transform(bounds.Center + bounds.Extents * side, toClip);
+            if (clip.W <= 0)
+                return WholeScreen;
+            var point = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return Rect.FromMinMax(min - new Vector2(ScreenAreaMargin), max + new Vector2(ScreenAreaMargin));
+    }
+
     private void LookThrough(Camera camera)
     {
         view = camera.View;
+        offsetToClip = view.OffsetToClip;
         frustum = new Frustum(view);
         cullingMask = camera.CullingMask;
         wholeLayers = camera.WholeLayers;

@@ -20,6 +20,11 @@ public sealed class DrawPass
     private const int BatchBits = 18;
     private const int DeepestStep = (1 << DepthBits) - 1;
     private const float DepthStepsPerUnit = 1024;
+    private const int OnTopStage = 2;
+
+    /// <summary>More things drawn over everything keep their order from far to near, for each is checked against each.</summary>
+    private const int MostGathered = 128;
+    private const ulong EntryMask = (1 << EntryBits) - 1;
 
     private readonly bool blended;
     private readonly List<DrawState> states = [];
@@ -28,6 +33,9 @@ public sealed class DrawPass
     private readonly ScratchList<Entry> entries = new();
     private readonly ScratchList<ulong> keys = new();
     private readonly ScratchList<DrawBatch> batches = new();
+    private readonly ScratchList<int> waiting = new();
+    private readonly ScratchList<int> successorStarts = new();
+    private readonly ScratchList<int> successors = new();
 
     internal DrawPass(bool blended) => this.blended = blended;
 
@@ -72,6 +80,9 @@ public sealed class DrawPass
         }
 
         keys.Span.Sort();
+        if (blended)
+            GatherOnTop(items);
+
         var previous = new Entry(0, -1, Entry.Merged);
         foreach (var key in keys.Span)
         {
@@ -82,6 +93,77 @@ public sealed class DrawPass
             previous = entry;
         }
     }
+
+    /// <summary>
+    /// What is drawn over everything hides nothing by its depth, and blended surfaces leave the depths as they are, so the
+    /// order of two of them matters only where they may cover the same pixels. Each run of one state takes all that is
+    /// ready, that is all whose overlapping forerunners from far to near have been drawn; the next run goes to the state of
+    /// the farthest that is ready. Popups side by side then take a call for each of their states, where in their order
+    /// from far to near they took a call for each state of each one.
+    /// </summary>
+    private void GatherOnTop(Span<DrawItem> items)
+    {
+        var start = keys.Count;
+        while (start > 0 && (int)(keys[start - 1] >> (EntryBits + DepthBits + BatchBits)) == OnTopStage)
+            start--;
+        var count = keys.Count - start;
+        if (count is < 2 or > MostGathered)
+            return;
+
+        // Who must wait for whom: each later one that overlaps an earlier one.
+        waiting.Clear();
+        successorStarts.Clear();
+        successors.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            var area = items[EntryAt(start + i).Item].ScreenArea;
+            successorStarts.Add(successors.Count);
+            waiting.Add(0);
+            for (var later = i + 1; later < count; later++)
+            {
+                if (items[EntryAt(start + later).Item].ScreenArea.Overlaps(area))
+                    successors.Add(later);
+            }
+        }
+
+        successorStarts.Add(successors.Count);
+        foreach (var later in successors.Span)
+            waiting[later]++;
+
+        var (drawn, run) = (0, 0);
+        while (drawn < count)
+        {
+            var first = 0;
+            while (waiting[first] != 0)
+                first++;
+            var state = EntryAt(start + first).State;
+            bool found;
+            do
+            {
+                found = false;
+                for (var i = first; i < count; i++)
+                {
+                    if (waiting[i] != 0 || EntryAt(start + i).State != state)
+                        continue;
+
+                    // Drawn: it waits for nothing again, and those that waited for it wait for one fewer.
+                    waiting[i] = -1;
+                    for (var edge = successorStarts[i]; edge < successorStarts[i + 1]; edge++)
+                        waiting[successors[edge]]--;
+                    var stage = (ulong)OnTopStage << BatchBits | (uint)run;
+                    keys[start + i] = (stage << DepthBits | (uint)drawn++) << EntryBits | (keys[start + i] & EntryMask);
+                    found = true;
+                }
+            }
+            while (found);
+
+            run++;
+        }
+
+        keys.Span[start..].Sort();
+    }
+
+    private Entry EntryAt(int key) => entries[(int)(keys[key] & EntryMask)];
 
     private int JoinGroup(in DrawItem item, int state)
     {
@@ -107,7 +189,7 @@ public sealed class DrawPass
         var state = states[entry.State];
         var group = entry.Group == Entry.Merged ? entry.State : states.Count + entry.Group;
         var (stage, batch, order) = blended
-            ? (state.OnTop ? 2 : item.LiesFlat ? 0 : 1, 0, DeepestStep - depth)
+            ? (state.OnTop ? OnTopStage : item.LiesFlat ? 0 : 1, 0, DeepestStep - depth)
             : (item.LiesFlat ? 2 : state.ReceivesShadows ? 1 : 0, group, depth);
         return ((ulong)stage << BatchBits | (uint)batch) << DepthBits | (uint)order;
     }
