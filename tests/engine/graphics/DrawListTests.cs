@@ -77,6 +77,44 @@ public sealed class DrawListTests : IDisposable
         Assert.NotEqual(moved.Key, gone.Key);
     }
 
+    // The game takes away what leaves the view: had it been kept, each going would renew the set.
+    [Fact]
+    public void While_the_camera_moves_on_what_may_leave_the_view_is_not_kept_and_its_going_keeps_the_set()
+    {
+        var ahead = new Vector3(0, 0, 2);
+        stage.LookAt(ahead);
+        var frustum = stage.Camera.Frustum;
+        var edge = Enumerable.Range(0, 200).Select(step => ahead + Vector3.UnitX * (step * 0.1f))
+            .First(place => !frustum.HoldsInView(Stage.Cube.Bounds.Moved(place), ShadowView.SteadyReach));
+        Assert.True(frustum.Intersects(Stage.Cube.Bounds.Moved(edge)));
+        var (middle, atEdge, sunward) = (Stage.Put(Stage.Cube, ahead), Stage.Put(Stage.Cube, edge),
+            Stage.Put(Stage.Cube, new Vector3(-10, 5, 2)));
+        (int Kept, int Moving, int Key) Step(Vector3 target)
+        {
+            stage.LookAt(target);
+            stage.Frame();
+            var list = stage.Capture();
+            return (list.KeptCasters.TriangleCount / 12, list.MovingCasters.TriangleCount / 12, list.KeptSet);
+        }
+
+        for (var frame = 0; frame < 40; frame++)
+            Step(Vector3.Zero);
+
+        var moving = Step(ahead);
+        Assert.Equal((1, 2), (moving.Kept, moving.Moving));
+        atEdge.Enabled = false;
+        sunward.Enabled = false;
+        Assert.Equal((1, 0, moving.Key), Step(ahead + Vector3.UnitZ * 0.1f));
+
+        // Where the camera stands still, what casts into the view is kept whatever it is near.
+        sunward.Enabled = true;
+        for (var frame = 0; frame < 40; frame++)
+            Step(Vector3.Zero);
+        middle.Transform.Position += Vector3.UnitY * 0.1f;
+        var still = Step(Vector3.Zero);
+        Assert.Equal((1, 1), (still.Kept, still.Moving));
+    }
+
     [Fact]
     public void Only_what_the_camera_sees_is_drawn_but_shadows_fall_in_from_outside()
     {

@@ -15,14 +15,36 @@ public sealed class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measure five scenes and the start of the program, and fail on a missed target");
-        command.SetAction(_ => new BenchCommand().Run());
+        var scenes = new Argument<string[]>("SCENE")
+        {
+            Description = "Measure only these scenes, taking turns frame by frame, and not the start of the program",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
+        var command = new Command("bench", "Measure five scenes and the start of the program, and fail on a missed target") { scenes };
+        command.SetAction(result => new BenchCommand().Run(result.GetValue(scenes) ?? []));
         return command;
     }
 
     private static void Note(string what, double value) => Console.WriteLine($"  {what,-44}{value,10:0.###}");
 
-    private void Run()
+    private void Run(string[] only)
+    {
+        if (only.Length > 0)
+            RunScenes(only);
+        else
+            RunAll();
+        if (misses > 0)
+            throw new PlayFailure($"{misses} targets were missed.");
+    }
+
+    private void RunScenes(string[] names)
+    {
+        var scenes = Array.ConvertAll(names, name => BenchScenes.All.FirstOrDefault(scene => scene.Name == name)
+            ?? throw new PlayFailure($"There is no scene '{name}': there are {string.Join(", ", BenchScenes.All.Select(scene => scene.Name))}."));
+        Array.ForEach(FrameCosts.Of(scenes), Report);
+    }
+
+    private void RunAll()
     {
         Console.WriteLine("the real program");
         var launch = LaunchCosts.Measure();
@@ -41,8 +63,6 @@ public sealed class BenchCommand
         Console.WriteLine("sixth zone / chopping");
         Check("time", late.Headless.Mean / early.Headless.Mean, MostLateToEarly);
         Check("live objects", late.LiveObjects.Median / early.LiveObjects.Median, MostLateToEarly);
-        if (misses > 0)
-            throw new PlayFailure($"{misses} targets were missed.");
     }
 
     private void Report(FrameCosts costs)
@@ -56,6 +76,7 @@ public sealed class BenchCommand
         Check("most draw calls", costs.DrawCalls.Max, MostDrawCalls);
         Check("in the window, full scale: median, ms", costs.WholeFrame.Median, scene.MostWindowMilliseconds);
         Note("frames a second in the window, full scale", 1000 / costs.WholeFrame.Median);
+        Note("processor time a frame, all threads, ms", costs.ProcessorMilliseconds);
         Note("loose parts", costs.LooseParts.Median);
         Note("live objects", costs.LiveObjects.Median);
         Note("objects, with hidden and pooled ones", costs.AllObjects);

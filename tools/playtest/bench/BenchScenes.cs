@@ -18,6 +18,8 @@ internal static class BenchScenes
 
     public static BenchScene LateChopping => Chopping with { Name = "sixth zone", Start = () => AtTheTrees(PlayAnHour()) };
 
+    public static BenchScene[] All => [Home, Running, Chopping, LateChopping, Storm];
+
     public static BenchScene Storm => new("storm", StartStorm, StormOn) { MostMedianMilliseconds = 1.5, MostWindowRatio = 1.3, MostWindowMilliseconds = 1000 / 65.0 };
 
     private static Playthrough StartGhostRun()

@@ -31,6 +31,12 @@ internal sealed class FrameCosts
     public Samples DrawingAlone { get; } = new();
     public Samples DrawCalls { get; } = new();
 
+    /// <summary>
+    /// Of all the program's threads, a software renderer's among them, in a frame in the window. A busy machine makes
+    /// frames take longer, but hardly makes them take more of the processors.
+    /// </summary>
+    public double ProcessorMilliseconds { get; private set; }
+
     /// <summary>Objects that are active in the scene.</summary>
     public Samples LiveObjects { get; } = new();
 
@@ -81,6 +87,7 @@ internal sealed class FrameCosts
         using (game)
         using (var spectator = new Spectator(game))
         {
+            var processorTime = Process.GetCurrentProcess().TotalProcessorTime;
             for (var frame = 0; frame < WindowSeconds * WindowRate; frame++)
             {
                 Situation.BeforeFrame(game);
@@ -94,6 +101,9 @@ internal sealed class FrameCosts
                     DrawingAlone.Add(MillisecondsOf(spectator.ShowAgain));
                 }
             }
+
+            var frames = WindowSeconds * WindowRate * (FramesPerDrawingAlone + 1.0) / FramesPerDrawingAlone;
+            ProcessorMilliseconds = (Process.GetCurrentProcess().TotalProcessorTime - processorTime).TotalMilliseconds / frames;
         }
     }
 

@@ -119,6 +119,9 @@ public sealed class DrawList
 
     internal bool Shows(int layer) => cullingMask.Contains(layer);
 
+    /// <summary>Whether what is in the box stays in view until the camera has gone the steady reach, as of the last capture.</summary>
+    internal bool HoldsInView(in Bounds bounds) => frustum.HoldsInView(bounds, ShadowView.SteadyReach);
+
     /// <summary>Whether a caster in the box could cast a shadow in view, as of the last capture.</summary>
     internal bool MayShowShadow(in Bounds bounds) => Light.CastsShadows && frustum.Intersects(Light.WithShadow(bounds));
 

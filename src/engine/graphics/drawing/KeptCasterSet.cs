@@ -3,7 +3,9 @@ namespace Grovara.Engine;
 /// <summary>
 /// Which of a run's shadow casters are kept in a map of their own, drawn once and copied each frame: the still ones,
 /// taken in whenever the set is renewed. It is renewed when one of them moves or goes, when the camera leaves the
-/// ground the map was drawn for, when the sun turns, and when enough casters have come to stand still since.
+/// ground the map was drawn for, when the sun turns, and when enough casters have come to stand still since. While the
+/// camera moves on, only what stays in view is kept: the game takes away what falls out of view, or stands just outside
+/// it and casts its shadow in, and each of those going would renew the set, frame after frame.
 /// </summary>
 internal sealed class KeptCasterSet
 {
@@ -13,6 +15,8 @@ internal sealed class KeptCasterSet
     private static readonly RunLocal<KeptCasterSet> OfRun = new(() => new KeptCasterSet());
 
     private Vector3 renewedAt;
+    private Vector3 lastCamera = new(float.NaN);
+    private bool cameraMoves;
     private DrawList? capture;
     private float texelSize = float.NaN;
     private Vector3 sunDirection;
@@ -35,12 +39,16 @@ internal sealed class KeptCasterSet
     /// </summary>
     public void Lose(in Bounds bounds) => hasLost |= capture?.MayShowShadow(bounds.Grown(ShadowView.SteadyReach)) != false;
 
+    /// <summary>Whether a caster that stands still can be kept, or is to be drawn among the moving ones.</summary>
+    public bool MayKeep(in Bounds bounds) => !cameraMoves || capture!.HoldsInView(bounds);
+
     /// <summary>Decides whether the capture that is starting renews the set.</summary>
     /// <param name="list">Looking through its camera, and not yet filled.</param>
     public void Begin(DrawList list)
     {
         capture = list;
         var (camera, texel, sun) = (list.View.Position, list.Shadows.TexelSize, list.Light.Direction);
+        (cameraMoves, lastCamera) = (camera != lastCamera, camera);
         IsRenewing = hasLost
             || WaitingTriangles > MostWaiting
             || texel != texelSize

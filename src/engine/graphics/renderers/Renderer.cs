@@ -97,11 +97,13 @@ public abstract class Renderer : Component
             if (!list.Shows(layer))
                 continue;
 
-            var standsStill = renderer.CastShadows && renderer.HoldsStill && Time.Frame - renderer.movedFrame >= FramesToStandStill;
+            var bounds = renderer.Bounds;
+            var standsStill = renderer.CastShadows && renderer.HoldsStill && Time.Frame - renderer.movedFrame >= FramesToStandStill
+                && kept.MayKeep(bounds);
             if (standsStill && kept.IsRenewing)
                 renderer.keptIn = kept.Generation;
             var stillness = renderer.keptIn == kept.Generation ? Stillness.Kept : standsStill ? Stillness.Waiting : Stillness.Moving;
-            if (list.Begin(renderer.Bounds, renderer.CastShadows, layer, stillness))
+            if (list.Begin(bounds, renderer.CastShadows, layer, stillness))
                 renderer.Draw(list);
         }
     }

@@ -22,19 +22,30 @@ public readonly struct Frustum
     }
 
     /// <summary>False only for a box wholly behind one plane: near an edge, one just outside can count as inside.</summary>
-    public bool Intersects(Bounds box)
+    public bool Intersects(Bounds box) => HoldsInView(box, 0);
+
+    /// <summary>
+    /// Whether the box reaches at least this far, in world units, inside every plane: it stays in view while the camera
+    /// moves no further, whichever way.
+    /// </summary>
+    public bool HoldsInView(Bounds box, float distance)
     {
         var (center, extents) = (box.Center, box.Extents);
         foreach (var plane in planes)
         {
-            if (Plane.DotCoordinate(plane, center) + Vector3.Dot(Vector3.Abs(plane.Normal), extents) < 0)
+            if (Plane.DotCoordinate(plane, center) + Vector3.Dot(Vector3.Abs(plane.Normal), extents) < distance)
                 return false;
         }
 
         return true;
     }
 
-    private static Plane Through(Vector3 point, Vector3 normal) => new(normal, -Vector3.Dot(normal, point));
+    // Of unit length, so that a plane tells how far a point is from it.
+    private static Plane Through(Vector3 point, Vector3 normal)
+    {
+        normal = Vector3.Normalize(normal);
+        return new Plane(normal, -Vector3.Dot(normal, point));
+    }
 
     [InlineArray(PlaneCount)]
     private struct PlaneSet
