@@ -17,8 +17,22 @@ public static class LikenessCommand
     {
         var size = CommandLine.SizeOption();
         var folder = new Option<string?>("--pictures") { Description = "Where to write each pair of pictures" };
-        var command = new Command("likeness", "Hold the processor's pictures of the tour against the graphics card's") { size, folder };
-        command.SetAction(given => Run(given.GetValue(size) ?? DefaultSize, given.GetValue(folder)));
+        var costs = new Option<bool>("--costs")
+        {
+            Description = "Instead, time the drawing of the benchmark's scenes with one sample a pixel and with each profile",
+        };
+        var command = new Command("likeness", "Hold the processor's pictures of the tour against the graphics card's") { size, folder, costs };
+        command.SetAction(given =>
+        {
+            if (!given.GetValue(costs))
+                return Run(given.GetValue(size) ?? DefaultSize, given.GetValue(folder));
+
+            DrawingCosts.Print(
+                ("one sample, smoothed", RenderProfile.Processor with { Samples = 1 }),
+                ("processor", RenderProfile.Processor),
+                ("graphics card", RenderProfile.GraphicsCard));
+            return 0;
+        });
         return command;
     }
 
