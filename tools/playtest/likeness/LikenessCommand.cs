@@ -19,7 +19,7 @@ public static class LikenessCommand
         var folder = new Option<string?>("--pictures") { Description = "Where to write each pair of pictures" };
         var costs = new Option<bool>("--costs")
         {
-            Description = "Instead, time the drawing of the benchmark's scenes with one sample a pixel and with each profile",
+            Description = "Instead, time the bench's scenes drawn with each profile, and with the processor's at four samples",
         };
         var command = new Command("likeness", "Hold the processor's pictures of the tour against the graphics card's") { size, folder, costs };
         command.SetAction(given =>
@@ -28,8 +28,8 @@ public static class LikenessCommand
                 return Run(given.GetValue(size) ?? DefaultSize, given.GetValue(folder));
 
             DrawingCosts.Print(
-                ("one sample, smoothed", RenderProfile.Processor with { Samples = 1 }),
                 ("processor", RenderProfile.Processor),
+                ("processor, four samples", RenderProfile.Processor with { Samples = 4 }),
                 ("graphics card", RenderProfile.GraphicsCard));
             return 0;
         });
