@@ -39,8 +39,9 @@ public sealed class BenchCommand
 
     private void RunScenes(string[] names)
     {
+        var known = string.Join(", ", BenchScenes.All.Select(scene => scene.Name));
         var scenes = Array.ConvertAll(names, name => BenchScenes.All.FirstOrDefault(scene => scene.Name == name)
-            ?? throw new PlayFailure($"There is no scene '{name}': there are {string.Join(", ", BenchScenes.All.Select(scene => scene.Name))}."));
+            ?? throw new PlayFailure($"There is no scene '{name}': there are {known}."));
         Array.ForEach(FrameCosts.Of(scenes), Report);
     }
 

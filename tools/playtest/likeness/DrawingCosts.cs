@@ -18,11 +18,11 @@ internal static class DrawingCosts
     public static void Print(params (string Name, RenderProfile Profile)[] profiles)
     {
         Console.WriteLine($"{"median ms, alone / whole",-28}{string.Concat(profiles.Select(profile => $"{profile.Name,30}"))}");
-        BenchScene[] scenes = [BenchScenes.Home, BenchScenes.Running, BenchScenes.Chopping, BenchScenes.Storm, BenchScenes.LateChopping];
-        foreach (var scene in scenes)
+        foreach (var scene in BenchScenes.All)
         {
             var (alone, whole) = Measure(scene, profiles);
-            var columns = alone.Zip(whole, (drawn, played) => $"{drawn,8:0.00} ({drawn / alone[0]:0.00}) {played,8:0.00} ({played / whole[0]:0.00})");
+            var columns = alone.Zip(whole,
+                (drawn, played) => $"{drawn,8:0.00} ({drawn / alone[0]:0.00}) {played,8:0.00} ({played / whole[0]:0.00})");
             Console.WriteLine($"{scene.Name,-28}{string.Concat(columns)}");
         }
     }

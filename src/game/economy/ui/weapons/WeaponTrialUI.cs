@@ -25,7 +25,10 @@ public sealed class WeaponTrialUI : WeaponInfoWindow
         Btn_Trial.Clicked += () => TryForVideo(TrialIndex);
     }
 
-    /// <summary>Shows the offer if one is due.</summary>
+    /// <summary>
+    /// Shows the offer if one is due. One that comes while another window or a video is up would open under or behind it: it
+    /// is let go, still due, and the next fifth hit once they are gone brings it, or none if the hero has stopped chopping.
+    /// </summary>
     public void Open()
     {
         var now = WallClock.Now;
@@ -47,10 +50,6 @@ public sealed class WeaponTrialUI : WeaponInfoWindow
         WeaponData.OpenWeaponTrialUI -= Open;
     }
 
-    /// <summary>
-    /// An offer that came while another window or a video is up would open under or behind it. It is let go, still due:
-    /// the next fifth hit once they are gone brings it, and none does if the hero has stopped chopping by then.
-    /// </summary>
     private int ChooseWeapon()
     {
         for (var index = GameData.CurrentWeaponIndex + StepsAboveEquipped; index < LastWeapon; index++)
