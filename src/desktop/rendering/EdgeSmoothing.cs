@@ -21,7 +21,6 @@ internal sealed class EdgeSmoothing(GL gl)
         gl.Disable(EnableCap.CullFace);
         shader.Use();
         shader.Set("picture", 0);
-        shader.Set("texel", new Vector2(1f / picture.Size.X, 1f / picture.Size.Y));
         gl.ActiveTexture(TextureUnit.Texture0);
         picture.BindPicture();
         gl.BindVertexArray(vertexArray);

@@ -9,6 +9,9 @@ public sealed class ParticleSystem : Renderer
 {
     private const float PrewarmStep = 0.2f;
 
+    // A streak tapers to its ends: drawn three pixels wide where widest, it is a pixel wide along two thirds of it.
+    private const float LeastStreakPixels = 3;
+
     private readonly List<Particle> particles = [];
     private SeededRandom? random;
     private float playTime;
@@ -29,6 +32,13 @@ public sealed class ParticleSystem : Renderer
 
     /// <summary>Particles move along with the object, instead of staying behind in the world.</summary>
     public bool FollowsObject { get; set; }
+
+    /// <summary>
+    /// For a mesh that is a streak along its z, how wide it is across, for a size of 1; 0 for other meshes. A streak
+    /// narrower than a pixel would break into dots, for only the pixels whose middles it covers are drawn: it is drawn a
+    /// few pixels wide at its widest instead, faded by the share of that it covers.
+    /// </summary>
+    public float StreakWidth { get; set; }
 
     public bool PlaysOnEnable { get; set; } = true;
     public int MaxParticles { get; set; } = 300;
@@ -135,11 +145,27 @@ public sealed class ParticleSystem : Renderer
         foreach (ref var particle in Particles)
         {
             var life = particle.Age / particle.Lifetime;
-            var matrix = Matrix4x4.CreateScale(particle.Size * (SizeOverLifetime?.Evaluate(life) ?? 1))
+            var size = particle.Size * (SizeOverLifetime?.Evaluate(life) ?? 1);
+            var position = Vector3.Transform(particle.Position, toWorld);
+            var (widened, share) = StreakWidth > 0 ? PixelWide(StreakWidth * size, position, list.View) : (1, 1);
+            var matrix = Matrix4x4.CreateScale(size * widened, size * widened, size)
                 * Matrix4x4.CreateFromQuaternion(RotationOf(particle, toWorld, list.View.Rotation));
-            matrix.Translation = Vector3.Transform(particle.Position, toWorld);
-            list.Add(Mesh, surface.Tinted(particle.StartColor * (ColorOverLifetime?.Evaluate(life) ?? Color.White)), matrix);
+            matrix.Translation = position;
+            var color = particle.StartColor * (ColorOverLifetime?.Evaluate(life) ?? Color.White);
+            list.Add(Mesh, surface.Tinted(color.WithAlpha(color.A * share)), matrix);
         }
+    }
+
+    /// <summary>How much wider a streak of a width, in world units, is drawn, and the share of what it is drawn over that
+    /// it covers, which it is faded by.</summary>
+    private static (float Widened, float Share) PixelWide(float width, Vector3 position, in CameraView view)
+    {
+        var depth = view.DepthOf(position);
+        if (depth <= 0)
+            return (1, 1);
+
+        var pixels = width * Screen.Height * Screen.RenderScale / (2 * view.HalfSizeAt(depth).Y);
+        return pixels >= LeastStreakPixels ? (1, 1) : (LeastStreakPixels / pixels, pixels / LeastStreakPixels);
     }
 
     private Quaternion RotationOf(in Particle particle, in Matrix4x4 toWorld, Quaternion view)

@@ -20,10 +20,12 @@ internal static class WeatherRecipes
     });
     private static readonly Mesh Leaf = MeshBuilder.Make(leaf =>
         leaf.Polygon([new(0, -0.5f), new(-0.32f, -0.05f), new(0, 0.6f), new(0.32f, -0.05f)], Color.White));
+    private const float StreakWidth = 0.056f;
     private static readonly Mesh Streak = MeshBuilder.Make(streak =>
     {
-        streak.Polygon([new(0, -0.7f), new(-0.028f, 0.3f), new(0, 0.4f), new(0.028f, 0.3f)], Color.White);
-        streak.Polygon([new(0, -0.7f), new(-0.028f, 0.3f), new(0.028f, 0.3f)], Color.White).Rotate(0, 0, 90);
+        const float half = StreakWidth / 2;
+        streak.Polygon([new(0, -0.7f), new(-half, 0.3f), new(0, 0.4f), new(half, 0.3f)], Color.White);
+        streak.Polygon([new(0, -0.7f), new(-half, 0.3f), new(half, 0.3f)], Color.White).Rotate(0, 0, 90);
     });
     private static readonly Mesh Splash = MeshBuilder.Make(splash => splash.Ring(0.4f, 0.5f, Color.White, sides: 8));
 
@@ -53,6 +55,7 @@ internal static class WeatherRecipes
     public static ParticleSystem Sand() => Effect("Sand", new ParticleSystem
     {
         Mesh = Streak,
+        StreakWidth = StreakWidth,
         SharedMaterial = Bright,
         Facing = ParticleFacing.Flight,
         Emitter = Air(count: 70, seconds: 2.5f, from: 1, to: 6, new Vector3(6, 0.1f, 0.8f), size: new(0.6f, 1.2f)),
@@ -74,6 +77,7 @@ internal static class WeatherRecipes
         var rain = Effect("Rain", new ParticleSystem
         {
             Mesh = Streak,
+            StreakWidth = StreakWidth,
             SharedMaterial = Bright,
             Facing = ParticleFacing.Flight,
             Emitter = Air(count: 280, seconds: 0.7f, from: 12, to: 16, new Vector3(3, -22, 0), size: new(1, 1.5f))
