@@ -5,10 +5,24 @@ namespace Grovara.Desktop;
 /// <summary>The depths of the sun's view, and where they were drawn from.</summary>
 internal sealed class ShadowMap
 {
+    // Of the map, beyond which restoring the areas drawn over costs about as much as copying all of it.
+    private const float MostRestoredShare = 0.5f;
+
+    // In texels: a triangle fills the texels whose centres it covers, all within the box around it.
+    private const float AreaMargin = 1;
+
+    private static readonly Rect[] Whole = [Rect.FromMinMax(-Vector2.One, Vector2.One)];
+
     private readonly GL gl;
     private readonly GpuTexture depths;
     private readonly uint framebuffer;
     private readonly uint side;
+    private ShadowMap? copied;
+    private int copiedDrawing;
+    private int drawing;
+    private Rect[] drawnOver = new Rect[16];
+    private int drawnOverCount;
+    private float drawnOverShare;
 
     /// <param name="isPrecise">Whether it holds depths as floats, else in sixteen bits.</param>
     public ShadowMap(GL gl, uint side, bool isPrecise)
@@ -38,20 +52,47 @@ internal sealed class ShadowMap
         Target();
         gl.Clear(ClearBufferMask.DepthBufferBit);
         (View, CameraPosition, KeptSet) = (list.Shadows, list.View.Position, list.KeptSet);
+        (copied, drawing) = (null, drawing + 1);
     }
 
     /// <summary>
-    /// Directs drawing here, filled with a copy of another map of its size, whose view it takes on. A
-    /// software renderer makes the copy only once the other is filled in.
+    /// Directs drawing here, filled with a copy of another map of its size, whose view it takes on. Where it holds a
+    /// copy of that map as it is still, only the areas drawn over since are copied again.
     /// </summary>
-    public void BeginDrawing(ShadowMap start)
+    public void BeginDrawing(ShadowMap start, ShadowCopy copy)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, start.framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        var end = (int)side;
-        gl.BlitFramebuffer(0, 0, end, end, 0, 0, end, end, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         Target();
+        var holdsStart = copied == start && copiedDrawing == start.drawing && drawnOverShare <= MostRestoredShare;
+        copy.Draw(start.depths, holdsStart ? drawnOver.AsSpan(0, drawnOverCount) : Whole);
         (View, CameraPosition, KeptSet) = (start.View, start.CameraPosition, start.KeptSet);
+        (copied, copiedDrawing, drawing) = (start, start.drawing, drawing + 1);
+        (drawnOverCount, drawnOverShare) = (0, 0);
+    }
+
+    /// <summary>Notes where casters drawn here since it began lie, boxes offset from the list's camera.</summary>
+    public void NoteDrawnOver(ReadOnlySpan<Bounds> boxes, DrawList list)
+    {
+        var toClip = OffsetToClip(list);
+        var margin = new Vector2(2 * AreaMargin / side);
+        foreach (ref readonly var box in boxes)
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var sign = new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2) * 2 - Vector3.One;
+                var point = Vector3.Transform(box.Center + box.Extents * sign, toClip);
+                (min, max) = (Vector2.Min(min, new Vector2(point.X, point.Y)), Vector2.Max(max, new Vector2(point.X, point.Y)));
+            }
+
+            (min, max) = (Vector2.Max(min - margin, -Vector2.One), Vector2.Min(max + margin, Vector2.One));
+            if (min.X >= max.X || min.Y >= max.Y)
+                continue;
+
+            if (drawnOverCount == drawnOver.Length)
+                Array.Resize(ref drawnOver, drawnOver.Length * 2);
+            drawnOver[drawnOverCount++] = Rect.FromMinMax(min, max);
+            drawnOverShare += (max.X - min.X) * (max.Y - min.Y) / 4;
+        }
     }
 
     public void Bind() => depths.Bind();
