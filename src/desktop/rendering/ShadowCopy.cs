@@ -5,7 +5,8 @@ namespace Grovara.Desktop;
 /// <summary>
 /// Copies areas of one map of shadows into another of its size by drawing them. A software renderer's threads draw the
 /// copy in turn with what follows, whereas a copy between framebuffers is made at once on the calling thread, after
-/// waiting for all that they have yet to fill in, where a map drawn or read of late counts for it.
+/// waiting for all that they have yet to fill in, where a map drawn or read of late counts for it. Drawn, a copy of
+/// the whole map costs them more than that.
 /// </summary>
 internal sealed class ShadowCopy
 {

@@ -5,13 +5,12 @@ namespace Grovara.Desktop;
 /// <summary>The depths of the sun's view, and where they were drawn from.</summary>
 internal sealed class ShadowMap
 {
-    // Of the map, beyond which restoring the areas drawn over costs about as much as copying all of it.
-    private const float MostRestoredShare = 0.5f;
+    // Of the map, beyond which drawing the areas drawn over again costs a software renderer more than copying all of
+    // it between framebuffers.
+    private const float MostRestoredShare = 0.3f;
 
     // In texels: a triangle fills the texels whose centres it covers, all within the box around it.
     private const float AreaMargin = 1;
-
-    private static readonly Rect[] Whole = [Rect.FromMinMax(-Vector2.One, Vector2.One)];
 
     private readonly GL gl;
     private readonly GpuTexture depths;
@@ -57,13 +56,25 @@ internal sealed class ShadowMap
 
     /// <summary>
     /// Directs drawing here, filled with a copy of another map of its size, whose view it takes on. Where it holds a
-    /// copy of that map as it is still, only the areas drawn over since are copied again.
+    /// copy of that map as it is still, only the areas drawn over since are drawn from it again; else all of it is
+    /// copied between framebuffers, which a software renderer does at once, once the other map is filled in.
     /// </summary>
     public void BeginDrawing(ShadowMap start, ShadowCopy copy)
     {
-        Target();
-        var holdsStart = copied == start && copiedDrawing == start.drawing && drawnOverShare <= MostRestoredShare;
-        copy.Draw(start.depths, holdsStart ? drawnOver.AsSpan(0, drawnOverCount) : Whole);
+        if (copied == start && copiedDrawing == start.drawing && drawnOverShare <= MostRestoredShare)
+        {
+            Target();
+            copy.Draw(start.depths, drawnOver.AsSpan(0, drawnOverCount));
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, start.framebuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+            var end = (int)side;
+            gl.BlitFramebuffer(0, 0, end, end, 0, 0, end, end, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            Target();
+        }
+
         (View, CameraPosition, KeptSet) = (start.View, start.CameraPosition, start.KeptSet);
         (copied, copiedDrawing, drawing) = (start, start.drawing, drawing + 1);
         (drawnOverCount, drawnOverShare) = (0, 0);
@@ -76,15 +87,10 @@ internal sealed class ShadowMap
         var margin = new Vector2(2 * AreaMargin / side);
         foreach (ref readonly var box in boxes)
         {
-            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var sign = new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2) * 2 - Vector3.One;
-                var point = Vector3.Transform(box.Center + box.Extents * sign, toClip);
-                (min, max) = (Vector2.Min(min, new Vector2(point.X, point.Y)), Vector2.Max(max, new Vector2(point.X, point.Y)));
-            }
-
-            (min, max) = (Vector2.Max(min - margin, -Vector2.One), Vector2.Min(max + margin, Vector2.One));
+            // The sun's view is parallel: the corners of a box carried over lie within the box that it carries over to.
+            var drawn = box.Transformed(toClip);
+            var min = Vector2.Max(new Vector2(drawn.Min.X, drawn.Min.Y) - margin, -Vector2.One);
+            var max = Vector2.Min(new Vector2(drawn.Max.X, drawn.Max.Y) + margin, Vector2.One);
             if (min.X >= max.X || min.Y >= max.Y)
                 continue;
 
