@@ -16,6 +16,7 @@ internal sealed class ScenePass
     private readonly GpuBuffer<Instance> instances;
     private readonly SceneShaders shaders;
     private readonly ShaderProgram shadowShader;
+    private readonly ShadowCopy shadowCopy;
     private readonly ShadowSchedule schedule = new();
     private ShadowMap shadowMap;
     private ShadowMap lastShadowMap;
@@ -42,6 +43,7 @@ internal sealed class ScenePass
         edges = smoothsEdges ? new EdgeSmoothing(gl) : null;
         shaders = new SceneShaders(gl, profile);
         shadowShader = new ShaderProgram(gl, "shadow");
+        shadowCopy = new ShadowCopy(gl);
         shadowMap = new ShadowMap(gl, profile.ShadowMapSide, profile.HasPreciseShadowDepths);
         lastShadowMap = new ShadowMap(gl, profile.ShadowMapSide, profile.HasPreciseShadowDepths);
         keptShadows = new ShadowMap(gl, profile.ShadowMapSide, profile.HasPreciseShadowDepths);
@@ -152,7 +154,7 @@ internal sealed class ScenePass
     {
         (shadowMap, lastShadowMap) = (lastShadowMap, shadowMap);
         if (plan.StartsFromKept)
-            shadowMap.BeginDrawing(keptShadows);
+            shadowMap.BeginDrawing(keptShadows, shadowCopy);
         else
             DrawCasters(list, shadowMap, list.KeptCasters);
 
@@ -160,6 +162,8 @@ internal sealed class ScenePass
         shadowShader.Set("toClip", shadowMap.OffsetToClip(list));
         foreach (ref readonly var batch in list.MovingCasters.Batches)
             Submit(batch);
+        if (plan.StartsFromKept)
+            shadowMap.NoteDrawnOver(list.MovingCasterBoxes, list);
     }
 
     /// <summary>Starts a map afresh with a pass of casters.</summary>

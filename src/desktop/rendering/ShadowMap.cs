@@ -5,10 +5,23 @@ namespace Grovara.Desktop;
 /// <summary>The depths of the sun's view, and where they were drawn from.</summary>
 internal sealed class ShadowMap
 {
+    // Of the map, beyond which drawing the areas drawn over again costs a software renderer more than copying all of
+    // it between framebuffers.
+    private const float MostRestoredShare = 0.3f;
+
+    // In texels: a triangle fills the texels whose centres it covers, all within the box around it.
+    private const float AreaMargin = 1;
+
     private readonly GL gl;
     private readonly GpuTexture depths;
     private readonly uint framebuffer;
     private readonly uint side;
+    private ShadowMap? copied;
+    private int copiedDrawing;
+    private int drawing;
+    private Rect[] drawnOver = new Rect[16];
+    private int drawnOverCount;
+    private float drawnOverShare;
 
     /// <param name="isPrecise">Whether it holds depths as floats, else in sixteen bits.</param>
     public ShadowMap(GL gl, uint side, bool isPrecise)
@@ -38,20 +51,54 @@ internal sealed class ShadowMap
         Target();
         gl.Clear(ClearBufferMask.DepthBufferBit);
         (View, CameraPosition, KeptSet) = (list.Shadows, list.View.Position, list.KeptSet);
+        (copied, drawing) = (null, drawing + 1);
     }
 
     /// <summary>
-    /// Directs drawing here, filled with a copy of another map of its size, whose view it takes on. A
-    /// software renderer makes the copy only once the other is filled in.
+    /// Directs drawing here, filled with a copy of another map of its size, whose view it takes on. Where it holds a
+    /// copy of that map as it is still, only the areas drawn over since are drawn from it again; else all of it is
+    /// copied between framebuffers, which a software renderer does at once, once the other map is filled in.
     /// </summary>
-    public void BeginDrawing(ShadowMap start)
+    public void BeginDrawing(ShadowMap start, ShadowCopy copy)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, start.framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        var end = (int)side;
-        gl.BlitFramebuffer(0, 0, end, end, 0, 0, end, end, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-        Target();
+        if (copied == start && copiedDrawing == start.drawing && drawnOverShare <= MostRestoredShare)
+        {
+            Target();
+            copy.Draw(start.depths, drawnOver.AsSpan(0, drawnOverCount));
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, start.framebuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+            var end = (int)side;
+            gl.BlitFramebuffer(0, 0, end, end, 0, 0, end, end, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            Target();
+        }
+
         (View, CameraPosition, KeptSet) = (start.View, start.CameraPosition, start.KeptSet);
+        (copied, copiedDrawing, drawing) = (start, start.drawing, drawing + 1);
+        (drawnOverCount, drawnOverShare) = (0, 0);
+    }
+
+    /// <summary>Notes where casters drawn here since it began lie, boxes offset from the list's camera.</summary>
+    public void NoteDrawnOver(ReadOnlySpan<Bounds> boxes, DrawList list)
+    {
+        var toClip = OffsetToClip(list);
+        var margin = new Vector2(2 * AreaMargin / side);
+        foreach (ref readonly var box in boxes)
+        {
+            // The sun's view is parallel: the corners of a box carried over lie within the box that it carries over to.
+            var drawn = box.Transformed(toClip);
+            var min = Vector2.Max(new Vector2(drawn.Min.X, drawn.Min.Y) - margin, -Vector2.One);
+            var max = Vector2.Min(new Vector2(drawn.Max.X, drawn.Max.Y) + margin, Vector2.One);
+            if (min.X >= max.X || min.Y >= max.Y)
+                continue;
+
+            if (drawnOverCount == drawnOver.Length)
+                Array.Resize(ref drawnOver, drawnOver.Length * 2);
+            drawnOver[drawnOverCount++] = Rect.FromMinMax(min, max);
+            drawnOverShare += (max.X - min.X) * (max.Y - min.Y) / 4;
+        }
     }
 
     public void Bind() => depths.Bind();

@@ -65,22 +65,34 @@ public sealed class ShadowMapTests : StageInAWindow
         Assert.InRange(ShadedAsFresh(), 20, bothShaded * 3 / 4);
     }
 
-    // A map drawn for an earlier frame would show the tower where it stood then, a step behind.
+    // A map drawn for an earlier frame would show the tower where it stood then, a step behind. The post beside it is
+    // kept, and each map starts from the kept map, copied again only where the tower was drawn over it two frames
+    // before, while the camera drifts a little.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_moving_caster_s_shadow_is_that_of_the_frame_shown(bool isCard)
     {
         var profile = isCard ? RenderProfile.GraphicsCard : RenderProfile.Processor;
-        var (renderer, tower) = (new FrameRenderer(Window, profile), Stage.Put(Tower, Vector3.Zero));
-        Stage.LookAt(new Vector3(1.5f, 0, 0));
+        var renderer = new FrameRenderer(Window, profile);
+        Stage.Put(Tower, new Vector3(5, 0, 0));
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Stage.Frame();
+            Photograph(renderer);
+        }
+
+        var tower = Stage.Put(Tower, Vector3.Zero);
         for (var frame = 0; frame < 6; frame++)
         {
             Stage.Frame();
+            Stage.LookAt(new Vector3(1.5f - 0.1f * frame, 0, 0));
             tower.Transform.Position = new Vector3(0, 0, 0.5f * frame);
             Photograph(renderer);
             Assert.InRange(ShadedAsFresh(new FrameRenderer(Window, profile)), 20, 1000);
         }
+
+        Assert.Equal(12, renderer.List.KeptCasters.TriangleCount);
     }
 
     private void PlayFrames(int count)

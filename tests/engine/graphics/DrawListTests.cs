@@ -115,6 +115,37 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal((1, 1), (still.Kept, still.Moving));
     }
 
+    // Drifting, as while the hero chops, the camera goes the steady reach and renews the set before it takes much out
+    // of view: what stands at the view's edge or casts into it from outside is kept all the same.
+    [Fact]
+    public void While_the_camera_drifts_what_casts_into_the_view_from_its_edge_is_kept()
+    {
+        var renewal = new Vector3(0, 0, 1.02f);
+        stage.LookAt(renewal);
+        var edge = Enumerable.Range(0, 200).Select(step => renewal + Vector3.UnitX * (step * 0.1f))
+            .First(place => !stage.Camera.Frustum.HoldsInView(Stage.Cube.Bounds.Moved(place), ShadowView.SteadyReach));
+        Stage.Put(Stage.Cube, renewal);
+        Stage.Put(Stage.Cube, edge);
+        Stage.Put(Stage.Cube, new Vector3(-10, 5, renewal.Z));
+        stage.LookAt(Vector3.Zero);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            stage.Frame();
+            stage.Capture();
+        }
+
+        var (camera, list) = (Vector3.Zero, stage.Capture());
+        for (var key = list.KeptSet; list.KeptSet == key; list = stage.Capture())
+        {
+            camera += Vector3.UnitZ * 0.03f;
+            stage.LookAt(camera);
+            stage.Frame();
+        }
+
+        Assert.Equal(renewal.Z, camera.Z, 0.001f);
+        Assert.Equal((3, 0), (list.KeptCasters.TriangleCount / 12, list.MovingCasters.TriangleCount / 12));
+    }
+
     [Fact]
     public void Only_what_the_camera_sees_is_drawn_but_shadows_fall_in_from_outside()
     {

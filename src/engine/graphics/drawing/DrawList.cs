@@ -19,6 +19,7 @@ public sealed class DrawList
     private static readonly Rect WholeScreen = Rect.FromMinMax(-2 * Vector2.One, 2 * Vector2.One);
 
     private readonly ScratchList<DrawItem> items = new();
+    private readonly ScratchList<Bounds> movingCasterBoxes = new();
     private CameraView view;
     private Matrix4x4 offsetToClip;
     private Frustum frustum;
@@ -48,6 +49,12 @@ public sealed class DrawList
     /// <summary>The casters that move, moved of late, or have not yet been kept, whose shadows are in view.</summary>
     public DrawPass MovingCasters { get; } = new(blended: false);
 
+    /// <summary>
+    /// Boxes around every mesh of the moving casters as placed, offset from the camera: nothing of them is drawn into
+    /// a map outside these.
+    /// </summary>
+    public ReadOnlySpan<Bounds> MovingCasterBoxes => movingCasterBoxes.Span;
+
     /// <summary>Which set the kept casters are: it changes whenever the set is renewed.</summary>
     public int KeptSet { get; private set; }
 
@@ -62,6 +69,7 @@ public sealed class DrawList
     {
         ReadOnlySpan<DrawPass> passes = [KeptCasters, MovingCasters, Solid, Blended];
         items.Clear();
+        movingCasterBoxes.Clear();
         Geometry.Clear();
         foreach (var pass in passes)
             pass.Clear();
@@ -136,6 +144,7 @@ public sealed class DrawList
         }
 
         MovingCasters.Add(index, item, state);
+        movingCasterBoxes.Add(item.Mesh.Bounds.Transformed(item.Instance.Matrix));
         if (subject.Stillness == Stillness.Waiting)
             KeptCasterSet.Current.WaitingTriangles += item.Submesh.IndexCount / 3;
     }

@@ -4,13 +4,18 @@ namespace Grovara.Engine;
 /// Which of a run's shadow casters are kept in a map of their own, drawn once and copied each frame: the still ones,
 /// taken in whenever the set is renewed. It is renewed when one of them moves or goes, when the camera leaves the
 /// ground the map was drawn for, when the sun turns, and when enough casters have come to stand still since. While the
-/// camera moves on, only what stays in view is kept: the game takes away what falls out of view, or stands just outside
-/// it and casts its shadow in, and each of those going would renew the set, frame after frame.
+/// camera moves on faster than it drifts, only what stays in view is kept: the game takes away what falls out of view,
+/// or stands just outside it and casts its shadow in, and each of those going would renew the set, frame after frame.
 /// </summary>
 internal sealed class KeptCasterSet
 {
     // Casters that stand still but are drawn among the moving ones until the next renewal, in triangles.
     private const int MostWaiting = 2000;
+
+    // In world units a second. A camera that drifts no faster, as it does while the hero chops, goes the steady reach,
+    // which renews the set anyway, before it takes much out of view; were the casters at the view's edge not kept,
+    // they would be drawn every frame among the moving ones.
+    private const float DriftingPace = 2;
 
     private static readonly RunLocal<KeptCasterSet> OfRun = new(() => new KeptCasterSet());
 
@@ -48,7 +53,7 @@ internal sealed class KeptCasterSet
     {
         capture = list;
         var (camera, texel, sun) = (list.View.Position, list.Shadows.TexelSize, list.Light.Direction);
-        (cameraMoves, lastCamera) = (camera != lastCamera, camera);
+        (cameraMoves, lastCamera) = (!(Vector3.Distance(camera, lastCamera) <= DriftingPace * Time.Delta), camera);
         IsRenewing = hasLost
             || WaitingTriangles > MostWaiting
             || texel != texelSize
