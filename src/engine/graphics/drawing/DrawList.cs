@@ -119,6 +119,16 @@ public sealed class DrawList
 
     internal bool Shows(int layer) => cullingMask.Contains(layer);
 
+    /// <summary>
+    /// How many of the view's pixels the ball around the box would cover from top to bottom, as of the last capture: its
+    /// size on the screen, in pixels of the view as it is drawn, at the render scale.
+    /// </summary>
+    public float PixelsHigh(in Bounds bounds)
+    {
+        var depth = MathF.Max(view.DepthOf(bounds.Center), view.Near);
+        return bounds.Extents.Length() / view.HalfSizeAt(depth).Y * Screen.Height * Screen.RenderScale;
+    }
+
     /// <summary>Whether what is in the box stays in view until the camera has gone the steady reach, as of the last capture.</summary>
     internal bool HoldsInView(in Bounds bounds) => frustum.HoldsInView(bounds, ShadowView.SteadyReach);
 
