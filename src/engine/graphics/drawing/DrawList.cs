@@ -85,7 +85,8 @@ public sealed class DrawList
         Add(mesh, surface, matrix, submesh, subject.InView);
 
     /// <summary>For a renderer's <c>Draw</c>: a mesh that is drawn into the shadows alone, in place of what it shows.</summary>
-    public void AddCaster(Mesh mesh, in Surface surface, in Matrix4x4 matrix) => Add(mesh, surface, matrix, 0, inView: false);
+    public void AddCaster(Mesh mesh, in Surface surface, in Matrix4x4 matrix, int submesh = 0) =>
+        Add(mesh, surface, matrix, submesh, inView: false);
 
     private void Add(Mesh mesh, in Surface surface, in Matrix4x4 matrix, int submesh, bool inView)
     {

@@ -42,14 +42,19 @@ public sealed class MeshRenderer : Renderer
 
         var matrix = Transform.LocalToWorld;
         var materials = SharedMaterials;
-        var caster = ShadowMesh ?? (shown == Mesh ? null : Mesh);
+        var castsApart = ShadowMesh is not null || shown != Mesh;
         for (var slot = 0; slot < shown.SubmeshCount; slot++)
+            list.Add(shown, castsApart ? SurfaceAt(slot) with { CastsShadow = false } : SurfaceAt(slot), matrix, slot);
+
+        if (ShadowMesh is not null)
         {
-            var surface = SurfaceOf(materials[Math.Min(slot, materials.Count - 1)]);
-            list.Add(shown, caster is null ? surface : surface with { CastsShadow = false }, matrix, slot);
+            list.AddCaster(ShadowMesh, SurfaceAt(0), matrix);
+            return;
         }
 
-        if (caster is not null)
-            list.AddCaster(caster, SurfaceOf(materials[0]), matrix);
+        for (var slot = 0; castsApart && slot < Mesh!.SubmeshCount; slot++)
+            list.AddCaster(Mesh, SurfaceAt(slot), matrix, slot);
+
+        Surface SurfaceAt(int slot) => SurfaceOf(materials[Math.Min(slot, materials.Count - 1)]);
     }
 }
