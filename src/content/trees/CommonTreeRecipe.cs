@@ -3,7 +3,8 @@ namespace Grovara.Content;
 /// <summary>Makes the templates of one wood type: the standing tree, the tree in parts and the log.</summary>
 internal sealed class CommonTreeRecipe(Assets assets)
 {
-    // A tree stands about this high in the home's view, and higher in the forest's: there the switch is never seen.
+    // A tree stands about this high in the home's view, and higher in the forest's but at its top edge: the switch comes
+    // while the camera glides between the two.
     private const float CoarseBelowPixels = 130;
 
     public CommonTreePreset Preset(WoodDesign wood)
