@@ -3,6 +3,10 @@ namespace Grovara.Content;
 /// <summary>Makes the templates of one wood type: the standing tree, the tree in parts and the log.</summary>
 internal sealed class CommonTreeRecipe(Assets assets)
 {
+    // A tree stands about this high in the home's view, and higher in the forest's but at its top edge: the switch comes
+    // while the camera glides between the two.
+    private const float CoarseBelowPixels = 130;
+
     public CommonTreePreset Preset(WoodDesign wood)
     {
         var separatable = Template.Of(() => Separatable(wood));
@@ -33,6 +37,7 @@ internal sealed class CommonTreeRecipe(Assets assets)
             treeSeparatableTemplate = separatable,
             treeDestructionSettings = assets.Trees.Destruction,
         });
+        (tree.mesh.CoarseMesh, tree.mesh.CoarseBelowPixels) = (wood.Model.Coarse, CoarseBelowPixels);
         tree.mesh.SetPropertyBlock(Tint(new SeededRandom(tree.Id)));
         tree.UpdateTreeTemplateInternal();
         return tree;

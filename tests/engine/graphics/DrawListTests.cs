@@ -42,6 +42,25 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(12, cut);
     }
 
+    // Seen small, it shows its coarse mesh; near or far, the whole of its mesh casts the shadow, every submesh of it.
+    [Fact]
+    public void A_renderer_seen_small_shows_its_coarse_mesh_and_casts_its_whole_one()
+    {
+        var twoParts = new Mesh(Stage.Cube.Vertices, Stage.Cube.Indices, [new Submesh(0, 18), new Submesh(18, 18)]);
+        var (large, small) = (Stage.Put(twoParts, new Vector3(-3, 0, 0)), Stage.Put(twoParts, new Vector3(3, 0, 0)));
+        large.Transform.LocalScale = new Vector3(2);
+        var sizes = (Large: stage.Capture().PixelsHigh(large.Bounds), Small: stage.List.PixelsHigh(small.Bounds));
+        Assert.InRange(sizes.Small, 0.4f * sizes.Large, 0.6f * sizes.Large);
+        foreach (var renderer in new[] { large, small })
+            (renderer.CoarseMesh, renderer.CoarseBelowPixels) = (Mesh.Quad, (sizes.Large + sizes.Small) / 2);
+
+        var list = stage.Capture();
+
+        Assert.Equal((twoParts, Mesh.Quad), (large.ShownMesh(list), small.ShownMesh(list)));
+        Assert.Equal(12 + 2, list.Solid.TriangleCount);
+        Assert.Equal(2 * 12, list.KeptCasters.TriangleCount + list.MovingCasters.TriangleCount);
+    }
+
     [Fact]
     public void Casters_that_hold_still_are_kept_until_one_of_them_moves_or_goes()
     {

@@ -12,17 +12,25 @@ public sealed class TreeModel
 
     private readonly (Solid Solid, TreePartType Type, int Pieces)[] limbs;
     private readonly Solid[] ornaments;
+    private readonly Action<TreeSketch> draw;
+    private readonly Vector3 middle;
 
     public TreeModel(Action<TreeSketch> draw, TreeColors colors)
+        : this(draw, colors, isCoarse: false, middle: null)
     {
-        var sketch = new TreeSketch(Colors = colors);
+    }
+
+    private TreeModel(Action<TreeSketch> draw, TreeColors colors, bool isCoarse, Vector3? middle)
+    {
+        var sketch = new TreeSketch(Colors = colors, isCoarse);
         draw(sketch);
         var solids = sketch.Limbs.Select(limb => limb.Shape).Concat(sketch.Ornaments)
             .Select(shape => Solid.Of(shape.Build())).ToArray();
 
         // Slots place a tree by the middle of its bounds, and that must be where its collider is.
-        var middle = BoundsUtils.JoinBounds(solids.Select(solid => solid.Bounds)).Center with { Y = 0 };
-        solids = Array.ConvertAll(solids, solid => solid.Moved(-middle).Changed(Shaded));
+        this.draw = draw;
+        this.middle = middle ?? BoundsUtils.JoinBounds(solids.Select(solid => solid.Bounds)).Center with { Y = 0 };
+        solids = Array.ConvertAll(solids, solid => solid.Moved(-this.middle).Changed(Shaded));
 
         limbs = [.. sketch.Limbs.Select((limb, i) => (solids[i], limb.Type, limb.Pieces))];
         ornaments = solids[limbs.Length..];
@@ -31,6 +39,9 @@ public sealed class TreeModel
     public TreeColors Colors { get; }
 
     public Mesh Whole => field ??= Solid.ToMesh(Solids.SelectMany(VisibleFaces));
+
+    /// <summary>The whole tree with fewer sides to its round limbs, in the same place: for a tree seen small.</summary>
+    public Mesh Coarse => field ??= new TreeModel(draw, Colors, isCoarse: true, middle).Whole;
 
     /// <summary>With every face, to be seen from the side.</summary>
     public Mesh Portrait => field ??= Solid.ToMesh(Solids.SelectMany(solid => solid.Faces));

@@ -93,7 +93,8 @@ public sealed class DrawList
         Add(mesh, surface, matrix, submesh, subject.InView);
 
     /// <summary>For a renderer's <c>Draw</c>: a mesh that is drawn into the shadows alone, in place of what it shows.</summary>
-    public void AddCaster(Mesh mesh, in Surface surface, in Matrix4x4 matrix) => Add(mesh, surface, matrix, 0, inView: false);
+    public void AddCaster(Mesh mesh, in Surface surface, in Matrix4x4 matrix, int submesh = 0) =>
+        Add(mesh, surface, matrix, submesh, inView: false);
 
     private void Add(Mesh mesh, in Surface surface, in Matrix4x4 matrix, int submesh, bool inView)
     {
@@ -126,6 +127,16 @@ public sealed class DrawList
     }
 
     internal bool Shows(int layer) => cullingMask.Contains(layer);
+
+    /// <summary>
+    /// How many of the view's pixels the ball around the box would cover from top to bottom, as of the last capture: its
+    /// size on the screen, in pixels of the view as it is drawn, at the render scale.
+    /// </summary>
+    public float PixelsHigh(in Bounds bounds)
+    {
+        var depth = MathF.Max(view.DepthOf(bounds.Center), view.Near);
+        return bounds.Extents.Length() / view.HalfSizeAt(depth).Y * Screen.Height * Screen.RenderScale;
+    }
 
     /// <summary>Whether what is in the box stays in view until the camera has gone the steady reach, as of the last capture.</summary>
     internal bool HoldsInView(in Bounds bounds) => frustum.HoldsInView(bounds, ShadowView.SteadyReach);
