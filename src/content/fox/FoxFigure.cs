@@ -39,6 +39,8 @@ internal sealed class FoxFigure
     private MeshRenderer Joint(string path, Vector3 position, Mesh mesh)
     {
         var slash = path.LastIndexOf('/');
-        return figure.FindChild(path.AsSpan(0, Math.Max(slash, 0)))!.Child(path[(slash + 1)..], position).AddModel(mesh);
+        var renderer = figure.FindChild(path.AsSpan(0, Math.Max(slash, 0)))!.Child(path[(slash + 1)..], position).AddModel(mesh);
+        renderer.ShadowMesh = CoarseHull.Of(mesh);
+        return renderer;
     }
 }

@@ -48,6 +48,8 @@ public sealed class HeroFigure
     {
         var slash = path.LastIndexOf('/');
         var joint = figure.FindChild(path.AsSpan(0, Math.Max(slash, 0)))!.Child(path[(slash + 1)..], position);
-        return mesh is null ? joint : joint.WithModel(mesh);
+        if (mesh is not null)
+            joint.AddModel(mesh).ShadowMesh = CoarseHull.Of(mesh);
+        return joint;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Grovara.Engine;
@@ -12,6 +13,12 @@ public static class CoarseHull
     private const float Flatness = 1e-5f;
 
     private static readonly Vector3[] Directions = IcosahedronCorners();
+
+    // Figures share their parts' meshes, and so their hulls.
+    private static readonly ConditionalWeakTable<Mesh, Mesh> HullsOfMeshes = [];
+
+    /// <summary>The hull around a mesh's corners, made once for each mesh; the mesh must then stay as it is.</summary>
+    public static Mesh Of(Mesh mesh) => HullsOfMeshes.GetValue(mesh, shown => Around(shown.GetPositions()));
 
     /// <summary>Each face has corners of its own, with its normal. A flat lump has both its sides.</summary>
     public static Mesh Around(IReadOnlyList<Vector3> points)
