@@ -24,6 +24,7 @@ internal sealed class ScenePass
     private ShadowPlan plan;
     private readonly RenderTarget view;
     private readonly EdgeSmoothing? edges;
+    private readonly ViewSettling? settling;
     private readonly RenderTarget resolved;
     private readonly RenderTarget sharp;
     private int trianglesSinceFlush;
@@ -41,6 +42,7 @@ internal sealed class ScenePass
         var smoothsEdges = profile.Samples == 1;
         view = new RenderTarget(gl, smoothsEdges ? 0 : profile.Samples, hasDepth: true, isReadable: smoothsEdges);
         edges = smoothsEdges ? new EdgeSmoothing(gl) : null;
+        settling = edges is not null && profile.SettlesOverFrames ? new ViewSettling(gl, edges) : null;
         shaders = new SceneShaders(gl, profile);
         shadowShader = new ShaderProgram(gl, "shadow");
         shadowCopy = new ShadowCopy(gl);
@@ -184,7 +186,9 @@ internal sealed class ScenePass
         gl.ActiveTexture(TextureUnit.Texture0 + SceneShaders.ShadowUnit);
         shadowMap.Bind();
         var hasShadows = shadowMap.View is not null;
-        shaders.BeginFrame(size, hasShadows ? shadowMap.OffsetToClip(list) : default, shadowMap.View?.TexelSize ?? 0);
+        settling?.Begin(list, size);
+        var shift = settling?.Shift ?? Vector2.Zero;
+        shaders.BeginFrame(size, hasShadows ? shadowMap.OffsetToClip(list) : default, shadowMap.View?.TexelSize ?? 0, list, shift);
         DrawSolids(list);
         DrawBlended(list, letters);
     }
@@ -202,6 +206,7 @@ internal sealed class ScenePass
         }
 
         DrawSurfaces(list.Solid, list, givingWay: false);
+        gl.BlendColor(0, 0, 0, SceneShaders.MovingOpacity);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         DrawSurfaces(list.Solid, list, givingWay: true);
@@ -229,7 +234,9 @@ internal sealed class ScenePass
     /// <summary>Copies the view into a framebuffer of its size.</summary>
     private void Resolve(uint framebuffer)
     {
-        if (edges is null)
+        if (settling is not null)
+            settling.Settle(view, framebuffer);
+        else if (edges is null)
             view.CopyTo(framebuffer, view.Size);
         else
             edges.Copy(view, framebuffer);
@@ -264,11 +271,20 @@ internal sealed class ScenePass
                 Switch(EnableCap.DepthTest, !batch.State.OnTop);
 
                 // Where the edges are smoothed after, letters take the view's opacity away where they cover it, which
-                // tells the smoothing to leave them be: their own edges are smooth already.
-                if (edges is not null && pass == list.Blended && letters != Letters.Alone)
+                // tells the smoothing to leave them be: their own edges are smooth already. Settled over frames, what
+                // moves takes a little of it (a solid drawn unblended leaves that little less itself), which tells the
+                // settling to take nothing from the last frame there.
+                if (edges is not null && (pass == list.Blended || givingWay == true) && letters != Letters.Alone)
                 {
-                    var opacityKept = batch.State.DistanceField ? BlendingFactor.Zero : BlendingFactor.One;
-                    gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, opacityKept, BlendingFactor.OneMinusSrcAlpha);
+                    var marksMoving = settling is not null && batch.State.Moves && !batch.State.DistanceField;
+                    var (opacityTaken, opacityKept) = (marksMoving, batch.State.DistanceField, pass == list.Blended) switch
+                    {
+                        (true, _, _) => (BlendingFactor.Zero, BlendingFactor.ConstantAlpha),
+                        (_, true, _) => (BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha),
+                        (_, _, true) => (BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha),
+                        _ => (BlendingFactor.Zero, BlendingFactor.One),
+                    };
+                    gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, opacityTaken, opacityKept);
                 }
 
                 // A solid surface's soft cut around the hero is spread over the samples of a pixel, which stay opaque.

@@ -11,6 +11,12 @@ internal sealed class SceneShaders(GL gl, RenderProfile profile)
     public const int TextureUnit = 0;
     public const int ShadowUnit = 1;
 
+    /// <summary>
+    /// The opacity that what moves leaves in a view settled over frames (what is blended, as a share of what was there),
+    /// which tells the settling to take nothing from the last frame there.
+    /// </summary>
+    public const float MovingOpacity = 254f / 255;
+
     private static readonly Matrix4x4 DepthToSigned =
         Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
     private static readonly Matrix4x4 ClipToTexture =
@@ -19,6 +25,8 @@ internal sealed class SceneShaders(GL gl, RenderProfile profile)
     private readonly Dictionary<int, ShaderProgram> programs = [];
     private readonly HashSet<int> informed = [];
     private Vector2 targetSize;
+    private Matrix4x4 shifted;
+    private Matrix4x4 unshifted;
     private Matrix4x4 toShadowMap;
     private float shadowTexelSize;
 
@@ -35,8 +43,12 @@ internal sealed class SceneShaders(GL gl, RenderProfile profile)
     /// <summary>Takes the target that this frame's view is drawn into, and the map that its surfaces look up shadows in.</summary>
     /// <param name="size">The pixels of the target.</param>
     /// <param name="offsetToShadowClip">From an offset from the camera to the map, where all three axes run from -1 to 1.</param>
-    public void BeginFrame(Vector2Int size, Matrix4x4 offsetToShadowClip, float texelSize)
+    /// <param name="shift">Of the view, in clip space: all but letters, which are smooth already, are drawn shifted.</param>
+    public void BeginFrame(Vector2Int size, Matrix4x4 offsetToShadowClip, float texelSize, DrawList list, Vector2 shift)
     {
+        // Without a camera the list holds nothing to draw, and no lens.
+        unshifted = list.View.Near > 0 ? list.View.OffsetToClip * DepthToSigned : Matrix4x4.Identity;
+        shifted = unshifted * Matrix4x4.CreateTranslation(shift.X, shift.Y, 0);
         toShadowMap = offsetToShadowClip * ClipToTexture;
         shadowTexelSize = texelSize;
         Retarget(size);
@@ -62,7 +74,10 @@ internal sealed class SceneShaders(GL gl, RenderProfile profile)
         if (informed.Add((int)features))
             DescribeFrame(program, list);
 
+        // What moves is not settled over frames, nor are letters: they are drawn where they are, unshifted.
+        program.Set("toClip", state.Moves || state.DistanceField ? unshifted : shifted);
         program.Set("leastAlpha", isSolid ? 1f : 0f);
+        program.Set("opacityMark", isSolid && state.Moves && !state.GivesWay && profile.SettlesOverFrames ? MovingOpacity : 1f);
         program.Set("coverage", state.Blend == Blend.Additive ? 0f : 1f);
         program.Set("cutoff", state.Cutoff);
         program.Set("outlineColor", state.OutlineColor);
@@ -80,7 +95,6 @@ internal sealed class SceneShaders(GL gl, RenderProfile profile)
         var light = list.Light;
         program.Set("picture", TextureUnit);
         program.Set("shadowMap", ShadowUnit);
-        program.Set("toClip", list.View.OffsetToClip * DepthToSigned);
         program.Set("toShadowMap", toShadowMap);
         program.Set("shadowTexelSize", shadowTexelSize);
         program.Set("shadowStep", 1f / ShadowView.Resolution);

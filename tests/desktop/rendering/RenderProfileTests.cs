@@ -12,7 +12,7 @@ namespace Grovara.Tests;
 public sealed class RenderProfileTests : StageInAWindow
 {
     private static readonly RenderProfile Card = new(IsOnProcessor: false, 4, 2048, HasPreciseShadowDepths: true, 16);
-    private static readonly RenderProfile Processor = new(IsOnProcessor: true, 1, 1024, HasPreciseShadowDepths: false, 4);
+    private static readonly RenderProfile Processor = new(IsOnProcessor: true, 1, 1024, HasPreciseShadowDepths: false, 4, SettlesOverFrames: true);
 
     public RenderProfileTests()
     {

@@ -10,7 +10,16 @@ public sealed class ShadowMapTests : StageInAWindow
     public ShadowMapTests()
     {
         Stage.Put(MeshBuilder.Make(model => model.Plane(200, 60, Grass)), Vector3.Zero);
+
+        // Pictures are held against those of a renderer's first frame. A view settled over the frames that the camera
+        // stands still in is smoother at every edge than one frame, shadows' edges too, whatever its shadows.
+        var profile = RenderProfile.For(Window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer));
+        drawing = profile with { SettlesOverFrames = false };
+        renderer = new FrameRenderer(Window, drawing);
     }
+
+    private readonly RenderProfile drawing;
+    private readonly FrameRenderer renderer;
 
     private static readonly Mesh Tower = MeshBuilder.Make(model => model.Box(2, 4, 2, Color.White).Move(0, 2, 0));
 
@@ -19,7 +28,7 @@ public sealed class ShadowMapTests : StageInAWindow
     public void Shadows_lie_where_they_belong_while_the_camera_follows_and_after_it_jumps()
     {
         var tower = Stage.Put(Tower, Vector3.Zero);
-        Photograph();
+        Photograph(renderer);
 
         foreach (var place in new[] { 0.9f, 1.8f, 2.7f, 60f })
         {
@@ -28,7 +37,7 @@ public sealed class ShadowMapTests : StageInAWindow
                 tower.Transform.Position = new Vector3(place, 0, 0);
             Stage.LookAt(new Vector3(place, 0, 0));
 
-            var (picture, fresh) = (Photograph(), new FrameRenderer(Window).Photograph());
+            var (picture, fresh) = (Photograph(renderer), new FrameRenderer(Window, drawing).Photograph());
             var shaded = 0;
             for (var x = -3f; x <= 6; x += 0.25f)
             {
@@ -100,14 +109,14 @@ public sealed class ShadowMapTests : StageInAWindow
         for (var frame = 0; frame < count; frame++)
         {
             Stage.Frame();
-            Photograph();
+            Photograph(renderer);
         }
     }
 
     /// <summary>Holds the last picture against a fresh renderer's around the towers, and counts the points in shadow.</summary>
     private int ShadedAsFresh(FrameRenderer? freshRenderer = null)
     {
-        var fresh = (freshRenderer ?? new FrameRenderer(Window)).Photograph();
+        var fresh = (freshRenderer ?? new FrameRenderer(Window, drawing)).Photograph();
         var shaded = 0;
         for (var x = -6f; x <= 10; x += 0.25f)
         {

@@ -46,6 +46,21 @@ public sealed class Spectator : IDisposable
             HoldBack();
     }
 
+    /// <summary>
+    /// Draws the run as it is now, without presenting it, where the renderer settles its pictures over frames: drawn every
+    /// frame, its photographs show what a player would see.
+    /// </summary>
+    public void Settle(FrameRenderer renderer)
+    {
+        if (!renderer.Profile.SettlesOverFrames)
+            return;
+
+        // At the scale that photographs are taken at: another would be a cut.
+        Screen.RenderScale = 1;
+        renderer.Capture();
+        renderer.DrawCaptured();
+    }
+
     /// <summary>Presents the picture that is waiting, if there is one, and waits until it is finished.</summary>
     public void Finish()
     {

@@ -19,15 +19,27 @@ public static class LikenessCommand
         var folder = new Option<string?>("--pictures") { Description = "Where to write each pair of pictures" };
         var costs = new Option<bool>("--costs")
         {
-            Description = "Instead, time the bench's scenes drawn with each profile, and with the processor's at four samples",
+            Description = "Instead, time the bench's scenes drawn with each profile, and with the processor's unsettled or at four samples",
         };
-        var command = new Command("likeness", "Hold the processor's pictures of the tour against the graphics card's") { size, folder, costs };
+        var runs = new Option<string?>("--runs")
+        {
+            Description = "Instead, write where to runs of pictures of the bench's scenes, as the card and the processor draw them",
+        };
+        var command = new Command("likeness", "Hold the processor's pictures of the tour against the graphics card's") { size, folder, costs, runs };
         command.SetAction(given =>
         {
+            if (given.GetValue(runs) is { } runsFolder)
+            {
+                MotionPictures.Write(
+                    runsFolder, RenderProfile.GraphicsCard, RenderProfile.Processor with { SettlesOverFrames = false }, RenderProfile.Processor);
+                return 0;
+            }
+
             if (!given.GetValue(costs))
                 return Run(given.GetValue(size) ?? DefaultSize, given.GetValue(folder));
 
             DrawingCosts.Print(
+                ("processor, edges only", RenderProfile.Processor with { SettlesOverFrames = false }),
                 ("processor", RenderProfile.Processor),
                 ("processor, four samples", RenderProfile.Processor with { Samples = 4 }),
                 ("graphics card", RenderProfile.GraphicsCard));
@@ -58,10 +70,12 @@ public static class LikenessCommand
     {
         var ratios = new List<double>();
         (FrameRenderer Card, FrameRenderer Processor)? renderers = null;
+        (FrameRenderer Card, FrameRenderer Processor) Make(Spectator spectator) => renderers ??=
+            (new FrameRenderer(spectator.Window, RenderProfile.GraphicsCard), new FrameRenderer(spectator.Window, RenderProfile.Processor));
+
         TourCommand.Take(size, (spectator, name) =>
         {
-            var (cardRenderer, processorRenderer) = renderers ??=
-                (new FrameRenderer(spectator.Window, RenderProfile.GraphicsCard), new FrameRenderer(spectator.Window, RenderProfile.Processor));
+            var (cardRenderer, processorRenderer) = Make(spectator);
             var card = cardRenderer.Photograph();
             var processor = processorRenderer.Photograph();
             var decibels = Decibels(processor, card);
@@ -71,7 +85,7 @@ public static class LikenessCommand
                 return;
             card.SavePng(Path.Combine(folder, $"{name}-card.png"));
             processor.SavePng(Path.Combine(folder, $"{name}-processor.png"));
-        });
+        }, spectator => spectator.Settle(Make(spectator).Processor));
 
         var (mean, worst) = (ratios.Average(), ratios.Min());
         Console.WriteLine($"{"mean",-40}{mean,8:0.0}   at least {LeastMeanDecibels}");

@@ -11,6 +11,14 @@
 
 uniform sampler2D picture;
 
+#ifdef SettlesOverFrames
+// While the camera stands still, the view is shifted by a part of a pixel each frame, and this frame's picture is
+// blended into the one settled so far: every pixel comes to hold the mean of its shifts, as four samples a pixel hold
+// the mean of theirs.
+uniform sampler2D settled;
+uniform float keptShare; // Of the settled colour, where it may be kept.
+#endif
+
 out vec4 result;
 
 // Of a neighbour's difference, the part taken along a straight run, and the part added for each of the two neighbours
@@ -35,17 +43,39 @@ vec3 takenIn(vec3 own, vec3 across, vec3 along, vec3 alongOther)
 void main()
 {
     ivec2 pixel = ivec2(gl_FragCoord.xy);
+#ifdef CopiesOnly
+    // Drawn, a copy is filled in on the renderer's threads; a blit is made at once on the caller's, after all before it.
+    result = texelFetch(picture, pixel, 0);
+    return;
+#endif
     ivec2 last = textureSize(picture, 0) - 1;
     vec4 middle = texelFetch(picture, pixel, 0);
     vec4 up = texelFetch(picture, min(pixel + ivec2(0, 1), last), 0);
     vec4 down = texelFetch(picture, max(pixel - ivec2(0, 1), ivec2(0)), 0);
     vec4 left = texelFetch(picture, max(pixel - ivec2(1, 0), ivec2(0)), 0);
     vec4 right = texelFetch(picture, min(pixel + ivec2(1, 0), last), 0);
-    bool hasLetters = min(min(min(down.a, up.a), min(left.a, right.a)), middle.a) < 1.0;
+    float leastOpacity = min(min(min(down.a, up.a), min(left.a, right.a)), middle.a);
+    // Where the view settles over frames, what moves leaves an opacity a little under 1 (a little less again where two
+    // such things overlap); letters leave less.
+    bool hasLetters = leastOpacity < 0.99;
 
     vec3 own = middle.rgb;
     vec3 smoothed = own
         + takenIn(own, up.rgb, left.rgb, right.rgb) + takenIn(own, down.rgb, left.rgb, right.rgb)
         + takenIn(own, left.rgb, up.rgb, down.rgb) + takenIn(own, right.rgb, up.rgb, down.rgb);
+#ifdef SettlesOverFrames
+    // The pixel's own colour and its neighbours' bound what it may keep: outside them, the settled colour is of
+    // something that has changed since.
+    vec3 least = min(min(min(own, up.rgb), min(down.rgb, left.rgb)), right.rgb);
+    vec3 most = max(max(max(own, up.rgb), max(down.rgb, left.rgb)), right.rgb);
+    vec3 kept = clamp(texelFetch(settled, pixel, 0).rgb, least, most);
+
+    // Letters and what moves are drawn unshifted, and taken as drawn; so are their neighbours, which keeps the
+    // colours of what moves from trailing behind it. They are smoothed as a picture of one frame is.
+    float share = leastOpacity == 1.0 ? keptShare : 0.0;
+    vec3 fresh = share > 0.0 || hasLetters ? own : smoothed;
+    result = vec4(mix(fresh, kept, share), 1.0);
+#else
     result = vec4(hasLetters ? own : smoothed, 1.0);
+#endif
 }

@@ -1,6 +1,7 @@
 uniform vec3 hazeColor;
 uniform float coverage; // 1 where the surface hides what is behind it, 0 where it only adds light
 uniform float leastAlpha;
+uniform float opacityMark; // Taken from a solid's opacity: a little under 1 tells the settling of the view that it moves.
 uniform float cutoff;
 
 in vec4 baseColor;
@@ -106,4 +107,5 @@ void main()
     result = leastAlpha > 0.0 ? vec4(result.rgb, kept) : result * kept;
 #endif
 #endif
+    result.a *= opacityMark;
 }

@@ -29,6 +29,9 @@ public sealed class DrawList
 
     public ref readonly CameraView View => ref view;
 
+    /// <summary>The run's frame that it was captured in.</summary>
+    public long Frame { get; private set; }
+
     public Color Background { get; private set; }
 
     public Daylight Light { get; private set; }
@@ -77,6 +80,7 @@ public sealed class DrawList
         if (Camera.Main is not { } camera)
             return;
 
+        Frame = Time.Frame;
         LookThrough(camera);
         Renderer.NoteMoves();
         KeptCasterSet.Current.Begin(this);
@@ -116,7 +120,11 @@ public sealed class DrawList
             FirstMergedVertex = DrawItem.NotMerged,
         };
 
-        var state = subject.GivesWay && !surface.State.OnTop ? surface.State with { GivesWay = true } : surface.State;
+        var state = surface.State with
+        {
+            GivesWay = surface.State.GivesWay || (subject.GivesWay && !surface.State.OnTop),
+            Moves = subject.Moves || surface.Bobs,
+        };
         var isSolid = surface.State is { Blend: Blend.Opaque, OnTop: false } && opacity >= 1;
         if (inView && state.OnTop)
             item.ScreenArea = AreaOf(mesh.Bounds, item.Instance.Matrix);
@@ -162,7 +170,8 @@ public sealed class DrawList
 
     /// <summary>Announces the thing that the next additions belong to. False when neither it nor its shadow is in view.</summary>
     /// <param name="layer">Its scene object's; without one it is drawn whole.</param>
-    internal bool Begin(Bounds bounds, bool castsShadow, int? layer = null, Stillness stillness = Stillness.Moving)
+    /// <param name="moves">Whether it moved lately, or is remade every frame.</param>
+    internal bool Begin(Bounds bounds, bool castsShadow, int? layer = null, Stillness stillness = Stillness.Moving, bool moves = true)
     {
         var liesFlat = bounds.Max.Y < FlatHeight;
         var inView = frustum.Intersects(bounds);
@@ -174,7 +183,7 @@ public sealed class DrawList
         // Of two layers on the ground the higher is in front, wherever their centres are.
         var depth = liesFlat ? FlatHeight - bounds.Max.Y : view.DepthOf(bounds.Center);
         var givesWay = Sight.IsOpen && !liesFlat && layer is { } own && !wholeLayers.Contains(own) && Sight.MayHide(bounds, view);
-        subject = new Subject(inView, shadowInView, liesFlat, depth, givesWay, stillness);
+        subject = new Subject(inView, shadowInView, liesFlat, depth, givesWay, stillness, moves);
         return inView || shadowInView;
     }
 
@@ -216,5 +225,5 @@ public sealed class DrawList
     }
 
     private readonly record struct Subject(
-        bool InView, bool ShadowInView, bool LiesFlat, float Depth, bool GivesWay, Stillness Stillness);
+        bool InView, bool ShadowInView, bool LiesFlat, float Depth, bool GivesWay, Stillness Stillness, bool Moves);
 }

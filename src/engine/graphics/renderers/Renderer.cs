@@ -9,6 +9,9 @@ public abstract class Renderer : Component
     // A renderer whose pose has held for this many frames draws a still shadow, which is kept until it moves again.
     private const int FramesToStandStill = 30;
 
+    // One that stirs slowly is noted as moved only every few frames.
+    private const int FramesToStopMoving = 4;
+
     // In world units, and in the units of its axes: what rests on the ground trembles by this much in the simulation,
     // and a shadow that far off is not to be seen.
     private const float Stir = 0.002f;
@@ -103,7 +106,8 @@ public abstract class Renderer : Component
             if (standsStill && kept.IsRenewing)
                 renderer.keptIn = kept.Generation;
             var stillness = renderer.keptIn == kept.Generation ? Stillness.Kept : standsStill ? Stillness.Waiting : Stillness.Moving;
-            if (list.Begin(bounds, renderer.CastShadows, layer, stillness))
+            var moves = !renderer.HoldsStill || Time.Frame - renderer.movedFrame < FramesToStopMoving;
+            if (list.Begin(bounds, renderer.CastShadows, layer, stillness, moves))
                 renderer.Draw(list);
         }
     }
