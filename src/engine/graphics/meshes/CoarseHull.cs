@@ -31,29 +31,29 @@ public static class CoarseHull
     /// </summary>
     public static Mesh OfPieces(Mesh mesh) => HullsOfPieces.GetValue(mesh, shown =>
     {
-        var lumps = Lumps(shown).ConvertAll(Farthest);
-        while (lumps.Count > 1)
+        // Each piece in turn joins the group that swells least by it, or starts one.
+        var groups = new List<(Vector3[] Corners, float Volume)>();
+        foreach (var lump in Lumps(shown).ConvertAll(Farthest))
         {
-            var (best, first, second) = (MostSwell, -1, -1);
-            for (var a = 0; a < lumps.Count; a++)
+            var volume = Volume(lump);
+            var (best, into, joined) = (MostSwell, -1, (lump, volume));
+            for (var i = 0; i < groups.Count; i++)
             {
-                for (var b = a + 1; b < lumps.Count; b++)
-                {
-                    var swell = Volume(Farthest([.. lumps[a], .. lumps[b]])) / (Volume(lumps[a]) + Volume(lumps[b]));
-                    if (swell <= best)
-                        (best, first, second) = (swell, a, b);
-                }
+                var both = Farthest([.. groups[i].Corners, .. lump]);
+                var bothVolume = Volume(both);
+                if (bothVolume / (groups[i].Volume + volume) <= best)
+                    (best, into, joined) = (bothVolume / (groups[i].Volume + volume), i, (both, bothVolume));
             }
 
-            if (first < 0)
-                break;
-            lumps[first] = Farthest([.. lumps[first], .. lumps[second]]);
-            lumps.RemoveAt(second);
+            if (into < 0)
+                groups.Add(joined);
+            else
+                groups[into] = joined;
         }
 
         var vertices = new List<Vertex>();
         var indices = new List<int>();
-        foreach (var hull in lumps.Select(Around))
+        foreach (var hull in groups.Select(group => Around(group.Corners)))
         {
             indices.AddRange(hull.Indices.ToArray().Select(index => index + vertices.Count));
             vertices.AddRange(hull.Vertices);
