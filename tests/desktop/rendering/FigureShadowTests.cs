@@ -2,25 +2,28 @@ using Grovara.Desktop;
 
 namespace Grovara.Tests;
 
-/// <summary>The hero's and the fox's parts cast their shadows from coarse hulls, which show as their whole meshes would.</summary>
+/// <summary>
+/// The hero's and the fox's parts, the VIP's crown and the weapons of his ring cast their shadows from coarse
+/// hulls, which show as their whole meshes would.
+/// </summary>
 [Collection("Window")]
 [Trait("Needs", "Xvfb")]
 [Trait("Area", "Rendering")]
 public sealed class FigureShadowTests : IDisposable
 {
-    private readonly Playthrough game = Playthrough.PastTheHints();
+    private readonly Playthrough game = new(Saves.PastTheHints().With("VipMode", 1));
     private readonly GameWindow window;
 
     public FigureShadowTests()
     {
+        game.CloseWindows();
         game.Play(3);
         window = new GameWindow(new Vector2Int(Screen.Width, Screen.Height), hidden: true);
     }
 
-    // What the hero holds is no part of him.
     private static IEnumerable<MeshRenderer> FigureParts => Scene.FindAll<MeshRenderer>()
         .Where(part => part.CastShadows && part.Transform.Root.SceneObject.Name is "Hero" or "Fox"
-            && Within(part.Transform, "Figure") && !Within(part.Transform, "Hand"));
+            && (Within(part.Transform, "Figure") || Within(part.Transform, "Weapon Ring")));
 
     private static bool Within(Transform part, string name) =>
         part.Parent is { } parent && (parent.SceneObject.Name == name || Within(parent, name));
@@ -38,7 +41,10 @@ public sealed class FigureShadowTests : IDisposable
     {
         var renderer = new FrameRenderer(window, isCard ? RenderProfile.GraphicsCard : RenderProfile.Processor);
         var parts = FigureParts.ToList();
-        Assert.All(parts, part => Assert.True(part.ShadowMesh?.TriangleCount <= 20, part.SceneObject.Name));
+        Assert.Contains(parts, part => part.SceneObject.Name == "Crown");
+        Assert.Equal(4, parts.Count(part => Within(part.Transform, "Weapon Ring")));
+        // An axe has a hull for its haft and one for its head.
+        Assert.All(parts, part => Assert.True(part.ShadowMesh?.TriangleCount <= 40, part.SceneObject.Name));
 
         var fromHulls = renderer.Photograph();
         parts.ForEach(part => part.ShadowMesh = null);

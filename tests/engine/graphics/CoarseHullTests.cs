@@ -32,6 +32,35 @@ public sealed class CoarseHullTests
         }
     }
 
+    // Seen along the blade's flat, as the sun sees an axe that lies flat: one hull around haft and head would fill the
+    // corner between them.
+    [Theory]
+    [InlineData(0, 0.5f, true)]
+    [InlineData(0.3f, 1.4f, true)]
+    [InlineData(0.25f, 0.9f, false)]
+    public void An_axe_s_haft_and_head_have_hulls_of_their_own(float x, float y, bool isCovered)
+    {
+        var axe = MeshBuilder.Make(model =>
+        {
+            model.Box(0.1f, 1.6f, 0.1f, Color.White).Move(0, 0.8f, 0);
+            model.Box(0.5f, 0.4f, 0.08f, Color.White).Move(0.25f, 1.4f, 0);
+        });
+        var hulls = CoarseHull.OfPieces(axe);
+        var corners = hulls.GetPositions();
+        var point = new Vector2(x, y);
+
+        var covers = Enumerable.Range(0, hulls.TriangleCount).Any(triangle =>
+        {
+            var (a, b, c) = (Flat(3 * triangle), Flat(3 * triangle + 1), Flat(3 * triangle + 2));
+            var sides = new[] { Side(a, b), Side(b, c), Side(c, a) };
+            return sides.All(side => side >= 0) || sides.All(side => side <= 0);
+        });
+        Assert.Equal(isCovered, covers);
+
+        Vector2 Flat(int index) => new(corners[hulls.Indices[index]].X, corners[hulls.Indices[index]].Y);
+        float Side(Vector2 from, Vector2 to) => (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+    }
+
     private static IEnumerable<Vector3[]> PointsOf(string lump) => lump switch
     {
         "ball" => [MeshBuilder.Make(model => model.Ball(1, Color.White, detail: 2)).GetPositions()],

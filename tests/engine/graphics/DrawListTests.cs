@@ -96,6 +96,37 @@ public sealed class DrawListTests : IDisposable
         Assert.NotEqual(moved.Key, gone.Key);
     }
 
+    // A new chunk's trees are kept a few frames after they come, not the half second that what has moved must hold
+    // still; what comes in flying, as a loose part does, waits the whole time after it lands.
+    [Fact]
+    public void What_comes_into_the_scene_and_holds_its_place_is_kept_soon()
+    {
+        var pooled = Stage.Put(Stage.Cube, new Vector3(-4, 0, 0));
+        (int Kept, int Moving) Step(Vector3 camera)
+        {
+            stage.LookAt(camera);
+            stage.Frame();
+            var list = stage.Capture();
+            return (list.KeptCasters.TriangleCount / 12, list.MovingCasters.TriangleCount / 12);
+        }
+
+        pooled.Enabled = false;
+        for (var frame = 0; frame < 40; frame++)
+            Step(Vector3.Zero);
+        pooled.Transform.Position = new Vector3(-4, 0, 1);
+        pooled.Enabled = true;
+        Stage.Put(Stage.Cube, Vector3.Zero);
+        var thrown = Stage.Put(Stage.Cube, new Vector3(4, 0, 0));
+        for (var frame = 0; frame < 8; frame++)
+        {
+            thrown.Transform.Position += frame < 2 ? Vector3.UnitY : Vector3.Zero;
+            Step(Vector3.Zero);
+        }
+
+        // A renewal, by the camera's moving on, takes in all that stands still by then.
+        Assert.Equal((2, 1), Step(new Vector3(0, 0, 2)));
+    }
+
     // The game takes away what leaves the view: had it been kept, each going would renew the set.
     [Fact]
     public void While_the_camera_moves_on_what_may_leave_the_view_is_not_kept_and_its_going_keeps_the_set()

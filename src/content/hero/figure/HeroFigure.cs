@@ -29,7 +29,8 @@ public sealed class HeroFigure
         Swish.Active = false;
         Swish.AddModel(SwishArc, EffectShapes.OverTrees).CastShadows = false;
         Legs = [Joint(HeroJoints.LeftLeg, Hip * Mirrored, HeroModel.Leg), Joint(HeroJoints.RightLeg, Hip, HeroModel.Leg)];
-        Crown = Joint(HeroJoints.Head, Neck, HeroModel.Head).Child("Crown").WithModel(HeroModel.Crown);
+        Crown = Joint(HeroJoints.Head, Neck, HeroModel.Head).Child("Crown");
+        Crown.AddModel(HeroModel.Crown).ShadowMesh = CoarseHull.Of(HeroModel.Crown);
         Crown.Active = false;
         figure.Add(HeroEffects.Dust());
         figure.Add(new Animator(HeroAnimations.Graph));

@@ -38,7 +38,8 @@ internal static class WeaponRecipe
         var reach = design.Length + HitBoxOvershoot;
         weapon.Add(new BoxCollider { IsTrigger = true, Center = new(0, reach / 2, 0.15f), Size = new(0.4f, reach, 0.6f) });
 
-        var model = weapon.Child("Model").WithModel(design.Mesh, Polished);
+        var model = weapon.Child("Model");
+        model.AddModel(design.Mesh, Polished).ShadowMesh = CoarseHull.OfPieces(design.Mesh);
         model.Layer = GameLayers.PlayerModel;
         model.Transform.LocalEulerAngles = new Vector3(0, -90, 0);
 

@@ -14,16 +14,61 @@ public static class CoarseHull
 
     private static readonly Vector3[] Directions = IcosahedronCorners();
 
+    // Pieces lie together where one hull around them all is at most this much larger than their own hulls together.
+    private const float MostSwell = 1.3f;
+
     // Figures share their parts' meshes, and so their hulls.
     private static readonly ConditionalWeakTable<Mesh, Mesh> HullsOfMeshes = [];
+    private static readonly ConditionalWeakTable<Mesh, Mesh> HullsOfPieces = [];
 
     /// <summary>The hull around a mesh's corners, made once for each mesh; the mesh must then stay as it is.</summary>
     public static Mesh Of(Mesh mesh) => HullsOfMeshes.GetValue(mesh, shown => Around(shown.GetPositions()));
 
+    /// <summary>
+    /// Hulls around the pieces of a mesh that do not touch, where pieces that lie together share one: an axe's haft gets
+    /// a hull of its own, and its head another, so that the shadow does not fill the corner between them. Made once for
+    /// each mesh; the mesh must then stay as it is.
+    /// </summary>
+    public static Mesh OfPieces(Mesh mesh) => HullsOfPieces.GetValue(mesh, shown =>
+    {
+        // Each piece in turn joins the group that swells least by it, or starts one.
+        var groups = new List<(Vector3[] Corners, float Volume)>();
+        foreach (var lump in Lumps(shown).ConvertAll(Farthest))
+        {
+            var volume = Volume(lump);
+            var (best, into, joined) = (MostSwell, -1, (lump, volume));
+            for (var i = 0; i < groups.Count; i++)
+            {
+                var both = Farthest([.. groups[i].Corners, .. lump]);
+                var bothVolume = Volume(both);
+                if (bothVolume / (groups[i].Volume + volume) <= best)
+                    (best, into, joined) = (bothVolume / (groups[i].Volume + volume), i, (both, bothVolume));
+            }
+
+            if (into < 0)
+                groups.Add(joined);
+            else
+                groups[into] = joined;
+        }
+
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        foreach (var hull in groups.Select(group => Around(group.Corners)))
+        {
+            indices.AddRange(hull.Indices.ToArray().Select(index => index + vertices.Count));
+            vertices.AddRange(hull.Vertices);
+        }
+
+        return new Mesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+
+        // A flat lump still has a little room, so that two flat pieces side by side lie together.
+        float Volume(Vector3[] corners) => MathF.Abs(Enclosed(Around(corners))) + 1e-4f * MathF.Pow(shown.Bounds.Size.Length(), 3);
+    });
+
     /// <summary>Each face has corners of its own, with its normal. A flat lump has both its sides.</summary>
     public static Mesh Around(IReadOnlyList<Vector3> points)
     {
-        var farthest = Array.ConvertAll(Directions, direction => points.MaxBy(point => Vector3.Dot(point, direction)));
+        var farthest = Farthest(points);
         var tolerance = Flatness * Bounds.Around(farthest).Size.Length();
 
         // Where a lump was cut, one corner may be there twice, a rounding error apart.
@@ -100,6 +145,42 @@ public static class CoarseHull
         {
             (rim[0], rim[i], rim[i + 1]), (rim[0], rim[i + 1], rim[i]),
         })];
+    }
+
+    private static Vector3[] Farthest(IReadOnlyList<Vector3> points) =>
+        Array.ConvertAll(Directions, direction => points.MaxBy(point => Vector3.Dot(point, direction)));
+
+    /// <summary>The points of each set of triangles that hang together by their corners.</summary>
+    private static List<Vector3[]> Lumps(Mesh mesh)
+    {
+        var positions = mesh.GetPositions();
+        var firstAt = new Dictionary<Vector3, int>();
+        var parent = new int[positions.Length];
+        for (var i = 0; i < positions.Length; i++)
+            parent[i] = firstAt.TryAdd(positions[i], i) ? i : firstAt[positions[i]];
+
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            Join(indices[i], indices[i + 1]);
+            Join(indices[i], indices[i + 2]);
+        }
+
+        return [.. Enumerable.Range(0, positions.Length).GroupBy(Root).Select(lump => lump.Select(i => positions[i]).ToArray())];
+
+        int Root(int i) => parent[i] == i ? i : parent[i] = Root(parent[i]);
+        void Join(int a, int b) => parent[Root(a)] = Root(b);
+    }
+
+    // Six times what a closed surface encloses.
+    private static float Enclosed(Mesh hull)
+    {
+        var corners = hull.Vertices;
+        var indices = hull.Indices;
+        var sum = 0f;
+        for (var i = 0; i < indices.Length; i += 3)
+            sum += Vector3.Dot(corners[indices[i]].Position, Vector3.Cross(corners[indices[i + 1]].Position, corners[indices[i + 2]].Position));
+        return sum;
     }
 
     private static IEnumerable<(int From, int To)> Edges((int A, int B, int C) face) =>

@@ -12,6 +12,10 @@ public abstract class Renderer : Component
     // One that stirs slowly is noted as moved only every few frames.
     private const int FramesToStopMoving = 4;
 
+    // One that has come into the scene, as a new chunk's tree does, stands still once it has held its place this long:
+    // at 120 frames a second, over two physics steps, by which time a part that was thrown in has moved.
+    private const int FramesToStandStillOnArrival = 6;
+
     // In world units, and in the units of its axes: what rests on the ground trembles by this much in the simulation,
     // and a shadow that far off is not to be seen.
     private const float Stir = 0.002f;
@@ -27,6 +31,8 @@ public abstract class Renderer : Component
     private int settledLook;
     private bool hasSettled;
     private long movedFrame;
+    private int framesToStandStill = FramesToStandStill;
+    private bool hasArrived;
     private int keptIn = -1;
 
     protected Renderer(Material? material = null) => materials = [material ?? Material.Default];
@@ -78,6 +84,8 @@ public abstract class Renderer : Component
         var kept = KeptCasterSet.Current;
         foreach (var renderer in EnabledRenderers.Value)
         {
+            var hasArrived = renderer.hasArrived;
+            renderer.hasArrived = false;
             ref readonly var pose = ref renderer.Transform.LocalToWorld;
             var look = renderer.WholeLook();
             if (renderer.hasSettled && look == renderer.settledLook && IsNear(pose, renderer.settledPose))
@@ -88,6 +96,7 @@ public abstract class Renderer : Component
                 kept.Lose(renderer.settledBounds);
             (renderer.settledPose, renderer.settledBounds, renderer.settledLook) = (pose, renderer.Bounds, look);
             (renderer.hasSettled, renderer.movedFrame) = (true, Time.Frame);
+            renderer.framesToStandStill = hasArrived ? FramesToStandStillOnArrival : FramesToStandStill;
         }
     }
 
@@ -101,8 +110,8 @@ public abstract class Renderer : Component
                 continue;
 
             var bounds = renderer.Bounds;
-            var standsStill = renderer.CastShadows && renderer.HoldsStill && Time.Frame - renderer.movedFrame >= FramesToStandStill
-                && kept.MayKeep(bounds);
+            var standsStill = renderer.CastShadows && renderer.HoldsStill
+                && Time.Frame - renderer.movedFrame >= renderer.framesToStandStill && kept.MayKeep(bounds);
             if (standsStill && kept.IsRenewing)
                 renderer.keptIn = kept.Generation;
             var stillness = renderer.keptIn == kept.Generation ? Stillness.Kept : standsStill ? Stillness.Waiting : Stillness.Moving;
@@ -144,6 +153,7 @@ public abstract class Renderer : Component
     protected override void OnEnable()
     {
         keptIn = -1;
+        hasArrived = true;
         var enabled = EnabledRenderers.Value;
         listIndex = enabled.Count;
         enabled.Add(this);
