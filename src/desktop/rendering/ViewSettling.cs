@@ -16,6 +16,9 @@ internal sealed class ViewSettling(GL gl, EdgeSmoothing edges)
     /// <summary>Frames that take turns with their shifts, which together cover a pixel evenly.</summary>
     private const int Shifts = 8;
 
+    /// <summary>Frames apart that a settled view keeps its picture, once it has taken in every shift.</summary>
+    private const int KeepingInterval = 4;
+
     /// <summary>Of the settled picture, the most that a frame keeps: it takes a tenth of its own.</summary>
     private const float MostKept = 0.9f;
 
@@ -33,6 +36,8 @@ internal sealed class ViewSettling(GL gl, EdgeSmoothing edges)
     private Vector2Int lastSize;
     private long lastFrame = -1;
     private int stillFrames;
+    private int keptFrames;
+    private bool keeps;
     private bool isRedraw;
 
     /// <summary>This frame's shift of the view, in clip space.</summary>
@@ -55,12 +60,18 @@ internal sealed class ViewSettling(GL gl, EdgeSmoothing edges)
             && Vector3.Distance(view.Position, lastView.Position) < StillReach;
         stillFrames = standsStill ? stillFrames + 1 : 0;
 
-        // The first frame of a still camera starts the settled picture from its own, unshifted.
-        Shift = stillFrames > 1 ? PixelShifts[list.Frame % Shifts] * 2 / new Vector2(size.X, size.Y) : Vector2.Zero;
+        // Once every shift has been taken in, the settled picture is kept only every few frames: keeping it costs another
+        // pass over the whole view, and in between the view is blended into it straight onto the framebuffer.
+        keeps = stillFrames <= Shifts + 1 || stillFrames % KeepingInterval == 0;
+        keptFrames = stillFrames == 0 ? 0 : keeps ? keptFrames + 1 : keptFrames;
+
+        // The first frame of a still camera starts the settled picture from its own, unshifted; a frame that keeps
+        // nothing of its own is drawn unshifted too.
+        Shift = stillFrames > 1 && keeps ? PixelShifts[keptFrames % Shifts] * 2 / new Vector2(size.X, size.Y) : Vector2.Zero;
         (lastView, lastSize, lastFrame) = (view, size, list.Frame);
     }
 
-    /// <summary>Blends the view's picture into the settled one, and copies that into a framebuffer of the view's size.</summary>
+    /// <summary>Blends the view's picture into the settled one, and draws that into a framebuffer of the view's size.</summary>
     public void Settle(RenderTarget view, uint framebuffer)
     {
         if (stillFrames == 0)
@@ -69,32 +80,42 @@ internal sealed class ViewSettling(GL gl, EdgeSmoothing edges)
             return;
         }
 
+        if (!keeps)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.Viewport(0, 0, (uint)view.Size.X, (uint)view.Size.Y);
+            DrawBlended(view, settled);
+            return;
+        }
+
         if (!isRedraw)
             (settled, lastSettled) = (lastSettled, settled);
         settled.Bind(view.Size);
         if (stillFrames == 1)
-        {
             edges.Copy(view, settled.Framebuffer);
-            CopyOut(framebuffer);
-            return;
-        }
+        else
+            DrawBlended(view, lastSettled);
+        CopyOut(framebuffer);
+    }
 
+    /// <summary>Draws this frame's view blended into a settled picture, over the bound framebuffer.</summary>
+    private void DrawBlended(RenderTarget view, RenderTarget settledSoFar)
+    {
         shader.Use();
         shader.Set("picture", 0);
         shader.Set("settled", 1);
 
         // Until there are frames enough, each takes an even share, so that a still view soon holds the mean of the shifts.
-        shader.Set("keptShare", Math.Min((stillFrames - 1f) / stillFrames, MostKept));
+        shader.Set("keptShare", Math.Min((keptFrames - 1f) / keptFrames, MostKept));
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.ActiveTexture(TextureUnit.Texture1);
-        lastSettled.BindPicture();
+        settledSoFar.BindPicture();
         gl.ActiveTexture(TextureUnit.Texture0);
         view.BindPicture();
         gl.BindVertexArray(vertexArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        CopyOut(framebuffer);
     }
 
     private void CopyOut(uint framebuffer)
