@@ -3,9 +3,10 @@ using Silk.NET.OpenGL;
 namespace Grovara.Desktop;
 
 /// <summary>
-/// Settles a view drawn with one sample a pixel over the frames that the camera stands still in. Each such frame the
-/// view is shifted by a different part of a pixel, and its picture is blended into the picture settled so far: over a
-/// few frames every pixel takes in the colours from all over its area, as four samples a pixel would. Where the settled
+/// Settles a view drawn with one sample a pixel over the frames that the camera stands still in. Each such frame's
+/// picture is blended into the picture settled so far, and each frame that keeps the result has had its view shifted by
+/// a different part of a pixel: over a few frames every pixel takes in the colours from all over its area, as four
+/// samples a pixel would. Where the settled
 /// colour lies outside the colours around the pixel in this frame's picture, something changed there, and it is brought
 /// within them; what moves, and letters, are drawn unshifted and taken as this frame draws them, so that what moves
 /// leaves no trail. While the camera moves, the edges are only smoothed: fetching each pixel where its point of the world
@@ -129,7 +130,9 @@ internal sealed class ViewSettling(GL gl, EdgeSmoothing edges)
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    /// <summary>Points of a low-discrepancy sequence over a pixel, in pixels from its middle, moved so that their mean is the middle.</summary>
+    /// <summary>
+    /// Points of a low-discrepancy sequence over a pixel, in pixels from its middle, moved so that their mean is the middle.
+    /// </summary>
     private static Vector2[] MakeShifts()
     {
         var shifts = new Vector2[Shifts];
