@@ -3,8 +3,8 @@ namespace Grovara.Desktop;
 /// <summary>
 /// How finely the scene is drawn. A graphics card draws four samples a pixel and finely filtered shadows; where the
 /// processor draws, every sample and every look into the shadow map costs it time on every pixel, so it draws one sample
-/// a pixel, shifted a little further across the pixel each frame, and settles the picture over frames, taking in the
-/// last frames' where the world stands still; and it reads a smaller map of shorter depths with fewer looks. Both draw
+/// a pixel, smooths its edges, and while the camera stands still settles the picture over frames drawn shifted across
+/// the pixel; and it reads a smaller map of shorter depths with fewer looks. Both draw
 /// the map of shadows for each frame before its view.
 /// </summary>
 /// <param name="IsOnProcessor">Whether a software renderer draws, which fills pictures in on threads of its own.</param>

@@ -30,7 +30,6 @@ internal sealed class ViewSettling(GL gl, EdgeSmoothing edges)
 
     private readonly ShaderProgram shader = new(gl, "edges", "SettlesOverFrames");
     private readonly ShaderProgram copier = new(gl, "edges", "CopiesOnly");
-    private readonly uint vertexArray = gl.GenVertexArray();
     private RenderTarget settled = new(gl, isReadable: true);
     private RenderTarget lastSettled = new(gl, isReadable: true);
     private CameraView lastView;
@@ -83,9 +82,7 @@ internal sealed class ViewSettling(GL gl, EdgeSmoothing edges)
 
         if (!keeps)
         {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-            gl.Viewport(0, 0, (uint)view.Size.X, (uint)view.Size.Y);
-            DrawBlended(view, settled);
+            DrawBlended(view, settled, framebuffer);
             return;
         }
 
@@ -95,12 +92,14 @@ internal sealed class ViewSettling(GL gl, EdgeSmoothing edges)
         if (stillFrames == 1)
             edges.Copy(view, settled.Framebuffer);
         else
-            DrawBlended(view, lastSettled);
-        CopyOut(framebuffer);
+            DrawBlended(view, lastSettled, settled.Framebuffer);
+
+        copier.Use();
+        copier.Set("picture", 0);
+        edges.DrawOver(framebuffer, settled);
     }
 
-    /// <summary>Draws this frame's view blended into a settled picture, over the bound framebuffer.</summary>
-    private void DrawBlended(RenderTarget view, RenderTarget settledSoFar)
+    private void DrawBlended(RenderTarget view, RenderTarget settledSoFar, uint framebuffer)
     {
         shader.Use();
         shader.Set("picture", 0);
@@ -108,26 +107,7 @@ internal sealed class ViewSettling(GL gl, EdgeSmoothing edges)
 
         // Until there are frames enough, each takes an even share, so that a still view soon holds the mean of the shifts.
         shader.Set("keptShare", Math.Min((keptFrames - 1f) / keptFrames, MostKept));
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.CullFace);
-        gl.ActiveTexture(TextureUnit.Texture1);
-        settledSoFar.BindPicture();
-        gl.ActiveTexture(TextureUnit.Texture0);
-        view.BindPicture();
-        gl.BindVertexArray(vertexArray);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-    }
-
-    private void CopyOut(uint framebuffer)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        copier.Use();
-        copier.Set("picture", 0);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        settled.BindPicture();
-        gl.BindVertexArray(vertexArray);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        edges.DrawOver(framebuffer, view, settledSoFar);
     }
 
     /// <summary>
