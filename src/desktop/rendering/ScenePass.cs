@@ -6,8 +6,9 @@ namespace Grovara.Desktop;
 internal sealed class ScenePass
 {
     // A software renderer fills pixels only once it is flushed. Flushing on the way lets its other threads do so while
-    // this one is still setting up triangles.
-    private const int TrianglesPerFlush = 2000;
+    // this one is still setting up triangles; each flush costs them a pass over the view's tiles, which in a frame of
+    // many triangles outweighs what filling in smaller batches sooner gains.
+    private const int TrianglesPerFlush = 4000;
 
     private readonly GL gl;
     private readonly TextureCache textures;
