@@ -13,6 +13,7 @@ public sealed class FrameRenderer
     private readonly CanvasPass canvas;
     private readonly GpuTimer timer;
     private readonly RenderTarget photograph;
+    private FrameToFinish? toFinish;
 
     /// <param name="profile">How finely to draw; by default, as befits the renderer that draws the window.</param>
     public FrameRenderer(GameWindow window, RenderProfile? profile = null)
@@ -42,15 +43,26 @@ public sealed class FrameRenderer
     /// <summary>Tells the current run which graphics card draws it. Call it before the first frame.</summary>
     public void Introduce() => GraphicsCard.Describe(gl.GetStringS(StringName.Renderer), "OpenGL");
 
-    /// <summary>Takes the run as it is now, to be drawn.</summary>
+    /// <summary>Takes the run as it is now, to be drawn, once a frame that was started is finished.</summary>
     public void Capture()
     {
+        // Flushed, a software renderer's threads fill it in while the run is captured.
+        if (FinishDrawing())
+            gl.Flush();
+
         List.Capture();
         canvas.Capture();
     }
 
     /// <summary>Draws what was last captured into the window, ready to be presented.</summary>
     public void DrawCaptured() => DrawInto(RenderTarget.Window);
+
+    /// <summary>
+    /// Draws what was last captured into the window up to its view, which a software renderer then fills in: what is
+    /// drawn over the view waits for that, and is drawn by <see cref="FinishDrawing"/>, which the next capture or
+    /// drawing calls first.
+    /// </summary>
+    public void StartDrawingCaptured() => StartDrawing(RenderTarget.Window);
 
     /// <summary>Draws the last frame again, doing all it did, without looking at the scene: the cost of drawing alone.</summary>
     public void Redraw() => DrawInto(RenderTarget.Window, isRepeat: true);
@@ -73,18 +85,42 @@ public sealed class FrameRenderer
         return picture;
     }
 
-    private void DrawInto(uint framebuffer, bool isRepeat = false)
+    /// <summary>Draws what is left of a frame that was started, if there is one, ready to be presented.</summary>
+    /// <returns>Whether there was one.</returns>
+    public bool FinishDrawing()
     {
-        timer.Begin();
-        scene.Draw(List, framebuffer, ScreenSize, Math.Clamp(Screen.RenderScale, LowestRenderScale, 1), isRepeat);
+        if (toFinish is not { } started)
+            return false;
+
+        toFinish = null;
+        var (framebuffer, size) = started;
+        scene.Finish();
         DrawCalls = scene.DrawCalls + canvas.DrawCalls;
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        canvas.Draw(Screen.Size);
+        gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        canvas.Draw(new Vector2(size.X, size.Y));
         timer.End();
 
         textures.EndFrame();
         GraphicsCard.FrameTime = timer.Seconds;
+        return true;
     }
+
+    private void DrawInto(uint framebuffer, bool isRepeat = false)
+    {
+        StartDrawing(framebuffer, isRepeat);
+        FinishDrawing();
+    }
+
+    private void StartDrawing(uint framebuffer, bool isRepeat = false)
+    {
+        FinishDrawing();
+        timer.Begin();
+        scene.Start(List, framebuffer, ScreenSize, Math.Clamp(Screen.RenderScale, LowestRenderScale, 1), isRepeat);
+        toFinish = new FrameToFinish(framebuffer, ScreenSize);
+    }
+
+    /// <summary>Where a frame that was started is drawn, and at what size.</summary>
+    private readonly record struct FrameToFinish(uint Framebuffer, Vector2Int Size);
 }

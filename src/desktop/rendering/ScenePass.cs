@@ -6,8 +6,9 @@ namespace Grovara.Desktop;
 internal sealed class ScenePass
 {
     // A software renderer fills pixels only once it is flushed. Flushing on the way lets its other threads do so while
-    // this one is still setting up triangles.
-    private const int TrianglesPerFlush = 2000;
+    // this one is still setting up triangles; each flush costs them a pass over the view's tiles, which in a frame of
+    // many triangles outweighs what filling in smaller batches sooner gains.
+    private const int TrianglesPerFlush = 4000;
 
     private readonly GL gl;
     private readonly TextureCache textures;
@@ -28,6 +29,7 @@ internal sealed class ScenePass
     private readonly RenderTarget resolved;
     private readonly RenderTarget sharp;
     private int trianglesSinceFlush;
+    private ViewToFinish? toFinish;
 
     public ScenePass(GL gl, TextureCache textures, RenderProfile profile)
     {
@@ -76,10 +78,14 @@ internal sealed class ScenePass
         Alone,
     }
 
-    /// <summary>Fills the framebuffer, and leaves depth testing, culling and blending switched off.</summary>
+    /// <summary>
+    /// Starts filling the framebuffer: draws the shadow map and the view. <see cref="Finish"/> copies the view into it,
+    /// and leaves depth testing, culling and blending switched off.
+    /// </summary>
     /// <param name="isRepeat">Whether the list was drawn last, and is drawn again doing all that was done then.</param>
-    public void Draw(DrawList list, uint framebuffer, Vector2Int size, float renderScale, bool isRepeat = false)
+    public void Start(DrawList list, uint framebuffer, Vector2Int size, float renderScale, bool isRepeat = false)
     {
+        Finish();
         DrawCalls = 0;
         instances.Upload(list.Geometry.Instances);
         merged.Upload(list.Geometry.MergedVertices, list.Geometry.MergedIndices, BufferUsageARB.StreamDraw);
@@ -107,6 +113,21 @@ internal sealed class ScenePass
         if (plan.DrawsKeptMap)
             DrawCasters(list, keptShadows, list.KeptCasters);
 
+        toFinish = new ViewToFinish(list, framebuffer, size, scaled, lettersApart);
+    }
+
+    /// <summary>
+    /// Copies the view that was started into its framebuffer, if one was. A software renderer fills the view in first,
+    /// and the copy waits for that: called later, this thread does other work meanwhile. Until then, the list must not
+    /// change.
+    /// </summary>
+    public void Finish()
+    {
+        if (toFinish is not { } started)
+            return;
+
+        toFinish = null;
+        var (list, framebuffer, size, scaled, lettersApart) = started;
         if (lettersApart)
         {
             DrawLettersSharp(list, framebuffer, size);
@@ -321,4 +342,7 @@ internal sealed class ScenePass
         else
             gl.Disable(feature);
     }
+
+    /// <summary>A view drawn, and where and how it is to be copied.</summary>
+    private readonly record struct ViewToFinish(DrawList List, uint Framebuffer, Vector2Int Size, Vector2Int Scaled, bool LettersApart);
 }
