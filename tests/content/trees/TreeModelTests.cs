@@ -15,6 +15,11 @@ public sealed class TreeModelTests
         });
     }
 
+    // Hundreds of parts may fly at once, and their shadows are drawn anew every frame.
+    [Fact]
+    public void Every_part_casts_from_a_hull_of_twelve_triangles_at_most() =>
+        Assert.All(WoodDesigns.All.SelectMany(wood => wood.Model.Parts), part => Assert.InRange(part.Shadow.TriangleCount, 4, 12));
+
     [Fact]
     public void Every_part_is_closed_where_it_was_cut()
     {

@@ -2,19 +2,23 @@ namespace Grovara.Tests;
 
 public sealed class CoarseHullTests
 {
-    public static TheoryData<string> Lumps => ["ball", "slab", "square", "loose parts"];
+    public static TheoryData<string, bool> Lumps => new()
+    {
+        { "ball", false }, { "slab", false }, { "square", false }, { "loose parts", false },
+        { "ball", true }, { "slab", true }, { "square", true }, { "loose parts", true },
+    };
 
     [Theory]
     [MemberData(nameof(Lumps))]
-    public void A_coarse_hull_is_closed_convex_and_made_of_the_lumps_own_corners(string lump)
+    public void A_coarse_hull_is_closed_convex_and_made_of_the_lumps_own_corners(string lump, bool isRough)
     {
         foreach (var points in PointsOf(lump))
         {
-            var hull = CoarseHull.Around(points);
+            var hull = isRough ? CoarseHull.Rough(points) : CoarseHull.Around(points);
             var corners = hull.GetPositions();
             var size = Bounds.Around(points).Size.Length();
 
-            Assert.InRange(hull.TriangleCount, 2, 20);
+            Assert.InRange(hull.TriangleCount, 2, isRough ? 12 : 20);
             Assert.All(corners, corner => Assert.Contains(corner, points));
             var sum = Vector3.Zero;
             for (var i = 0; i < hull.Indices.Length; i += 3)

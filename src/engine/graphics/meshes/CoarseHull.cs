@@ -5,7 +5,8 @@ namespace Grovara.Engine;
 
 /// <summary>
 /// A rough closed stand-in for a lump of points: the convex hull of the points that reach farthest in twelve directions
-/// spread evenly around, at most twenty triangles. It lies within the points' own hull and touches it at those points.
+/// spread evenly around, at most twenty triangles, or in eight for a rougher one of at most twelve. It lies within the
+/// points' own hull and touches it at those points.
 /// </summary>
 public static class CoarseHull
 {
@@ -13,6 +14,7 @@ public static class CoarseHull
     private const float Flatness = 1e-5f;
 
     private static readonly Vector3[] Directions = IcosahedronCorners();
+    private static readonly Vector3[] RoughDirections = CubeCorners();
 
     // Pieces lie together where one hull around them all is at most this much larger than their own hulls together.
     private const float MostSwell = 1.3f;
@@ -66,9 +68,19 @@ public static class CoarseHull
     });
 
     /// <summary>Each face has corners of its own, with its normal. A flat lump has both its sides.</summary>
-    public static Mesh Around(IReadOnlyList<Vector3> points)
+    public static Mesh Around(IReadOnlyList<Vector3> points) => Around(points, Directions);
+
+    /// <summary>
+    /// As <see cref="Around(IReadOnlyList{Vector3})"/>, from eight directions: for the hundreds of parts that may fly at
+    /// once, whose shadows are drawn anew every frame and cost by their triangles far more than by their size. A lump
+    /// that those directions see as a line or a point gets the finer hull.
+    /// </summary>
+    public static Mesh Rough(IReadOnlyList<Vector3> points) =>
+        Around(points, RoughDirections) is { TriangleCount: > 0 } rough ? rough : Around(points);
+
+    private static Mesh Around(IReadOnlyList<Vector3> points, Vector3[] directions)
     {
-        var farthest = Farthest(points);
+        var farthest = Farthest(points, directions);
         var tolerance = Flatness * Bounds.Around(farthest).Size.Length();
 
         // Where a lump was cut, one corner may be there twice, a rounding error apart.
@@ -147,8 +159,10 @@ public static class CoarseHull
         })];
     }
 
-    private static Vector3[] Farthest(IReadOnlyList<Vector3> points) =>
-        Array.ConvertAll(Directions, direction => points.MaxBy(point => Vector3.Dot(point, direction)));
+    private static Vector3[] Farthest(IReadOnlyList<Vector3> points) => Farthest(points, Directions);
+
+    private static Vector3[] Farthest(IReadOnlyList<Vector3> points, Vector3[] directions) =>
+        Array.ConvertAll(directions, direction => points.MaxBy(point => Vector3.Dot(point, direction)));
 
     /// <summary>The points of each set of triangles that hang together by their corners.</summary>
     private static List<Vector3[]> Lumps(Mesh mesh)
@@ -185,6 +199,9 @@ public static class CoarseHull
 
     private static IEnumerable<(int From, int To)> Edges((int A, int B, int C) face) =>
         [(face.A, face.B), (face.B, face.C), (face.C, face.A)];
+
+    private static Vector3[] CubeCorners() => [.. Enumerable.Range(0, 8).Select(i =>
+        Vector3.Normalize(new Vector3(i & 1, (i >> 1) & 1, (i >> 2) & 1) * 2 - Vector3.One))];
 
     private static Vector3[] IcosahedronCorners()
     {
